@@ -1,0 +1,15 @@
+namespace XQ.Art;
+
+/// <summary>Everything that can be baked, by the name that the command line takes.</summary>
+public static class ArtGroups
+{
+    public static IReadOnlyDictionary<string, Action<Oven>> All { get; } = new Dictionary<string, Action<Oven>>
+    {
+        // Characters
+        ["palette"] = PaletteSheet.Bake,
+
+        // Interface
+
+        // Places and sound
+    };
+}
