@@ -11,5 +11,7 @@ public static class ArtGroups
         // Interface
 
         // Places and sound
+        ["sounds"] = Sound.SoundBank.BakeEffects,
+        ["music"] = Sound.SoundBank.BakeMusic,
     };
 }
