@@ -11,6 +11,7 @@ public static class ArtGroups
         // Interface
 
         // Places and sound
+        ["flags"] = Flags.Countries.Bake,
         ["sounds"] = Sound.SoundBank.BakeEffects,
         ["music"] = Sound.SoundBank.BakeMusic,
     };
