@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+
+namespace XQ.Engine;
+
+/// <summary>The running program and the machine under it.</summary>
+public static class Application
+{
+    private const string DeviceIdFile = "device-id";
+
+    private static IShell? _shell;
+    private static string? _deviceId;
+
+    /// <summary>Raised once, before the program ends and while every object still exists.</summary>
+    public static event Action? QuittingEvent;
+
+    public static string DataFolder { get; private set; } = "";
+
+    public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Random, and kept in the data folder.</summary>
+    public static string DeviceId => _deviceId ??= LoadOrCreateDeviceId();
+
+    public static string DeviceModel => $"{RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture})";
+
+    public static string Clipboard
+    {
+        get => _shell?.Clipboard ?? "";
+        set => _shell?.Clipboard = value;
+    }
+
+    /// <summary>Opens a web page in the browser. Anything else opens nothing, since the desktop would run it.</summary>
+    public static void OpenUrl(string? url)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+            _shell?.Open(address);
+        else if (!string.IsNullOrWhiteSpace(url))
+            Log.Warning($"[Application]: Not a web address: {url}");
+    }
+
+    internal static void Reset(string dataFolder, IShell shell)
+    {
+        DataFolder = dataFolder;
+        TargetFrameRate = 60;
+        QuittingEvent = null;
+        _shell = shell;
+        _deviceId = null;
+    }
+
+    internal static void RaiseQuitting()
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(QuittingEvent))
+            Guard.Run(handler);
+    }
+
+    private static string LoadOrCreateDeviceId()
+    {
+        var path = Path.Combine(DataFolder, DeviceIdFile);
+        if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var stored))
+            return stored.ToString("N");
+
+        // The id is also what a device signs in with, so only its owner may read it.
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        var id = Guid.NewGuid().ToString("N");
+        using var file = new StreamWriter(path, options);
+        file.Write(id);
+        return id;
+    }
+}

@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+
+namespace XQ.Engine;
+
+/// <summary>
+/// The content folder. Pictures, fonts and sounds are loaded once and shared; whatever is missing or malformed
+/// throws a <see cref="ContentException"/>.
+/// </summary>
+public static class Assets
+{
+    private static readonly ConcurrentDictionary<string, Dictionary<string, Sprite>> _atlases = [];
+    private static readonly ConcurrentDictionary<string, Font> _fonts = [];
+    private static readonly ConcurrentDictionary<string, AudioClip> _clips = [];
+
+    public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <param name="id">The atlas and the name in it, as in "ui/panel".</param>
+    public static Sprite Sprite(string id)
+    {
+        var (atlas, name) = Split(id);
+        return Atlas(atlas).GetValueOrDefault(name) ?? throw new ContentException($"atlases/{atlas}.json", $"no sprite \"{name}\"");
+    }
+
+    /// <summary>The sprites "id_0", "id_1" and so on; there must be at least the first.</summary>
+    public static Sprite[] Frames(string id)
+    {
+        var (atlas, name) = Split(id);
+        List<Sprite> frames = [Sprite($"{id}_0")];
+        while (Atlas(atlas).TryGetValue($"{name}_{frames.Count}", out var frame))
+            frames.Add(frame);
+        return [.. frames];
+    }
+
+    public static IReadOnlyDictionary<string, Sprite> Atlas(string name) =>
+        _atlases.GetOrAdd(name, static name => Load($"atlases/{name}.json", path => SheetReader.ReadAtlas(name, path)));
+
+    public static Font Font(string name) =>
+        _fonts.GetOrAdd(name, static name => Load($"fonts/{name}.json", SheetReader.ReadFont));
+
+    /// <param name="id">The folder and the name in it, as in "sounds/bell_ring".</param>
+    public static AudioClip Clip(string id) =>
+        _clips.GetOrAdd(id, static id => Load($"{id}.wav", path => new AudioClip(path)));
+
+    /// <summary>
+    /// Reads an authored record afresh. Vectors, colours and curves are read as values, and sprites, fonts and clips
+    /// from their ids; a member that the record lacks is an error.
+    /// </summary>
+    public static T Read<T>(string file) => Load(file, static path =>
+        JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), ContentJson.Options) ?? throw new JsonException("it is empty"));
+
+    private static (string Atlas, string Name) Split(string id) => id.LastIndexOf('/') is > 0 and var slash
+        ? (id[..slash], id[(slash + 1)..])
+        : throw new ContentException("atlases", $"the sprite id \"{id}\" names no atlas");
+
+    private static T Load<T>(string file, Func<string, T> read)
+    {
+        try
+        {
+            return read(Path.Combine(Folder, file));
+        }
+        catch (JsonException exception)
+        {
+            var problem = exception.Message.Split(" Path: ")[0];
+            throw new ContentException(file, $"at {exception.Path ?? "$"}, line {exception.LineNumber + 1}: {problem}", exception);
+        }
+        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            var missing = exception is FileNotFoundException or DirectoryNotFoundException;
+            throw new ContentException(file, missing ? "the file is missing" : exception.Message, exception);
+        }
+    }
+}

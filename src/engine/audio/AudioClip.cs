@@ -1,0 +1,57 @@
+using System.Buffers.Binary;
+
+namespace XQ.Engine;
+
+/// <summary>A 16-bit PCM WAV file. Only its header is read until someone plays it.</summary>
+public sealed class AudioClip
+{
+    private readonly string _path;
+    private readonly long _dataStart;
+    private readonly int _dataLength;
+
+    internal AudioClip(string path)
+    {
+        _path = path;
+        using var file = new BinaryReader(File.OpenRead(path));
+        if (file.ReadBytes(12) is not [(byte)'R', (byte)'I', (byte)'F', (byte)'F', .., (byte)'E'])
+            throw new InvalidDataException("it is not a WAV file");
+
+        var format = file.ReadBytes(SeekChunk(file, "fmt "u8)).AsSpan();
+        if (format is not [1, 0, 1 or 2, 0, _, _, _, _, _, _, _, _, _, _, 16, 0, ..])
+            throw new InvalidDataException("it is not 16-bit PCM in mono or stereo");
+
+        Channels = format[2];
+        SampleRate = BinaryPrimitives.ReadInt32LittleEndian(format[4..]);
+        _dataLength = SeekChunk(file, "data"u8);
+        _dataStart = file.BaseStream.Position;
+    }
+
+    public string Name => Path.GetFileNameWithoutExtension(_path);
+
+    public int Channels { get; }
+
+    public int SampleRate { get; }
+
+    /// <summary>Seconds.</summary>
+    public float Length => _dataLength / (float)(sizeof(short) * Channels * SampleRate);
+
+    public byte[] ReadSamples()
+    {
+        var samples = new byte[_dataLength];
+        using var file = File.OpenHandle(_path);
+        RandomAccess.Read(file, samples, _dataStart);
+        return samples;
+    }
+
+    private static int SeekChunk(BinaryReader file, ReadOnlySpan<byte> name)
+    {
+        while (true)
+        {
+            var found = name.SequenceEqual(file.ReadBytes(4));
+            long length = file.ReadUInt32();
+            if (found)
+                return (int)Math.Min(length, file.BaseStream.Length - file.BaseStream.Position);
+            file.BaseStream.Position += length + length % 2;
+        }
+    }
+}

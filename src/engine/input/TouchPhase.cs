@@ -1,0 +1,8 @@
+namespace XQ.Engine;
+
+public enum TouchPhase
+{
+    Began,
+    Held,
+    Ended,
+}

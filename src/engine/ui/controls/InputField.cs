@@ -1,0 +1,111 @@
+namespace XQ.Engine;
+
+/// <summary>One line of text that the player edits.</summary>
+public sealed class InputField : Control
+{
+    private const double BlinkSeconds = 0.5;
+
+    private int _caret;
+    private double _lastEdit;
+
+    /// <summary>Raised only when the text differs, whoever set it.</summary>
+    public event Action<string>? ValueChangedEvent;
+
+    /// <summary>The player pressed Enter.</summary>
+    public event Action? SubmittedEvent;
+
+    /// <summary>The field that takes the keys, if any.</summary>
+    public static InputField? Focused { get; private set; }
+
+    /// <summary>Shows the text. It is anchored at the left of a masking parent, and slides to keep the caret in sight.</summary>
+    public required Label Label { get; init; }
+
+    /// <summary>Anchored at the left of the label.</summary>
+    public required UiRect Caret { get; init; }
+
+    /// <summary>Shown while the field is empty.</summary>
+    public SceneObject? Placeholder { get; init; }
+
+    public int CharacterLimit { get; init; } = 64;
+
+    public string Text
+    {
+        get => Label.Text;
+        set => Edit(value, value.Length);
+    }
+
+    public void Focus()
+    {
+        Focused?.Unfocus();
+        Focused = this;
+        Edit(Text, Text.Length);
+    }
+
+    public void Unfocus()
+    {
+        if (Focused == this)
+            Focused = null;
+    }
+
+    internal void Insert(string typed)
+    {
+        if (!CanInteract)
+            return;
+
+        var letters = string.Concat(typed.Where(letter => !char.IsControl(letter)).Take(CharacterLimit - Text.Length));
+        Edit(Text.Insert(_caret, letters), _caret + letters.Length);
+    }
+
+    internal void Press(Key key)
+    {
+        if (!CanInteract)
+            return;
+
+        // A letter beyond the basic plane takes two chars, which must not be parted.
+        var previous = Math.Max(0, _caret - (_caret > 1 && char.IsLowSurrogate(Text[_caret - 1]) ? 2 : 1));
+        var next = Math.Min(Text.Length, _caret + (_caret < Text.Length && char.IsHighSurrogate(Text[_caret]) ? 2 : 1));
+        var (text, caret) = key switch
+        {
+            Key.Left => (Text, previous),
+            Key.Right => (Text, next),
+            Key.Home => (Text, 0),
+            Key.End => (Text, Text.Length),
+            Key.Backspace => (Text[..previous] + Text[_caret..], previous),
+            Key.Delete => (Text[.._caret] + Text[next..], _caret),
+            _ => (Text, _caret),
+        };
+        Edit(text, caret);
+
+        if (key == Key.Paste)
+            Insert(Application.Clipboard.Trim());
+        else if (key == Key.Enter)
+            SubmittedEvent?.Invoke();
+    }
+
+    protected internal override void OnPointerDown(Vector2 point)
+    {
+        Focus();
+        var fromLeft = (point.X - Label.Rect.ScreenBounds.Min.X) / Label.Zoom;
+        Edit(Text, Label.Font?.Fit(Text, fromLeft + 2) ?? 0);
+    }
+
+    protected override void OnUpdate()
+    {
+        var caretX = Label.Font?.Measure(Text.AsSpan(0, _caret)) * Label.Zoom ?? 0;
+        var room = ((UiRect)Label.Owner.Parent!).Size.X - Caret.Size.X;
+        Label.Rect.AnchoredPosition = Label.Rect.AnchoredPosition with { X = Focused == this ? MathF.Min(0, room - caretX) : 0 };
+        Caret.AnchoredPosition = Caret.AnchoredPosition with { X = caretX };
+        Caret.Opacity = Focused == this && (Time.UnscaledNow - _lastEdit) % (2 * BlinkSeconds) < BlinkSeconds ? 1 : 0;
+        Placeholder?.SetActive(Text.Length == 0);
+    }
+
+    protected override void OnDisabled() => Unfocus();
+
+    private void Edit(string text, int caret)
+    {
+        var changed = text != Text;
+        (Label.Text, _caret, _lastEdit) = (text, caret, Time.UnscaledNow);
+        if (changed)
+            ValueChangedEvent?.Invoke(text);
+    }
+}

@@ -1,0 +1,7 @@
+namespace XQ.Engine;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

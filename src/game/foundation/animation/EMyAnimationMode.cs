@@ -1,0 +1,8 @@
+namespace XQ.Enums;
+
+public enum EMyAnimationMode
+{
+    Once = 0,
+    PingPong = 1,
+    Loop = 2,
+}

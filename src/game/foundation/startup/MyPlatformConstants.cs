@@ -1,0 +1,15 @@
+using XQ.Enums;
+
+namespace XQ;
+
+public static class MyPlatformConstants
+{
+    /// <summary>Only players of the same build type are matched.</summary>
+    public const string BuildTypeString = "RELEASE";
+
+    public const int MaxFPSCapped = 30;
+    public const int MaxFPSUncapped = 60;
+
+    /// <summary>The on-screen controls are always offered; the keys work beside them.</summary>
+    public static EMyUserInterfaceType UserInterfaceType => EMyUserInterfaceType.ForceTouch;
+}
