@@ -1,0 +1,16 @@
+using XQ.Codec;
+
+namespace XQ.Storage;
+
+/// <summary>
+/// Every class that a save tree may hold, each after the classes of its members.
+/// Names and member order are the file format: changing one makes existing saves unreadable.
+/// </summary>
+public static class MySaveRecords
+{
+    public static RecordTable CreateTable()
+    {
+        var table = new RecordTable();
+        return table;
+    }
+}

@@ -1,0 +1,113 @@
+using XQ.Storage;
+
+namespace XQ.Tests.Storage;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private const int Fresh = 0;
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("xq-saves");
+
+    private string Data => Path.Combine(_folder.FullName, "Storage", "ProfileData", "Data");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void A_first_run_writes_nothing_until_it_saves_and_each_save_keeps_the_one_before()
+    {
+        var storage = Load();
+        Assert.Empty(_folder.GetFiles("*", SearchOption.AllDirectories));
+        storage.ForeverRoot.Set("volume", 3);
+
+        Save(storage, 1);
+        storage.OverWriteProfileRootAndSave(Tree(2));
+
+        Assert.Equal((2, 1), (VersionIn(Data), VersionIn(Data + ".bak")));
+        Assert.Equal(3, Load().ForeverRoot.Get("volume", 0));
+    }
+
+    [Theory]
+    [InlineData("2", "1", "cut", 2)] // Killed while writing version 3.
+    [InlineData("2", "1", "3", 2)] // Killed before the first rename.
+    [InlineData(null, "2", "3", 2)] // Killed between the renames.
+    [InlineData(null, null, "cut", Fresh)] // Killed in the very first save.
+    [InlineData("empty", "1", null, 1)]
+    [InlineData("cut", "1", null, 1)]
+    [InlineData("no tree", "1", null, 1)]
+    [InlineData("cut", "empty", null, Fresh)]
+    public void The_newest_whole_version_is_loaded_and_outlives_the_next_save(
+        string? data, string? backup, string? temporary, int loaded)
+    {
+        Put(Data, data);
+        Put(Data + ".bak", backup);
+        Put(Data + ".tmp", temporary);
+
+        var storage = Load();
+        Assert.Equal(loaded, storage.ProfileRoot.Get("version", Fresh));
+
+        Save(storage, 9);
+        Assert.Equal(9, VersionIn(Data));
+        if (loaded != Fresh) Assert.Equal(loaded, VersionIn(Data + ".bak"));
+    }
+
+    [Fact]
+    public void A_file_of_another_kind_without_a_backup_is_an_error_rather_than_a_fresh_start()
+    {
+        Put(Data, "no tree");
+
+        Assert.Throws<InvalidDataException>(Load);
+    }
+
+    [Fact]
+    public void A_tree_that_cannot_be_encoded_or_a_full_disk_leaves_both_versions()
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
+        Put(Data, "2");
+        Put(Data + ".bak", "1");
+        var storage = Load();
+
+        storage.ProfileRoot.RawData["version"] = DateTime.UnixEpoch;
+        Assert.Throws<NotSupportedException>(storage.WriteDataToDisk);
+        File.CreateSymbolicLink(Data + ".tmp", "/dev/full");
+        Assert.Throws<IOException>(() => Save(storage, 3));
+
+        Assert.Equal((2, 1), (VersionIn(Data), VersionIn(Data + ".bak")));
+    }
+
+    private MyStorageController Load()
+    {
+        var storage = new MyStorageController(_folder.FullName);
+        storage.LoadForeverStorage();
+        storage.LoadProfileStorage();
+        return storage;
+    }
+
+    private static void Save(MyStorageController storage, int version)
+    {
+        storage.ProfileRoot.Set("version", version);
+        storage.WriteDataToDisk();
+    }
+
+    private static MyStorageDictionary Tree(int version)
+    {
+        var tree = new MyStorageDictionary();
+        tree.Set("version", version);
+        return tree;
+    }
+
+    private static int VersionIn(string path) => new MyStorageDictionary(File.ReadAllBytes(path)).Get("version", Fresh);
+
+    private static void Put(string path, string? content)
+    {
+        if (content is null) return;
+
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, content switch
+        {
+            "empty" => [],
+            "cut" => Tree(7).Serialize()[..^3],
+            "no tree" => MyObjectSerializationUtil.Serialize(content),
+            _ => Tree(content[0] - '0').Serialize(),
+        });
+    }
+}
