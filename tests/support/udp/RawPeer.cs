@@ -1,0 +1,28 @@
+using System.Net;
+using System.Net.Sockets;
+using OstrelNetCore.Data;
+
+namespace XQ.Tests.Udp;
+
+/// <summary>A bare socket on loopback that sends exactly what it is told to, and acknowledges nothing by itself.</summary>
+internal sealed class RawPeer(string address = "127.0.0.1") : IDisposable
+{
+    private readonly UdpClient _udp = new(new IPEndPoint(IPAddress.Parse(address), 0)) { Client = { ReceiveTimeout = 10_000 } };
+
+    public IPEndPoint EndPoint => (IPEndPoint)_udp.Client.LocalEndPoint!;
+
+    public bool HasMail => _udp.Available > 0;
+
+    public void Send(IPEndPoint to, byte[] datagram) => _udp.Send(datagram, to);
+
+    public void Send(IPEndPoint to, int eventID, params object?[] parameters) =>
+        Send(to, new MyNetworkEvent(eventID, parameters).Serialize());
+
+    public MyNetworkEvent Receive()
+    {
+        IPEndPoint? sender = null;
+        return new MyNetworkEvent(_udp.Receive(ref sender));
+    }
+
+    public void Dispose() => _udp.Dispose();
+}

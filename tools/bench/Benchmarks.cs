@@ -1,0 +1,10 @@
+namespace XQ.Bench;
+
+internal static class Benchmarks
+{
+    /// <summary>Each is a ratio to a reference measured in the same run, so that it means the same on any machine.</summary>
+    public static OrderedDictionary<string, Func<Result>> All { get; } = new()
+    {
+        ["datagram"] = DatagramBenchmark.Run,
+    };
+}
