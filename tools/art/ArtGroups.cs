@@ -9,6 +9,8 @@ public static class ArtGroups
         ["palette"] = PaletteSheet.Bake,
 
         // Interface
+        ["fonts"] = Fonts.FontArt.Bake,
+        ["ui"] = Ui.UiArt.Bake,
 
         // Places and sound
         ["flags"] = Flags.Countries.Bake,

@@ -1,0 +1,16 @@
+namespace XQ.Art.Ui;
+
+/// <summary>The atlas of the whole interface, drawn for a canvas of 640 by 360.</summary>
+public static class UiArt
+{
+    public static void Bake(Oven oven) => oven.Atlas(Draw());
+
+    public static Atlas Draw()
+    {
+        var atlas = new Atlas("ui");
+        Panels.AddTo(atlas);
+        Buttons.AddTo(atlas);
+        Gauges.AddTo(atlas);
+        return atlas;
+    }
+}
