@@ -11,6 +11,7 @@ public static class ArtGroups
         // Interface
         ["fonts"] = Fonts.FontArt.Bake,
         ["ui"] = Ui.UiArt.Bake,
+        ["emotes"] = Emotes.EmoteArt.Bake,
 
         // Places and sound
         ["flags"] = Flags.Countries.Bake,

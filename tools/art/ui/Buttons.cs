@@ -19,7 +19,7 @@ public static class Buttons
         ("red", Reds),
         ("blue", Blues),
         ("green", Greens),
-        ("gold", new Ramp(Maroon, Rust, Orange, Yellow)),
+        ("gold", new Ramp(Maroon, Rust, Gold.WithAlpha(90).Over(Orange), Yellow)),
         ("purple", new Ramp(Night, Plum, Violet, Lilac)),
     ];
 

@@ -15,8 +15,14 @@ public static class Drawings
         .With("Hhp", Rose, Peach, Pink);
 
     /// <summary>Ornaments and marks that go onto larger pictures.</summary>
-    public static IReadOnlyDictionary<string, Canvas> Trim { get; } =
-        Read("trim").ToDictionary(drawing => drawing.Key, drawing => drawing.Value.Trimmed());
+    public static IReadOnlyDictionary<string, Canvas> Trim { get; } = ReadTrimmed("trim");
+
+    public static IReadOnlyDictionary<string, Canvas> Props { get; } = ReadTrimmed("props");
+
+    public static IReadOnlyDictionary<string, Canvas> Tokens { get; } = ReadTrimmed("tokens");
 
     public static OrderedDictionary<string, Canvas> Read(string sheet) => PixelSheet.Read(sheet, Colours);
+
+    public static OrderedDictionary<string, Canvas> ReadTrimmed(string sheet) =>
+        new(Read(sheet).Select(drawing => KeyValuePair.Create(drawing.Key, drawing.Value.Trimmed())));
 }

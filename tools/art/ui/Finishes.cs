@@ -53,4 +53,18 @@ public static class Finishes
     /// <summary>The picture with an ornament on its left, and the mirror image of that on its right.</summary>
     public static Canvas WithBothEnds(this Canvas ground, Canvas leftEnd, int x, int y) =>
         ground.Copy().Blit(leftEnd, x, y).Blit(leftEnd.FlippedX(), ground.Width - leftEnd.Width - x, y);
+
+    /// <summary>Doubles the picture and rounds off its stairs, so that its pixels stay the size of everything else's.</summary>
+    public static Canvas Enlarged(this Canvas picture) => Canvas.Generate(picture.Width * 2, picture.Height * 2, (atX, atY) =>
+    {
+        int x = atX / 2, y = atY / 2, across = atX % 2 * 2 - 1, down = atY % 2 * 2 - 1;
+        Colour beside = picture[x + across, y], stacked = picture[x, y + down];
+        var onStair = beside == stacked && beside != picture[x, y - down] && stacked != picture[x - across, y];
+        return onStair ? beside : picture[x, y];
+    });
+
+    /// <summary>Leans the picture to the right, by a pixel in every so many rows.</summary>
+    public static Canvas Slanted(this Canvas picture, int rows) =>
+        Canvas.Generate(picture.Width + (picture.Height - 1) / rows, picture.Height, (x, y) =>
+            picture[x - (picture.Height - 1 - y) / rows, y]);
 }

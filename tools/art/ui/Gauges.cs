@@ -24,8 +24,7 @@ public static class Gauges
         atlas.Slice("progress_track", Groove(10), 4);
         atlas.Slice("progress_fill", Filling(10, Greens), 4);
         atlas.Slice("progress_fill_gold", Filling(10, Golds), 4);
-        atlas.Add("timer_ring", Disc(18, Gold).Repainted((x, y) => new Area(4, 4, 10, 10).EllipseContains(x, y) ? Colour.Clear : Gold)
-            .Bevelled(Yellow, Orange).Inked());
+        atlas.Add("timer_ring", Ring(18, 18, 4, Gold).Bevelled(Yellow, Orange).Inked());
 
         atlas.Slice("badge", Rounded(11, 11, 4, Red).Bevelled(Coral, Crimson).Inked(), 6);
         atlas.Add("spinner", Spinner(0));

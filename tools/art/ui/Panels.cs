@@ -14,7 +14,7 @@ public static class Panels
         atlas.Slice("panel_defeat", Window(Reds, Night), 12);
         atlas.Slice("panel_draw", Window(Greys, Plum), 12);
         atlas.Slice("panel_plain", Rounded(14, 14, 3, Plum).Bevelled(Violet, Night).Inked(), 5);
-        atlas.Add("title_band", Ribbon(56), border: [20, 6, 20, 8]);
+        atlas.Add("title_band", Ribbon(56, height: 22), border: [20, 6, 20, 8]);
         atlas.Slice("well", Well(Night, Violet), 5);
         atlas.Slice("field", Well(Ink, Lilac), 5);
         atlas.Slice("field_focused", Rounded(12, 12, 2, Ink).Edged(Gold).Inked(), 5);
@@ -33,12 +33,19 @@ public static class Panels
     }
 
     /// <summary>A red band with gold edges and forked tails.</summary>
-    public static Canvas Ribbon(int width)
+    /// <param name="height">That of the band; the tails hang a little lower.</param>
+    public static Canvas Ribbon(int width, int height)
     {
-        var cloth = new Canvas(width - 18, 20).Fill(Red).Banded(Red, Red, Crimson, Crimson, Crimson);
-        cloth.Rect(0, 0, cloth.Width, 1, Yellow).Rect(0, 1, cloth.Width, 1, Orange).Rect(0, 2, cloth.Width, 1, Coral)
-            .Rect(0, 17, cloth.Width, 1, Maroon).Rect(0, 18, cloth.Width, 1, Gold).Rect(0, 19, cloth.Width, 1, Orange);
-        return new Canvas(width, 24).WithBothEnds(Trim["ribbon_end"], 0, 10).Blit(cloth.Edged(Ink, corners: true), 8, 0);
+        int reach = height / 2, drop = height / 8, tailHeight = height * 2 / 3;
+        var tail = Polygon(Crimson, (0, 0), (reach + 4, 0), (reach + 4, tailHeight), (0, tailHeight), (reach / 2, tailHeight / 2.0));
+        tail = tail.Repainted((x, y) => y == 0 || y == tailHeight - 1 ? Orange : x > reach - 3 ? Maroon : Crimson).Inked();
+
+        Colour[] top = [Yellow, Orange, Coral], bottom = [Orange, Gold, Maroon];
+        var rows = height - 2;
+        var band = Canvas.Generate(width - 2 * reach - 2, rows, (_, y) =>
+            y < top.Length ? top[y] : rows - 1 - y < bottom.Length ? bottom[rows - 1 - y] : y < rows * 2 / 5 ? Red : Crimson);
+        return new Canvas(width, height + drop).WithBothEnds(tail, 0, height + drop - tail.Height)
+            .Blit(band.Edged(Ink, corners: true), reach, 0);
     }
 
     public static Canvas Bubble(int width, int height) => Rounded(width - 2, height - 3, 5, White).Raised(1, Silver).Inked();

@@ -17,6 +17,12 @@ public static class Shapes
 
     public static Canvas Disc(int size, Colour colour) => Oval(size, size, colour);
 
+    public static Canvas Ring(int width, int height, int thickness, Colour colour)
+    {
+        var oval = Oval(width, height, colour);
+        return oval.Repainted((x, y) => oval.Bounds.Grown(-thickness).EllipseContains(x, y) ? Colour.Clear : colour);
+    }
+
     /// <summary>A filled outline through pixel corners, on a canvas that just holds it.</summary>
     public static Canvas Polygon(Colour colour, params (double X, double Y)[] corners)
     {

@@ -3,7 +3,11 @@ namespace XQ.Art.Ui;
 /// <summary>The atlas of the whole interface, drawn for a canvas of 640 by 360.</summary>
 public static class UiArt
 {
-    public static void Bake(Oven oven) => oven.Atlas(Draw());
+    public static void Bake(Oven oven)
+    {
+        oven.Atlas(Draw());
+        oven.Picture("icon.png", Logo.WindowIcon());
+    }
 
     public static Atlas Draw()
     {
@@ -11,6 +15,12 @@ public static class UiArt
         Panels.AddTo(atlas);
         Buttons.AddTo(atlas);
         Gauges.AddTo(atlas);
+        Icons.AddTo(atlas);
+        Locks.AddTo(atlas);
+        Wares.AddTo(atlas);
+        Controls.AddTo(atlas);
+        MatchArt.AddTo(atlas);
+        atlas.Add("logo", Logo.Draw());
         return atlas;
     }
 }
