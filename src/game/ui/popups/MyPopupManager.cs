@@ -2,7 +2,7 @@ namespace XQ.Popups;
 
 /// <summary>
 /// The one queue of popups. It runs a sequence at a time, first come first served, and knows only requests: each scene's
-/// <see cref="MyPopupManagerView"/> shows them, so a request outlives the scene that it was made in.
+/// popup host shows them, so a request outlives the scene that it was made in.
 /// </summary>
 public sealed class MyPopupManager
 {
