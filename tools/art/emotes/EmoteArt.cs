@@ -33,7 +33,8 @@ public static class EmoteArt
         oven.Atlas(atlas);
     }
 
-    private static Canvas Face(string expression, Ramp skin) => Disc(24, skin.Mid).Modelled(skin).With(Features[expression], down: 1);
+    private static Canvas Face(string expression, Ramp skin) =>
+        Rounded(24, 24, 11, skin.Mid).Modelled(skin).With(Features[expression], down: 1);
 
     private static Canvas Small(string feature) => Features[feature].Trimmed();
 
@@ -41,8 +42,8 @@ public static class EmoteArt
     {
         var frame = Stage.With(Face(expression, Reds), shake, 2);
         return steaming || shake != 0
-            ? frame.WithBothEnds(Small("puff"), steaming ? 0 : 1, steaming ? 0 : 3 + shake)
-            : frame.With(Small("vein").Edged(White), 10, -10);
+            ? frame.WithBothEnds(Small("puff").Edged(Slate), 0, steaming ? 0 : 2 + shake)
+            : frame.With(Small("vein"), 12, -12);
     }
 
     private static Canvas Crying(int step)
@@ -64,7 +65,7 @@ public static class EmoteArt
         return Stage.With(Letter(Blues), 8, secondHop + 1).With(Letter(Reds), -8, firstHop + 1);
     }
 
-    /// <summary>Takes out the two middle columns, so that two letters fit side by side.</summary>
+    /// <summary>Takes out two columns, so that two letters fit side by side.</summary>
     private static Canvas Narrowed(this Canvas letter) =>
         Canvas.Generate(letter.Width - 2, letter.Height, (x, y) => letter[x < letter.Width / 2 + 2 ? x : x + 2, y]);
 
@@ -77,8 +78,9 @@ public static class EmoteArt
     private static Canvas Heart(int width)
     {
         int lobe = width / 2 + 1, height = width - 3;
-        var shape = new Canvas(width, height).WithBothEnds(Disc(lobe, Red), 0, 0)
-            .Blit(Polygon(Red, (1.2, lobe * 0.75), (width / 2.0, lobe / 2.0), (width - 1.2, lobe * 0.75), (width / 2.0, height)), 0, 0);
+        double middle = width / 2.0, shoulder = lobe * 0.75;
+        var point = Polygon(Red, (1.2, shoulder), (middle, lobe / 2.0), (width - 1.2, shoulder), (middle, height));
+        var shape = new Canvas(width, height).WithBothEnds(Disc(lobe, Red), 0, 0).Blit(point, 0, 0);
         return Stage.With(shape.Modelled(Reds, depth: 3).Ellipse(4, 4, 5, 4, White), down: 1);
     }
 

@@ -65,7 +65,8 @@ public static class Buttons
     /// <summary>Square at the bottom, where it meets its page.</summary>
     private static Canvas Tab(Ramp material, int sunk)
     {
-        var face = Rounded(22, 32, 4, material.Mid).Bevelled(material.Light, material.Dark).Cropped(new Area(0, 0, 22, 20 - sunk));
+        var face = Rounded(22, 32, 4, material.Mid).Bevelled(material.Light, material.Dark)
+            .Cropped(new Area(0, 0, 22, 20 - sunk));
         face.Rect(0, face.Height - 2, face.Width, 2, material.Dark);
         return new Canvas(24, 22).Blit(face.Edged(Ink), 0, sunk);
     }

@@ -10,7 +10,7 @@ public static class Controls
 {
     private const int PadSize = 88;
     private const int ArmWidth = 26;
-    private const int ArmReach = 24;
+    private const int ArmReach = 23;
 
     private static readonly (string Name, int X, int Y)[] Directions =
     [
@@ -40,7 +40,8 @@ public static class Controls
 
     private static Canvas Pad(int towardsX, int towardsY)
     {
-        var pad = Disc(PadSize - 4, Night.WithAlpha(150)).Edged(Violet).Inked()
+        var pad = Disc(PadSize - 4, Ink.WithAlpha(170))
+            .With(Ring(PadSize - 4, PadSize - 4, 3, Violet).Bevelled(Lilac, Plum)).Inked().Padded(1)
             .With(Rounded(ArmWidth, ArmWidth, 0, Plum).Inked())
             .With(Disc(12, Night).Bevelled(Ink, Violet), towardsX * 2, towardsY * 2);
         var arrow = Props["pad_arrow"];

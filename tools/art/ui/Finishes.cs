@@ -8,7 +8,8 @@ public static class Finishes
     /// <summary>Grows the picture by an outline.</summary>
     public static Canvas Inked(this Canvas shape) => shape.Edged(Ink);
 
-    public static Canvas Edged(this Canvas shape, Colour colour, bool corners = false) => shape.Padded(1).Outlined(colour, corners);
+    public static Canvas Edged(this Canvas shape, Colour colour, bool corners = false) =>
+        shape.Padded(1).Outlined(colour, corners);
 
     /// <summary>Changes the drawn pixels, by their position.</summary>
     public static Canvas Repainted(this Canvas shape, Func<int, int, Colour> colourAt) =>

@@ -7,7 +7,7 @@ namespace XQ.Art.Ui;
 /// <summary>Whatever shows a setting or an amount: toggles, sliders, bars and the spinner.</summary>
 public static class Gauges
 {
-    private const int SpinnerDots = 8;
+    private const int SpinnerSteps = 8;
 
     public static void AddTo(Atlas atlas)
     {
@@ -28,31 +28,31 @@ public static class Gauges
 
         atlas.Slice("badge", Rounded(11, 11, 4, Red).Bevelled(Coral, Crimson).Inked(), 6);
         atlas.Add("spinner", Spinner(0));
-        atlas.AddFrames("spinner", Enumerable.Range(0, SpinnerDots).Select(Spinner));
+        atlas.AddFrames("spinner", Enumerable.Range(0, SpinnerSteps).Select(Spinner));
     }
 
     private static Canvas Slot(Ramp material) =>
         Rounded(34, 14, 6, material.Mid).Banded(material.Dark, material.Mid, material.Mid, material.Mid, material.Mid)
             .Bevelled(material.Outline, material.Light).Inked().Boxed(36, 18);
 
-    private static Canvas Groove(int height) => Rounded(14, height - 2, 2, Night).Bevelled(Ink, Night).Inked().Bevelled(Ink, Violet);
+    private static Canvas Groove(int height) =>
+        Rounded(14, height - 2, 2, Night).Bevelled(Ink, Night).Inked().Bevelled(Ink, Violet);
 
     private static Canvas Filling(int height, Ramp material) =>
         Rounded(14, height - 2, 2, material.Mid).Banded(material.Light, material.Mid, material.Mid, material.Dark).Inked();
 
     private static Canvas Gripped(Canvas handle) => handle.Rect(3, 3, 1, 6, Steel).Rect(5, 3, 1, 6, Steel);
 
-    /// <summary>A ring of dots that fade behind the leading one.</summary>
+    /// <summary>A comet that runs clockwise round a ring.</summary>
     private static Canvas Spinner(int lead)
     {
-        Colour[] trail = [White, Yellow, Gold, Orange, Lilac, Violet, Violet, Violet];
-        var ring = new Canvas(14, 14);
-        foreach (var (age, colour) in trail.Index())
+        const int Size = 12;
+        Colour[] trail = [White, Yellow, Gold, Orange, Rust, Night, Night, Night];
+        return Ring(Size, Size, 3, White).Repainted((x, y) =>
         {
-            var (sin, cos) = double.SinCosPi(2.0 * (lead - age) / SpinnerDots);
-            ring = ring.With(Rounded(4, 4, 1, colour), (int)Math.Round(5 * sin), (int)Math.Round(-5 * cos));
-        }
-
-        return ring;
+            var turn = double.Atan2Pi(2 * x + 1 - Size, Size - 2 * y - 1) / 2;
+            var step = (int)Math.Floor(turn * SpinnerSteps + 0.01);
+            return trail[(lead - step + SpinnerSteps) % SpinnerSteps];
+        }).Inked();
     }
 }

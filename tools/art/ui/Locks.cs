@@ -11,13 +11,15 @@ public static class Locks
     private const int Inside = LockerSize - 10;
     private const int SlatHeight = 6;
 
+    private static readonly Ramp Brass = Golds with { Outline = Rust };
+
     public static void AddTo(Atlas atlas)
     {
-        atlas.Add("lock_locked", Padlock(lift: 0));
-        atlas.Add("lock_unlocked", Padlock(lift: 3, Greens));
+        atlas.Add("lock_locked", Padlock(Brass));
+        atlas.Add("lock_unlocked", Padlock(Greens, lift: 3));
         int[] sways = [0, -2, 2, -1, 1, 0], lifts = [0, -1, 2, 4, 3];
-        atlas.AddFrames("lock_shake", sways.Select(sway => Padlock(lift: 0, sway: sway)));
-        atlas.AddFrames("lock_open", lifts.Select((lift, frame) => Padlock(lift, frame < 3 ? Golds : Greens)));
+        atlas.AddFrames("lock_shake", sways.Select(sway => Padlock(Brass, sway: sway)));
+        atlas.AddFrames("lock_open", lifts.Select(lift => Padlock(lift < 3 ? Brass : Greens, lift)));
 
         Canvas[] opening =
         [
@@ -29,9 +31,9 @@ public static class Locks
         atlas.Add("locker_glass", Glass());
     }
 
-    private static Canvas Padlock(int lift, Ramp? metal = null, int sway = 0) => new Canvas(20, 22)
+    private static Canvas Padlock(Ramp metal, int lift = 0, int sway = 0) => new Canvas(20, 22)
         .Blit(Props["shackle"].Inked(), 4 + sway / 2, 4 - lift)
-        .Blit(Props["lock_body"].Recoloured(Golds with { Outline = Rust }, metal ?? Golds with { Outline = Rust }).Inked(), 2 + sway, 10);
+        .Blit(Props["lock_body"].Recoloured(Brass, metal).Inked(), 2 + sway, 10);
 
     /// <param name="shutter">How far the shutter hangs down.</param>
     private static Canvas Locker(Ramp light, int shutter = 0)

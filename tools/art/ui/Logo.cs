@@ -40,7 +40,7 @@ public static class Logo
     private static Canvas Plate()
     {
         var field = Oval(120, 82, Plum);
-        var lit = field.With(Wares.Rays(150, Magenta));
+        var lit = field.With(Rays(150, Magenta));
         var plate = Oval(134, 96, Gold).Modelled(Golds, depth: 3).Inked();
         return plate.With(field.Repainted((x, y) => lit[x, y]).Edged(Ink).Edged(Rust));
     }

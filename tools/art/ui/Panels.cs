@@ -37,8 +37,9 @@ public static class Panels
     public static Canvas Ribbon(int width, int height)
     {
         int reach = height / 2, drop = height / 8, tailHeight = height * 2 / 3;
-        var tail = Polygon(Crimson, (0, 0), (reach + 4, 0), (reach + 4, tailHeight), (0, tailHeight), (reach / 2, tailHeight / 2.0));
-        tail = tail.Repainted((x, y) => y == 0 || y == tailHeight - 1 ? Orange : x > reach - 3 ? Maroon : Crimson).Inked();
+        var tucked = reach + 4;
+        var tail = Polygon(Crimson, (0, 0), (tucked, 0), (tucked, tailHeight), (0, tailHeight), (reach / 2, tailHeight / 2.0))
+            .Repainted((x, y) => y == 0 || y == tailHeight - 1 ? Orange : x > reach - 3 ? Maroon : Crimson).Inked();
 
         Colour[] top = [Yellow, Orange, Coral], bottom = [Orange, Gold, Maroon];
         var rows = height - 2;
@@ -61,7 +62,8 @@ public static class Panels
     private static Canvas Well(Colour ground, Colour lip) =>
         Rounded(14, 14, 2, ground).Bevelled(Darker(ground), ground).Edged(Ink).Bevelled(Night, lip);
 
-    private static Canvas Row(Colour ground) => Rounded(14, 13, 2, ground).Bevelled(Lighter(ground), ground).Raised(1, Plum).Inked();
+    private static Canvas Row(Colour ground) =>
+        Rounded(14, 13, 2, ground).Bevelled(Lighter(ground), ground).Raised(1, Plum).Inked();
 
     private static Canvas Tile(Ramp rim, Colour ground)
     {

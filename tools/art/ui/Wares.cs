@@ -1,5 +1,6 @@
 using XQ.Art.Fonts;
 using static XQ.Art.Drawing.Palette;
+using static XQ.Art.Ui.Containers;
 using static XQ.Art.Ui.Drawings;
 using static XQ.Art.Ui.Shapes;
 
@@ -25,24 +26,17 @@ public static class Wares
         foreach (var (index, pack) in GlovePacks().Index()) atlas.Add($"shop_gloves_{index + 1}", pack);
         atlas.Add("shop_gloves_xxl", GoldenHoard());
         atlas.Add("shop_starter_pack", StarterPack());
-        atlas.Add("shop_no_ads", Display((Television(Typefaces.Heading.Write("AD", Navy)), -4, 0), (Disc(26, White).With(Ban(24)), 17, -2)));
-        atlas.Add("shop_video", Display((Television(Polygon(White, (0, 0), (12, 7), (0, 14)).Edged(Cobalt)), -3, 0), (Coin, 18, -2)));
-        atlas.Add("no_ads", Disc(24, White).With(Typefaces.Heading.Write("AD", Navy)).Padded(2).With(Ban(26)));
+
+        var advert = Typefaces.Heading.Write("AD", Navy);
+        var play = Polygon(White, (0, 0), (12, 7), (0, 14)).Edged(Cobalt);
+        atlas.Add("shop_no_ads", Display((Television(advert), -4, 0), (Ban(), 17, -2)));
+        atlas.Add("shop_video", Display((Television(play), -3, 0), (Coin, 18, -2)));
+        atlas.Add("no_ads", NoAds(advert));
 
         atlas.Add("sale_badge", Star(32, 12, 0.8, Red).Bevelled(Coral, Crimson).Edged(Yellow).Inked());
         atlas.Add("sale_ribbon", Panels.Ribbon(44, height: 15), border: [14, 5, 14, 7]);
         atlas.Add("reward_sunburst", Rays(160, Gold.WithAlpha(210)));
     }
-
-    /// <summary>Twelve spokes of light that thin out in steps towards their ends.</summary>
-    public static Canvas Rays(int size, Colour colour) => Disc(size, colour).Repainted((x, y) =>
-    {
-        const int Steps = 7;
-        double across = x + 0.5 - size / 2.0, down = y + 0.5 - size / 2.0;
-        var lit = (int)Math.Floor(double.Atan2Pi(down, across) * 12 + 24.5) % 2 == 0;
-        var nearness = Math.Ceiling(Steps * (1 - double.Hypot(across, down) * 2 / size)) / Steps;
-        return colour.WithAlpha((int)(colour.A * (lit ? nearness : nearness * nearness * nearness * 0.6)));
-    });
 
     private static Canvas[] CoinPacks() =>
     [
@@ -67,14 +61,8 @@ public static class Wares
         (Glove.Recoloured(Reds, Golds), 20, 8),
         (Typefaces.Heading.Write("XXL", White).Banded(White, Yellow, Gold).Raised(1, Rust).Edged(Ink, corners: true), 0, -2));
 
-    private static Canvas StarterPack()
-    {
-        var box = new Canvas(38, 22).Fill(Teal).Bevelled(Aqua, Pine).Rect(0, 0, 38, 2, Pine).With(Band(22)).Inked();
-        var lid = Rounded(42, 7, 1, Aqua).Bevelled(Ice, Teal).With(Band(7)).Inked();
-        return Display((Coin, -10, 22), (Glove, 10, 24), (box, 0, 0), (lid, 0, 19), (SmallCoin, 22, -2), (SmallGlove, -22, -2));
-
-        static Canvas Band(int height) => new Canvas(8, height).Fill(Gold).Rect(0, 0, 1, height, Yellow).Rect(7, 0, 1, height, Orange);
-    }
+    private static Canvas StarterPack() =>
+        Display((Coin, -10, 22), (Glove, 10, 24), (GiftBox(), 0, 0), (SmallCoin, 22, -2), (SmallGlove, -22, -2));
 
     /// <summary>Sets things on a patch of shadow, back to front, each so far right of the middle and above the ground.</summary>
     private static Canvas Display(params (Canvas Thing, int Right, int Up)[] things)
@@ -106,46 +94,13 @@ public static class Wares
         return heap;
     }
 
-    private static Canvas Sack()
-    {
-        var cloth = new Ramp(Ink, Oak, Tan, Sand);
-        var body = new Canvas(36, 32).Ellipse(0, 6, 36, 26, Tan).Ellipse(8, 0, 20, 20, Tan).Blit(Rounded(32, 10, 4, Tan), 2, 22);
-        var mouth = Polygon(Tan, (0, 1), (5, 0), (8, 2), (12, 0), (16, 2), (22, 0), (16, 10), (6, 10));
-        return new Canvas(38, 43).Blit(mouth.Modelled(cloth), 7, 0)
-            .Blit(body.Modelled(cloth, depth: 4).With(Props["star"].Recoloured(_ => Brown).Raised(1, Sand), down: 3), 0, 9)
-            .Blit(Rounded(16, 3, 1, Red).Bevelled(Coral, Crimson).Inked(), 10, 8);
-    }
+    private static Canvas Ban() => Disc(22, Red).Bevelled(Coral, Crimson)
+        .With(Disc(16, White).Repainted((x, y) => Math.Abs(x - y) <= 1 ? Red : White)).Inked();
 
-    private static Canvas SportsBag()
+    private static Canvas NoAds(Canvas advert)
     {
-        var strap = new Canvas(3, 22).Fill(Mist).Bevelled(White, Silver);
-        return Rounded(52, 22, 7, Blue).Modelled(Blues with { Outline = Ink }, depth: 3)
-            .Rect(7, 1, 40, 2, Navy).WithBothEnds(strap, 11, 1).With(Props["star"].Raised(1, Navy), down: 1);
-    }
-
-    private static Canvas Chest(Ramp wood, Canvas contents)
-    {
-        var lid = Rounded(42, 22, 6, wood.Outline).Edged(wood.Dark).Edged(Gold).Bevelled(Yellow, Orange).Inked();
-        var hoop = new Canvas(5, 20).Fill(Gold).Bevelled(Yellow, Orange).Dot(2, 7, Rust).Dot(2, 15, Rust);
-        var box = new Canvas(48, 20).Fill(wood.Mid).Banded(wood.Light, wood.Mid, wood.Mid, wood.Dark)
-            .Rect(0, 9, 48, 1, wood.Outline).Rect(0, 14, 48, 1, wood.Outline)
-            .WithBothEnds(hoop, 0, 0).Blit(new Canvas(48, 4).Fill(Gold).Bevelled(Cream, Rust), 0, 0)
-            .With(Rounded(8, 9, 2, Gold).Bevelled(Yellow, Orange).Rect(3, 3, 2, 4, Bark).Inked(), down: -3);
-        return new Canvas(50, 48).Blit(lid, 1, 0).Blit(contents, 3, 7).Blit(box.Inked(), 0, 26);
-    }
-
-    private static Canvas Television(Canvas programme)
-    {
-        var screen = Rounded(30, 22, 4, Sky).Banded(Ice, Sky, Sky, Sky).With(programme).Inked();
-        var set = Rounded(46, 32, 3, Steel).Bevelled(Silver, Slate).Blit(screen, 3, 4)
-            .Ellipse(38, 6, 5, 5, Gold).Ellipse(38, 13, 5, 5, Charcoal).Rect(38, 22, 5, 1, Charcoal).Rect(38, 25, 5, 1, Charcoal);
-        var aerial = new Canvas(10, 9).Line(1, 1, 8, 8, Silver).Rect(0, 0, 2, 2, Coral);
-        return new Canvas(46, 44).WithBothEnds(aerial, 13, 0).WithBothEnds(new Canvas(6, 3).Fill(Slate), 6, 41).Blit(set, 0, 9).Inked();
-    }
-
-    private static Canvas Ban(int size)
-    {
-        var ring = Ring(size, size, 3, Red);
-        return Disc(size, Red).Repainted((x, y) => x - y is 0 or 1 ? Red : ring[x, y]).Bevelled(Coral, Crimson).Inked();
+        var screen = Rounded(24, 18, 2, Steel).Bevelled(Silver, Slate).With(Rounded(20, 14, 1, Ice).With(advert)).Inked();
+        var refusal = Disc(12, Red).Bevelled(Coral, Crimson).With(Trim["cross"].Cropped(new Area(1, 1, 6, 6))).Inked();
+        return new Canvas(28, 28).Blit(screen, 0, 0).Blit(refusal, 14, 14);
     }
 }
