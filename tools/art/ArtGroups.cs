@@ -6,6 +6,10 @@ public static class ArtGroups
     public static IReadOnlyDictionary<string, Action<Oven>> All { get; } = new Dictionary<string, Action<Oven>>
     {
         // Characters
+        ["fighters"] = Fighters.FighterArt.Bake,
+        ["stun"] = Fighters.StunArt.Bake,
+        ["hats"] = Hats.HatArt.Bake,
+        ["trainer"] = Trainer.TrainerArt.Bake,
         ["palette"] = PaletteSheet.Bake,
 
         // Interface

@@ -18,6 +18,8 @@ public sealed class Legend
         foreach (var (symbol, colour) in symbols.Zip(colours)) _colours[symbol] = colour;
     }
 
+    public Colour this[char symbol] => _colours[symbol];
+
     /// <summary>A copy with more symbols, one for each colour.</summary>
     public Legend With(string symbols, params Colour[] colours) => new(_colours, symbols, colours);
 

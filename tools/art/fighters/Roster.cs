@@ -1,0 +1,99 @@
+using static XQ.Art.Drawing.Palette;
+
+namespace XQ.Art.Fighters;
+
+/// <summary>The fighter templates, named after the game's ids. Where a character has two, home is red and the guest blue.</summary>
+public static class Roster
+{
+    private static readonly Ramp Blond = new(Espresso, Orange, Gold, Yellow);
+    private static readonly Ramp Ginger = new(Maroon, Rust, Orange, Gold);
+    private static readonly Ramp Gilt = new(Brown, Orange, Gold, Cream);
+    private static readonly Ramp DarkCloth = new(Ink, Charcoal, Slate, Steel);
+    private static readonly Ramp Wine = new(Ink, Maroon, Crimson, Red);
+    private static readonly Ramp Midnight = new(Ink, Navy, Cobalt, Blue);
+
+    public static IReadOnlyList<Fighter> All { get; } =
+    [
+        Rookie("default_player_home", Reds, Browns),
+        Rookie("default_player_guest", Blues, Blond),
+        Heavyweight("dark_player_home", Reds),
+        Heavyweight("dark_player_guest", Blues),
+        Contender("default_female_home", Reds, Blond),
+        Contender("default_female_guest", Blues, Ginger),
+        Champion("gold_player"),
+        Executive("suit_character_home", Reds, DarkCloth),
+        Executive("suit_character_guest", Blues, Whites),
+        Silat("pencak_silat_white", Whites, cloth: Greens, gloves: Greens),
+        Silat("pencak_silat_red", Reds, cloth: Blacks, gloves: Golds),
+        Silat("pencak_silat_gold", Golds, cloth: Purples, gloves: Purples),
+        Karateka("karate_student", "bowl", new() { Trim = Oranges, Gloves = Oranges }),
+        Karateka("karate_master", "sage", new() { Skin = TanSkin, Hair = Whites, Top = Blacks, Legwear = Blacks, Trim = Reds }),
+        Jogger("blue_tracksuit"),
+        Monk("kung_fu_fighter"),
+    ];
+
+    private static Fighter Rookie(string name, Ramp team, Ramp hair) =>
+        new(name, "quiff", "athlete", new() { Hair = hair, Gloves = team, Legwear = team == Reds ? Wine : Midnight, Boots = DarkCloth });
+
+    private static Fighter Heavyweight(string name, Ramp team) =>
+        new(name, "flat_top", "heavyweight", new() { Skin = BrownSkin, Gloves = team, Trim = team, Boots = team })
+        {
+            Build = Build.Heavy,
+        };
+
+    private static Fighter Contender(string name, Ramp team, Ramp hair) =>
+        new(name, "ponytail", "sports_top", new() { Hair = hair, Gloves = team, Top = team, Legwear = DarkCloth, Trim = team, Boots = team })
+        {
+            Build = Build.Slim,
+            Faces = "keen",
+            Trousers = Cut.Shorts,
+        };
+
+    private static Fighter Champion(string name) =>
+        new(name, "mohawk", "champion", new() { Skin = Gilt, Hair = Whites, Gloves = Purples, Legwear = Whites, Trim = Wine, Boots = Purples })
+        {
+            Build = Build.Heavy,
+        };
+
+    private static Fighter Executive(string name, Ramp team, Ramp suit) =>
+        new(name, "slick", "suit", new() { Gloves = team, Top = suit, Legwear = suit, Trim = team, Boots = Browns })
+        {
+            Feet = "shoes",
+            Sleeves = Cut.Fitted,
+            Trousers = Cut.Fitted,
+        };
+
+    private static Fighter Silat(string name, Ramp suit, Ramp cloth, Ramp gloves) =>
+        new(name, "head_cloth", "sarong", new() { Skin = TanSkin, Gloves = gloves, Top = suit, Legwear = suit, Trim = cloth })
+        {
+            SheetType = SheetType.Asymmetric,
+            Build = Build.Slim,
+            Feet = "bare",
+            Sleeves = Cut.Loose,
+            Trousers = Cut.Loose,
+        };
+
+    private static Fighter Karateka(string name, string hair, Wardrobe wardrobe) => new(name, hair, "gi", wardrobe)
+    {
+        SheetType = SheetType.Asymmetric,
+        Feet = "bare",
+        Sleeves = Cut.Loose with { Length = 0.6f },
+        Trousers = Cut.Loose,
+    };
+
+    private static Fighter Jogger(string name) =>
+        new(name, "mullet", "tracksuit", new() { Hair = Browns, Gloves = Golds, Top = Blues, Legwear = Blues, Boots = Whites })
+        {
+            Feet = "shoes",
+            Sleeves = Cut.Striped,
+            Trousers = Cut.Striped,
+        };
+
+    private static Fighter Monk(string name) =>
+        new(name, "queue", "robe", new() { Skin = TanSkin, Gloves = Teals, Top = Oranges, Legwear = Oranges, Trim = Wine })
+        {
+            SheetType = SheetType.Asymmetric,
+            Feet = "shoes",
+            Trousers = new Cut(0.75f, 1.3f),
+        };
+}

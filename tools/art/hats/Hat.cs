@@ -1,0 +1,12 @@
+using XQ.Art.Fighters;
+
+namespace XQ.Art.Hats;
+
+/// <summary>A hat, under the game's id. Its grids have their pivot on the top of the skull, which all fighters share.</summary>
+public sealed record Hat(string Id, string Grids, Wardrobe Wardrobe)
+{
+    /// <summary>The view that tells it from the others in the shop.</summary>
+    public View BestView { get; init; }
+
+    public Piece Seen(View view) => GridFile.Load($"hats/grids/{Grids}")[view].Outlined();
+}
