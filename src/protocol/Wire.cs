@@ -1,0 +1,20 @@
+namespace XQ.Protocol;
+
+/// <summary>What both ends must agree on, beside the records.</summary>
+public static class Wire
+{
+    public const int DefaultHttpPort = 7780;
+    public const int DefaultMediationPort = 7777;
+    public const string DefaultTitleId = "XQBOX";
+
+    /// <summary>Numbers a client's ordered requests, so that a write that timed out cannot land after a newer one.</summary>
+    public const string SequenceHeader = "X-Sequence";
+
+    /// <summary>Takes url-encoded forms, not JSON: error reports and requests for the support PIN.</summary>
+    public const string ReportPath = "/reports";
+
+    public static readonly TimeSpan PushHoldTime = TimeSpan.FromSeconds(25);
+
+    /// <summary>The prefix of every profile tag of a title.</summary>
+    public static string TagNamespace(string titleId) => $"title.{titleId}.";
+}

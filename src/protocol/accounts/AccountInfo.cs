@@ -1,0 +1,3 @@
+namespace XQ.Protocol;
+
+public sealed record AccountInfo(string PlayerId, string DisplayName);

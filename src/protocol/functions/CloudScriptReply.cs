@@ -1,0 +1,5 @@
+using System.Text.Json.Nodes;
+
+namespace XQ.Protocol;
+
+public sealed record CloudScriptReply(JsonNode? FunctionResult = null);

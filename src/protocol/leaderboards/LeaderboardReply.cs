@@ -1,0 +1,3 @@
+namespace XQ.Protocol;
+
+public sealed record LeaderboardReply(IReadOnlyList<LeaderboardRow> Leaderboard);

@@ -1,0 +1,3 @@
+namespace XQ.Protocol;
+
+public sealed record GetMatchRequest(string QueueName, string MatchId);

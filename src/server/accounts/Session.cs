@@ -1,0 +1,3 @@
+namespace XQ.Server;
+
+internal sealed record Session(long Id, string PlayerId);

@@ -1,0 +1,17 @@
+using System.Text.Json.Nodes;
+
+namespace XQ.Server;
+
+/// <summary>What a cloud function answers. The game tells outcomes apart by the message, so those texts never change.</summary>
+internal sealed record FunctionResult(bool Success, string Message, string? FriendId = null, long? ValidUntil = null)
+{
+    public JsonObject ToJson()
+    {
+        var json = new JsonObject { ["success"] = Success, ["message"] = Message };
+        if (FriendId is not null)
+            json["friendPlayFabId"] = FriendId;
+        if (ValidUntil is not null)
+            json["validUntil"] = ValidUntil;
+        return json;
+    }
+}

@@ -1,0 +1,126 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace XQ.Server;
+
+/// <summary>
+/// Turns requests into calls of the services. Each call runs alone, in one transaction that is on disk before the reply leaves,
+/// so the services need no locks, and a refused request changes nothing.
+/// </summary>
+internal sealed class Router(Database database, Sessions sessions, Action<string> logError)
+{
+    private const int MaxAnonymousBytes = 64 * 1024;
+    private const int MaxPlayerBytes = 2 * 1024 * 1024;
+    private const string BearerPrefix = "Bearer ";
+
+    private readonly Dictionary<string, RequestDelegate> _routes = [];
+
+    /// <summary>Maps a call that anyone may make.</summary>
+    public void Map<TRequest, TReply>(Operation<TRequest, TReply> operation, Func<TRequest, TReply> handler) =>
+        MapHeld(operation, (request, _) => Task.FromResult(database.Transact(() => handler(request))));
+
+    /// <summary>Maps a call that needs a login. The handler is given the id of the player who logged in.</summary>
+    public void Map<TRequest, TReply>(Operation<TRequest, TReply> operation, Func<string, TRequest, TReply> handler) =>
+        _routes.Add(operation.Path, async context =>
+        {
+            // Before the body is read, so that strangers cannot make the server buffer large requests.
+            var session = database.Transact(() => sessions.Find(BearerToken(context.Request)));
+            var request = await Read(context, operation.Request, MaxPlayerBytes);
+            var reply = database.Transact(() =>
+            {
+                if (operation.Kind == OperationKind.Write && Sequence(context.Request) is { } sequence)
+                    sessions.Advance(session, sequence);
+                return handler(session.PlayerId, request);
+            });
+            await Write(context, reply, operation.Reply);
+        });
+
+    /// <summary>Maps a call that anyone may make and that runs outside any transaction, so that it can wait.</summary>
+    public void MapHeld<TRequest, TReply>(
+        Operation<TRequest, TReply> operation, Func<TRequest, CancellationToken, Task<TReply>> handler) =>
+        _routes.Add(operation.Path, async context =>
+        {
+            var request = await Read(context, operation.Request, MaxAnonymousBytes);
+            await Write(context, await handler(request, context.RequestAborted), operation.Reply);
+        });
+
+    public void MapForm(string path, Func<IFormCollection, JsonObject> handler) =>
+        _routes.Add(path, async context =>
+        {
+            var isForm = context.Request.ContentType?.StartsWith("application/x-www-form-urlencoded", StringComparison.Ordinal);
+            Refusal.Unless(isForm == true, "The request must be a url-encoded form.");
+            LimitBody(context, MaxAnonymousBytes);
+            var form = await context.Request.ReadFormAsync(context.RequestAborted);
+            await Write(context, database.Transact(() => handler(form)), ProtocolJson.Default.JsonObject);
+        });
+
+    public async Task Handle(HttpContext context)
+    {
+        try
+        {
+            var route = HttpMethods.IsPost(context.Request.Method) ? _routes.GetValueOrDefault(context.Request.Path.Value!) : null;
+            Refusal.Unless(route is not null, "This server has no such call.", ErrorCode.NotFound);
+            await route(context);
+        }
+        catch (Exception error) when (!context.RequestAborted.IsCancellationRequested)
+        {
+            var refusal = AsRefusal(error, context.Request.Path);
+            context.Response.StatusCode = refusal.StatusCode;
+            await Write(context, refusal.Error, ProtocolJson.Default.BackendError);
+        }
+    }
+
+    private Refusal AsRefusal(Exception error, PathString path)
+    {
+        switch (error)
+        {
+            case Refusal refusal:
+                return refusal;
+            case BadHttpRequestException { StatusCode: StatusCodes.Status413PayloadTooLarge }:
+                return new Refusal(ErrorCode.RequestTooLarge, "The request is too large.");
+            case JsonException json:
+                return new Refusal(ErrorCode.InvalidRequest, $"The request is malformed at {json.Path ?? "$"}.");
+            case BadHttpRequestException or InvalidDataException:
+                return new Refusal(ErrorCode.InvalidRequest, "The request is malformed.");
+            default:
+                logError($"[Server]: {path} failed: {error}");
+                return new Refusal(ErrorCode.InternalError, "The server could not answer the request.");
+        }
+    }
+
+    private static string? BearerToken(HttpRequest request)
+    {
+        var header = request.Headers.Authorization.ToString();
+        return header.StartsWith(BearerPrefix, StringComparison.Ordinal) ? header[BearerPrefix.Length..] : null;
+    }
+
+    private static long? Sequence(HttpRequest request)
+    {
+        if (!request.Headers.TryGetValue(Wire.SequenceHeader, out var text))
+            return null;
+        Refusal.Unless(long.TryParse(text, CultureInfo.InvariantCulture, out var sequence), "The sequence is not a number.");
+        return sequence;
+    }
+
+    private static void LimitBody(HttpContext context, int bytes) =>
+        context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = bytes;
+
+    private static async Task<T> Read<T>(HttpContext context, JsonTypeInfo<T> type, int maxBytes)
+    {
+        LimitBody(context, maxBytes);
+        return await JsonSerializer.DeserializeAsync(context.Request.Body, type, context.RequestAborted)
+            ?? throw new Refusal(ErrorCode.InvalidRequest, "The request is empty.");
+    }
+
+    private static async Task Write<T>(HttpContext context, T reply, JsonTypeInfo<T> type)
+    {
+        var body = JsonSerializer.SerializeToUtf8Bytes(reply, type);
+        context.Response.ContentType = "application/json";
+        context.Response.ContentLength = body.Length;
+        await context.Response.Body.WriteAsync(body, context.RequestAborted);
+    }
+}

@@ -1,0 +1,71 @@
+namespace XQ.Server;
+
+/// <summary>
+/// Players by their total wins. SQLite can find a rank only by counting every row above it,
+/// so the order is also kept in memory, where a rank is a binary search.
+/// </summary>
+internal sealed class Leaderboard
+{
+    private const string WinsStatistic = "TotalWins";
+    private const string LossesStatistic = "TotalLosses";
+    private const int MaxRows = 100;
+
+    private readonly Database _database;
+    private readonly string _tagNamespace;
+    private readonly List<Standing> _order;
+
+    public Leaderboard(Database database, string tagNamespace)
+    {
+        _database = database;
+        _tagNamespace = tagNamespace;
+        _order = database.Query($"SELECT player, wins FROM standings", row => new Standing(row.GetString(0), row.GetInt32(1)));
+        _order.Sort();
+    }
+
+    /// <summary>The numbers are the player's totals, so they replace what was there.</summary>
+    public FunctionResult Set(Standing standing, int losses, string character, string hat)
+    {
+        var previous = PositionOf(standing.Player);
+        _database.Execute($"INSERT OR REPLACE INTO standings VALUES ({standing.Player}, {standing.Wins}, {losses}, {character}, {hat})");
+        _database.AfterCommit(() =>
+        {
+            if (previous is { } position)
+                _order.RemoveAt(position);
+            _order.Insert(~_order.BinarySearch(standing), standing);
+        });
+        return new FunctionResult(true, "Leaderboard data updated.");
+    }
+
+    public LeaderboardReply Top(LeaderboardRequest request) => Rows(request, centre: 0);
+
+    /// <summary>A player who has no standing yet is shown the foot of the board.</summary>
+    public LeaderboardReply Around(string player, LeaderboardRequest request) => Rows(request, PositionOf(player) ?? _order.Count);
+
+    private int? PositionOf(string player) =>
+        _database.Scalar<long?>($"SELECT wins FROM standings WHERE player = {player}") is { } wins
+            ? _order.BinarySearch(new Standing(player, (int)wins))
+            : null;
+
+    private LeaderboardReply Rows(LeaderboardRequest request, int centre)
+    {
+        Refusal.Unless(request.StatisticName == WinsStatistic, "This server has no such leaderboard.", ErrorCode.NotFound);
+        Refusal.Unless(request.MaxResultsCount is >= 1 and <= MaxRows, $"A leaderboard request can ask for 1 to {MaxRows} rows.");
+        var count = Math.Min(request.MaxResultsCount, _order.Count);
+        var first = Math.Clamp(centre - count / 2, 0, _order.Count - count);
+        return new LeaderboardReply([.. Enumerable.Range(first, count).Select(Row)]);
+    }
+
+    private LeaderboardRow Row(int position)
+    {
+        var (player, wins) = _order[position];
+        return _database.Query(
+            $"SELECT display_name, losses, character, hat FROM standings JOIN players ON id = player WHERE player = {player}",
+            row => new LeaderboardRow(
+                position,
+                player,
+                row.GetString(0),
+                wins,
+                [$"{_tagNamespace}LeaderboardCharacterID:{row.GetString(2)}", $"{_tagNamespace}LeaderboardHatID:{row.GetString(3)}"],
+                new Dictionary<string, int> { [WinsStatistic] = wins, [LossesStatistic] = row.GetInt32(1) }))[0];
+    }
+}

@@ -1,0 +1,29 @@
+namespace XQ.Server;
+
+internal sealed class QueuedTicket(string player, CreateTicketRequest request, DateTimeOffset created)
+{
+    private bool _canceled;
+
+    public string Id { get; } = Secrets.NewToken();
+
+    public string Queue => request.QueueName;
+
+    public MatchMember Member { get; } = new(player, request.Attributes);
+
+    public DateTimeOffset Created => created;
+
+    /// <summary>Once set it stays, whoever cancels: the faster peer always cancels before the slower one has read it.</summary>
+    public MatchReply? Match { get; set; }
+
+    /// <summary>Tickets can be paired only with others of the same pool.</summary>
+    public (string, string, string, string?) Pool =>
+        (Queue, request.Attributes.GameMatchVersionCode, request.Attributes.BuildType, request.Attributes.MatchToken);
+
+    public bool IsWaiting(DateTimeOffset now) => Match is null && !_canceled && now < created.AddSeconds(request.GiveUpAfterSeconds);
+
+    public void Cancel() => _canceled = true;
+
+    public Ticket Describe(DateTimeOffset now) => Match is null
+        ? new Ticket(Id, IsWaiting(now) ? Ticket.WaitingForMatch : Ticket.Canceled)
+        : new Ticket(Id, Ticket.Matched, Match.MatchId);
+}
