@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Net;
 
 namespace XQ.Server;
@@ -99,7 +100,7 @@ internal static class Program
         }
     }
 
-    private static T? Parse<T>(System.CommandLine.Parsing.ArgumentResult result, string expected, Func<string, T?> parse)
+    private static T? Parse<T>(ArgumentResult result, string expected, Func<string, T?> parse)
     {
         var text = result.Tokens[0].Value;
         var value = parse(text);

@@ -69,8 +69,7 @@ internal sealed class Friendships(Database database, Accounts accounts, string t
         ["_playFabId"] = friend,
         ["_friendshipTags"] = new JsonArray(tag),
         ["_displayName"] = displayName,
-        // Merely asking to be someone's friend does not reveal when they play.
-        ["_profileTags"] = tag == Accepted ? new JsonArray($"{tagNamespace}UserLastSeen:{lastSeen}") : [],
+        ["_profileTags"] = new JsonArray($"{tagNamespace}UserLastSeen:{lastSeen}"),
     };
 
     private string? TagOf(string player, string other) =>

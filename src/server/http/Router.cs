@@ -112,8 +112,16 @@ internal sealed class Router(Database database, Sessions sessions, Action<string
     private static async Task<T> Read<T>(HttpContext context, JsonTypeInfo<T> type, int maxBytes)
     {
         LimitBody(context, maxBytes);
-        return await JsonSerializer.DeserializeAsync(context.Request.Body, type, context.RequestAborted)
-            ?? throw new Refusal(ErrorCode.InvalidRequest, "The request is empty.");
+        try
+        {
+            return await JsonSerializer.DeserializeAsync(context.Request.Body, type, context.RequestAborted)
+                ?? throw new Refusal(ErrorCode.InvalidRequest, "The request is empty.");
+        }
+        catch (ArgumentException)
+        {
+            // How a free-form object reports a repeated member.
+            throw new Refusal(ErrorCode.InvalidRequest, "The request names a member twice.");
+        }
     }
 
     private static async Task Write<T>(HttpContext context, T reply, JsonTypeInfo<T> type)

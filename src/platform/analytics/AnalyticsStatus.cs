@@ -1,0 +1,7 @@
+namespace XQ.Platform;
+
+public enum AnalyticsStatus
+{
+    Available,
+    FileNotWritable,
+}

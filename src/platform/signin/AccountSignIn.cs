@@ -1,0 +1,82 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace XQ.Platform;
+
+/// <summary>
+/// The player's account: a key pair in a file that only its owner can read, made at the first sign-in.
+/// Copying the file into another data folder signs in to the same account there.
+/// </summary>
+public sealed class AccountSignIn
+{
+    public const string KeyFileName = "account.key";
+
+    private readonly string _path;
+    private readonly ServerConnection _connection;
+    private ECDsa? _key;
+
+    internal AccountSignIn(string dataDirectory, ServerConnection connection)
+    {
+        _path = Path.Combine(dataDirectory, KeyFileName);
+        _connection = connection;
+    }
+
+    public bool IsSignedIn => _key is not null;
+
+    /// <summary>Answers in a later frame, with null or with the reason for the refusal.</summary>
+    public void SignIn(Action<string?> onAnswer)
+    {
+        var refusal = IsSignedIn ? null : TryOpenKey();
+        _connection.AnswerLater(() => onAnswer(refusal));
+    }
+
+    public void SignOut()
+    {
+        _key?.Dispose();
+        _key = null;
+    }
+
+    /// <summary>Answers in a later frame, with a code that logs in once, or with empty text when there is none to be had.</summary>
+    public void RequestServerAuthCode(Action<string> onCode) =>
+        _connection.Send(Operations.GetLoginChallenge, Empty.Value, sessionToken: null, answer =>
+            onCode(answer.Succeeded && _key is not null ? AuthCode.Sign(_key, answer.Reply.Challenge) : ""));
+
+    /// <summary>A file that cannot be read is left as it is: replacing it would lose the account for good.</summary>
+    private string? TryOpenKey()
+    {
+        _key = ECDsa.Create(AuthCode.Curve);
+        try
+        {
+            if (File.Exists(_path))
+                _key.ImportFromPem(File.ReadAllText(_path));
+            else
+                Store(_key);
+
+            // Throws for a file that holds only the public half.
+            _ = _key.ExportParameters(includePrivateParameters: true);
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or CryptographicException or ArgumentException)
+        {
+            SignOut();
+            return $"The account key {KeyFileName} cannot be used: {error.Message}";
+        }
+    }
+
+    private void Store(ECDsa key)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        var temporary = _path + ".tmp";
+        File.Delete(temporary);
+        using (var file = new FileStream(temporary, options))
+        {
+            file.Write(Encoding.ASCII.GetBytes(key.ExportPkcs8PrivateKeyPem()));
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, _path);
+    }
+}

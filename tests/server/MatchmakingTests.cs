@@ -1,0 +1,84 @@
+namespace XQ.Server.Tests;
+
+public sealed class MatchmakingTests : IDisposable
+{
+    private static readonly TicketAttributes Usual = new("10.0.0.2", "203.0.113.7", 4000, 5000, "v1.7", "RELEASE", "TOKEN");
+
+    private readonly TestServer _server = new();
+    private readonly Caller _ann;
+    private readonly Caller _bob;
+
+    public MatchmakingTests() => (_ann, _bob) = (_server.Login("ann"), _server.Login("bob"));
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public void Both_members_and_nobody_else_read_the_same_match_even_after_one_cancels()
+    {
+        var first = Search(_ann, Usual);
+        var second = Search(_bob, Usual with { PublicPort = 5001 });
+        var query = new GetMatchRequest(Queues.Friend, Poll(_bob, second).MatchId!);
+        var seenByBob = _bob.Call(Operations.GetMatch, query).Members;
+        _bob.Call(Operations.CancelAllMatchmakingTicketsForPlayer, new(Queues.Friend));
+        _server.Time.Advance(TimeSpan.FromSeconds(12));
+
+        Assert.Equal(new Ticket(first.TicketId, Ticket.Matched, query.MatchId), Poll(_ann, first));
+        Assert.Equal([new(_ann.Id, Usual), new(_bob.Id, Usual with { PublicPort = 5001 })], seenByBob);
+        Assert.Equal(seenByBob, _ann.Call(Operations.GetMatch, query).Members);
+
+        var eve = _server.Login("eve");
+        Assert.Equal(ErrorCode.NotFound, eve.Refused(Operations.GetMatch, query));
+        Assert.Equal(ErrorCode.NotFound, eve.Refused(Operations.GetMatchmakingTicket, new(Queues.Friend, first.TicketId)));
+        Assert.Equal(Ticket.WaitingForMatch, Search(eve, Usual).Status);
+    }
+
+    [Fact]
+    public void Tickets_that_differ_or_belong_to_one_player_are_not_paired()
+    {
+        Search(_ann, Usual);
+
+        Assert.All(
+            [
+                Search(_ann, Usual),
+                Search(_bob, Usual, Queues.Public),
+                Search(_bob, Usual with { GameMatchVersionCode = "v1.8" }),
+                Search(_bob, Usual with { BuildType = "DEBUG" }),
+                Search(_bob, Usual with { MatchToken = "OTHER" }),
+            ],
+            ticket => Assert.Equal(Ticket.WaitingForMatch, ticket.Status));
+        Assert.Equal(Ticket.Matched, Search(_bob, Usual).Status);
+    }
+
+    [Fact]
+    public void A_ticket_that_gave_up_or_was_cancelled_is_never_paired_and_is_dropped_later()
+    {
+        var gaveUp = Search(_ann, Usual);
+        _server.Time.Advance(TimeSpan.FromSeconds(10));
+        var cancelled = Search(_bob, Usual);
+        _bob.Call(Operations.CancelAllMatchmakingTicketsForPlayer, new(Queues.Friend));
+
+        Assert.Equal(Ticket.WaitingForMatch, Search(_server.Login("eve"), Usual).Status);
+        Assert.Equal((Ticket.Canceled, Ticket.Canceled), (Poll(_ann, gaveUp).Status, Poll(_bob, cancelled).Status));
+
+        _server.Time.Advance(TimeSpan.FromMinutes(5));
+        Assert.Equal(ErrorCode.NotFound, _ann.Refused(Operations.GetMatchmakingTicket, new(Queues.Friend, gaveUp.TicketId)));
+    }
+
+    [Fact]
+    public void A_flood_of_searches_is_throttled_and_a_bad_address_is_refused()
+    {
+        for (var count = 0; count < 60; count++)
+            Search(_ann, Usual);
+
+        Assert.Equal(ErrorCode.MatchmakingRateLimitExceeded, _ann.Refused(Operations.CreateMatchmakingTicket, new(Queues.Friend, Usual, 10)));
+        Assert.Equal(
+            ErrorCode.InvalidRequest,
+            _bob.Refused(Operations.CreateMatchmakingTicket, new(Queues.Friend, Usual with { PublicIP = "example.org" }, 10)));
+    }
+
+    private static Ticket Search(Caller player, TicketAttributes attributes, string queue = Queues.Friend) =>
+        player.Call(Operations.CreateMatchmakingTicket, new CreateTicketRequest(queue, attributes, GiveUpAfterSeconds: 10));
+
+    private static Ticket Poll(Caller player, Ticket ticket) =>
+        player.Call(Operations.GetMatchmakingTicket, new GetTicketRequest(Queues.Friend, ticket.TicketId));
+}

@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace XQ.Server.Tests;
+
+public sealed class ServerProcessTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("xq-server-");
+    private readonly List<Process> _processes = [];
+
+    public void Dispose()
+    {
+        _processes.ForEach(Kill);
+        _folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void What_was_acknowledged_is_there_after_the_server_is_killed()
+    {
+        var first = Start("--port", "0");
+        var ann = new Caller(AddressOf(first)).Login("ann");
+        ann.Store("Save", "acknowledged");
+        ann.PushWins(7);
+
+        Kill(first);
+        ann = ann with { Server = AddressOf(Start("--port", "0")) };
+
+        Assert.Equal("acknowledged", ann.Fetch("Save"));
+        Assert.Equal(7, ann.Call(Operations.GetLeaderboard, new("TotalWins", 50)).Leaderboard.Single().StatValue);
+    }
+
+    [Fact]
+    public void A_server_that_cannot_start_says_why()
+    {
+        using var running = new TestServer();
+        AssertFails("Cannot listen on TCP", "--port", running.Address.Http.Port.ToString(CultureInfo.InvariantCulture));
+        AssertFails("'everywhere' is not an IPv4 address.", "--listen", "everywhere");
+
+        File.WriteAllText(Path.Combine(_folder.FullName, "server.db"), "These are not the pages of a database.");
+        AssertFails("Cannot open the database", "--port", "0");
+    }
+
+    private void AssertFails(string expected, params string[] arguments)
+    {
+        var process = Start(arguments);
+        var error = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+
+        Assert.Equal(1, process.ExitCode);
+        Assert.Contains(expected, error);
+        Assert.DoesNotContain("Exception", error);
+    }
+
+    private Process Start(params string[] arguments)
+    {
+        string[] all = [typeof(ServerHost).Assembly.Location, "--data-dir", _folder.FullName, "--mediation-port", "0", .. arguments];
+        _processes.Add(Process.Start(new ProcessStartInfo("dotnet", all) { RedirectStandardOutput = true, RedirectStandardError = true })!);
+        return _processes[^1];
+    }
+
+    private static ServerAddress AddressOf(Process server) =>
+        ServerAddress.Parse(server.StandardOutput.ReadLine()!.Split(' ').Single(word => word.StartsWith("http", StringComparison.Ordinal)));
+
+    private static void Kill(Process process)
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+}

@@ -1,0 +1,39 @@
+using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Time.Testing;
+
+namespace XQ.Server.Tests;
+
+/// <summary>A real server on loopback, with a manual clock and a folder of its own. It fails the test if it logged a fault.</summary>
+internal sealed class TestServer : IDisposable
+{
+    private readonly ConcurrentQueue<string> _faults = [];
+    private readonly ServerHost _host;
+
+    public TestServer() => _host = ServerHost.Start(new ServerOptions(Folder.FullName) { Time = Time, LogError = _faults.Enqueue });
+
+    public DirectoryInfo Folder { get; } = Directory.CreateTempSubdirectory("xq-server-");
+
+    public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2030, 1, 1, 0, 0, 0, TimeSpan.Zero));
+
+    public ServerAddress Address => _host.Address;
+
+    public Caller Stranger => new(Address);
+
+    public Caller Login(string customId) => Stranger.Login(customId);
+
+    public long CountRows(string table)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder.FullName, "server.db")};Pooling=False");
+        connection.Open();
+        using var count = new SqliteCommand($"SELECT count(*) FROM {table}", connection);
+        return (long)count.ExecuteScalar()!;
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        Folder.Delete(recursive: true);
+        Assert.Empty(_faults);
+    }
+}
