@@ -6,5 +6,6 @@ internal static class Benchmarks
     public static OrderedDictionary<string, Func<Result>> All { get; } = new()
     {
         ["datagram"] = DatagramBenchmark.Run,
+        ["leaderboard"] = LeaderboardBenchmark.Run,
     };
 }
