@@ -1,0 +1,78 @@
+using System.CommandLine;
+using XQ.Platform;
+using XQ.Protocol;
+using XQ.Scenes;
+using XQ.Server;
+
+namespace XQ.Desktop;
+
+internal static class Program
+{
+    /// <summary>How long quitting waits for the last cloud save to go out.</summary>
+    private static readonly TimeSpan LastPushLimit = TimeSpan.FromSeconds(2);
+
+    private static readonly Option<string> DataDirectory = new("--data-dir")
+    {
+        Description = "The folder for saves, settings and the log.",
+        HelpName = "DIR",
+        DefaultValueFactory = _ => DataFolder.Default,
+    };
+
+    private static readonly Option<string> Server = new("--server")
+    {
+        Description = "The xq-server to play on: a host, or an http or https address. Without one, the game runs its own.",
+        HelpName = "HOST",
+    };
+
+    private static int Main(string[] arguments)
+    {
+        var command = new RootCommand("XQ Boxing, a one-on-one pixel-art boxing game.") { DataDirectory, Server };
+        command.SetAction(line =>
+        {
+            try
+            {
+                Play(line.GetRequiredValue(DataDirectory), line.GetValue(Server));
+                return 0;
+            }
+            catch (Exception error) when (error is LaunchException or ServerStartException or InvalidDataException)
+            {
+                Console.Error.WriteLine($"xq-boxing: {error.Message}");
+                return 1;
+            }
+        });
+
+        // The window answers Ctrl-C itself, by saving first.
+        return command.Parse(arguments).Invoke(new() { ProcessTerminationTimeout = null });
+    }
+
+    private static void Play(string dataDirectory, string? server)
+    {
+        var settings = DeploymentSettings.Load(Path.Combine(Assets.Folder, DeploymentSettings.FileName));
+        var remote = ParseServer(server ?? settings.Server);
+        using var folder = DataFolder.Claim(dataDirectory);
+        using var embedded = remote is null ? StartServer(folder, settings) : null;
+
+        var shell = new DesktopShell();
+        using var platform = new PlatformServices(new(folder.Path, settings, remote ?? embedded?.Address) { OpenLink = shell.Open });
+        using var loop = new GameLoop(new() { Scenes = GameScenes.All(platform), DataFolder = folder.Path, Shell = shell });
+        using var window = BoxingWindow.Open(loop, platform);
+        window.Run();
+        loop.Quit();
+        platform.WaitForRequests(LastPushLimit);
+    }
+
+    private static ServerAddress? ParseServer(string? text)
+    {
+        try
+        {
+            return text is null ? null : ServerAddress.Parse(text);
+        }
+        catch (FormatException error)
+        {
+            throw new LaunchException(error.Message, error);
+        }
+    }
+
+    private static ServerHost StartServer(DataFolder folder, DeploymentSettings settings) =>
+        ServerHost.Start(new(Path.Combine(folder.Path, "Server")) { TitleId = settings.TitleId, LogError = Log.Warning });
+}

@@ -1,0 +1,60 @@
+using Microsoft.Xna.Framework.Graphics;
+using Texture = XQ.Engine.Texture;
+
+namespace XQ.Desktop;
+
+/// <summary>Loads a texture when it is first drawn. Its other shadings are recoloured copies, which needs no shader.</summary>
+internal sealed class TextureCache(GraphicsDevice device) : IDisposable
+{
+    private readonly Dictionary<(Texture, Shading), Texture2D> _loaded = [];
+
+    public Texture2D Get(Texture texture, Shading shading)
+    {
+        if (!_loaded.TryGetValue((texture, shading), out var loaded))
+            _loaded[(texture, shading)] = loaded = shading == Shading.Normal ? Load(texture) : Recolour(texture, shading);
+        return loaded;
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in _loaded.Values)
+            texture.Dispose();
+    }
+
+    private Texture2D Load(Texture texture)
+    {
+        if (texture.Path is null)
+            return Create(1, 1, [Xna.Color.White]);
+
+        try
+        {
+            return Texture2D.FromFile(device, texture.Path);
+        }
+        catch (Exception error) when (error is IOException or InvalidOperationException or UnauthorizedAccessException)
+        {
+            Log.Exception(new ContentException(Path.GetRelativePath(Assets.Folder, texture.Path), error.Message, error));
+            return Create(1, 1, [Xna.Color.Magenta]);
+        }
+    }
+
+    private Texture2D Recolour(Texture texture, Shading shading)
+    {
+        var source = Get(texture, Shading.Normal);
+        var pixels = new Xna.Color[source.Width * source.Height];
+        source.GetData(pixels);
+        foreach (ref var pixel in pixels.AsSpan())
+        {
+            var level = shading == Shading.Silhouette ? 255 : (pixel.R * 77 + pixel.G * 150 + pixel.B * 29) >> 8;
+            pixel = new Xna.Color(level, level, level, (int)pixel.A);
+        }
+
+        return Create(source.Width, source.Height, pixels);
+    }
+
+    private Texture2D Create(int width, int height, Xna.Color[] pixels)
+    {
+        var texture = new Texture2D(device, width, height);
+        texture.SetData(pixels);
+        return texture;
+    }
+}

@@ -1,0 +1,182 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+using XQ.Platform;
+using XQ.Server;
+
+namespace XQ.Testing;
+
+/// <summary>
+/// Hosts the real game without a window, on a manual clock and a seed. An exception that the game logs is thrown from
+/// the frame in which it happened, unless <see cref="ExpectsExceptions"/> is set.
+/// </summary>
+public sealed partial class Driver : IDisposable
+{
+    private readonly DriverOptions _options;
+    private readonly ConcurrentQueue<LogEntry> _log = new();
+    private readonly ConcurrentQueue<LogEntry> _exceptions = new();
+    private long _lastFrameAt = Stopwatch.GetTimestamp();
+
+    public Driver(DriverOptions? options = null)
+    {
+        _options = options ?? new();
+        DataFolder = _options.DataFolder is { } folder
+            ? Directory.CreateDirectory(folder).FullName
+            : Directory.CreateTempSubdirectory("xq-").FullName;
+        if (_options.EmbedsServer)
+            Server = ServerHost.Start(new(Path.Combine(DataFolder, "Server")) { Time = GameClock });
+        Engine.Log.WrittenEvent += OnLogged;
+        Launch();
+    }
+
+    public string DataFolder { get; }
+
+    /// <summary>Every frame moves it on. Advance it to let hours pass at once.</summary>
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 6, 1, 12, 0, 0, TimeSpan.Zero));
+
+    public MemoryShell Shell { get; } = new();
+
+    public ServerHost? Server { get; }
+
+    public PlatformServices Platform { get; private set; } = null!;
+
+    public GameLoop Loop { get; private set; } = null!;
+
+    public bool ExpectsExceptions { get; set; }
+
+    public IEnumerable<LogEntry> Log => _log;
+
+    public IEnumerable<string> Errors => _log.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Message);
+
+    /// <summary>The names of the clips that have been played, oldest first.</summary>
+    public List<string> Heard { get; } = [];
+
+    private TimeProvider GameClock => _options.RealTime ? TimeProvider.System : Clock;
+
+    /// <summary>An engine with nothing but these objects in it, one frame after their creation.</summary>
+    public static Driver Showing(params SceneObject[] roots) =>
+        new Driver(new() { Scenes = _ => [new SceneDefinition("Test", () => roots)] }).Step();
+
+    /// <summary>Every component of a kind in the loaded scenes and among the persistent objects, active or not.</summary>
+    public static IEnumerable<T> FindAll<T>() => SceneManager.Loaded.Append(SceneManager.Persistent)
+        .SelectMany(scene => scene.Roots).Where(root => !root.IsDestroyed).SelectMany(root => root.GetAllBelow<T>());
+
+    public Driver Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+            RunFrame();
+        return this;
+    }
+
+    public Driver Wait(float seconds) => Step((int)MathF.Ceiling(seconds * _options.FrameRate));
+
+    /// <summary>Plays on until the condition holds. The time-out is in the game's seconds, and says what was on screen.</summary>
+    public Driver WaitUntil(Func<bool> condition, float seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var deadline = Time.UnscaledNow + seconds; !condition(); RunFrame())
+        {
+            if (Time.UnscaledNow > deadline)
+                throw Failure($"Waited {seconds} s in vain for {what}.");
+        }
+
+        return this;
+    }
+
+    /// <summary>Waits until the scene is the only one, which means that the switch to it is over.</summary>
+    public Driver WaitForScene(string name, float seconds = 20) =>
+        WaitUntil(() => SceneManager.Loaded is [var only] && only.Name == name, seconds, $"the scene {name}");
+
+    /// <summary>Closes the game as a player would, and starts it again on the same folder and clock.</summary>
+    public Driver Restart()
+    {
+        Quit();
+        return KillAndRestart();
+    }
+
+    /// <summary>Ends the game with no chance to save, and starts it again.</summary>
+    public Driver KillAndRestart()
+    {
+        Loop.Dispose();
+        Platform.Dispose();
+        Launch();
+        return this;
+    }
+
+    public void Quit()
+    {
+        Loop.Quit();
+        Platform.WaitForRequests(TimeSpan.FromSeconds(2));
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        Loop.Dispose();
+        Platform.Dispose();
+        Server?.Dispose();
+        Engine.Log.WrittenEvent -= OnLogged;
+        if (_options.DataFolder is null)
+            Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private void Launch()
+    {
+        var options = new PlatformOptions(DataFolder, _options.Settings, Server?.Address ?? _options.Server)
+        {
+            Time = GameClock,
+            OpenLink = Shell.Open,
+        };
+        Platform = new(options with { RequestTimeout = _options.RequestTimeout ?? options.RequestTimeout });
+        Loop = new(new()
+        {
+            Scenes = _options.Scenes(Platform),
+            DataFolder = DataFolder,
+            Shell = Shell,
+            Clock = GameClock,
+            Seed = _options.Seed,
+        });
+    }
+
+    private void RunFrame()
+    {
+        var seconds = _options.RealTime ? SleepUntilNextFrame() : AdvanceManualClock();
+        Platform.Update();
+        Loop.RunFrame(seconds);
+        foreach (var sound in Loop.Sounds)
+        {
+            if (sound.Clip is { } clip)
+                Heard.Add(clip.Name);
+        }
+
+        if (_exceptions.TryDequeue(out var thrown) && !ExpectsExceptions)
+            throw Failure($"The game threw {thrown.Message}\n{thrown.StackTrace}");
+    }
+
+    private float AdvanceManualClock()
+    {
+        if (_options.WaitsForServer && Platform.HasRequestsInFlight)
+            Platform.WaitForRequests(TimeSpan.FromSeconds(30));
+        Clock.Advance(TimeSpan.FromSeconds(1.0 / _options.FrameRate));
+        return 1f / _options.FrameRate;
+    }
+
+    private float SleepUntilNextFrame()
+    {
+        var left = TimeSpan.FromSeconds(1.0 / _options.FrameRate) - Stopwatch.GetElapsedTime(_lastFrameAt);
+        Thread.Sleep(left > TimeSpan.Zero ? left : TimeSpan.Zero);
+        var previous = _lastFrameAt;
+        _lastFrameAt = Stopwatch.GetTimestamp();
+        return (float)Stopwatch.GetElapsedTime(previous, _lastFrameAt).TotalSeconds;
+    }
+
+    private void OnLogged(LogEntry entry)
+    {
+        _log.Enqueue(entry);
+        if (entry.Level == LogLevel.Exception)
+            _exceptions.Enqueue(entry);
+    }
+
+    private DriverException Failure(string problem) =>
+        new($"{problem}\n{Sight.Summary}\nLast lines of the log:\n{string.Join('\n', _log.TakeLast(8).Select(entry => entry.Message))}");
+}

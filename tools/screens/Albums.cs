@@ -1,0 +1,9 @@
+namespace XQ.Screens;
+
+/// <summary>Each album plays the real game to its screens, and has the studio shoot them.</summary>
+internal static class Albums
+{
+    public static Dictionary<string, Action<Studio>> All { get; } = new()
+    {
+    };
+}
