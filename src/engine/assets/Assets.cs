@@ -49,6 +49,10 @@ public static class Assets
     public static T Read<T>(string file) => Load(file, static path =>
         JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), ContentJson.Options) ?? throw new JsonException("it is empty"));
 
+    /// <summary>The JSON files of a folder in the order of their names, as <see cref="Read{T}"/> takes them.</summary>
+    public static string[] Files(string folder) => Load(folder, path =>
+        Directory.GetFiles(path, "*.json").Select(file => $"{folder}/{Path.GetFileName(file)}").Order().ToArray());
+
     private static (string Atlas, string Name) Split(string id) => id.LastIndexOf('/') is > 0 and var slash
         ? (id[..slash], id[(slash + 1)..])
         : throw new ContentException("atlases", $"the sprite id \"{id}\" names no atlas");

@@ -11,6 +11,7 @@ public static class MySaveRecords
     public static RecordTable CreateTable()
     {
         var table = new RecordTable();
+        MyEconomyRecords.AddTo(table);
         return table;
     }
 }

@@ -1,0 +1,5 @@
+using XQ.Enums;
+
+namespace XQ.AssetCollections;
+
+public sealed class MyCurrencyIconAssetCollection : MyAssetCollectionBase<MyCurrencyIconAssetCollection, EMyCurrencyType, Sprite>;

@@ -1,0 +1,9 @@
+namespace XQ.Enums;
+
+public enum EMyUISprite
+{
+    LockLocked = 0,
+    LockUnlocked = 1,
+    CheckMark = 2,
+    NoAds = 3,
+}

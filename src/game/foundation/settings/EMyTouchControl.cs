@@ -1,0 +1,7 @@
+namespace XQ.Enums;
+
+public enum EMyTouchControl
+{
+    Movement = 0,
+    Action = 1,
+}

@@ -1,0 +1,33 @@
+namespace XQ.Enums;
+
+public enum EMyAudioClip
+{
+    None = -1,
+    Achievement = 0,
+    AudienceCheer = 1,
+    BellRing = 2,
+    AddCoinsLong = 3,
+    AddCoinsShort = 4,
+    PurchaseSuccessful = 5,
+    KickSwing = 6,
+    Punch1 = 7,
+    Punch2 = 8,
+    PunchSwingRight = 9,
+    PunchSwingLeft = 10,
+    MenuButton1 = 11,
+    MenuButton2 = 12,
+    MenuButton3 = 13,
+    PlayerHit = 14,
+    PlayerBlock = 15,
+    PlayerFall = 16,
+    PlayerStep1 = 17,
+    PlayerStep2 = 18,
+    PlayerStep3 = 19,
+    PlayerStep4 = 20,
+    AudienceClapBuildup = 21,
+    AudienceClap1 = 22,
+    AudienceClap2 = 23,
+    AudienceClap3 = 24,
+    PlayerStun = 25,
+    PopupClose = 26,
+}

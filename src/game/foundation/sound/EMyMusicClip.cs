@@ -1,0 +1,7 @@
+namespace XQ.Enums;
+
+public enum EMyMusicClip
+{
+    None = 0,
+    Soundtrack = 1,
+}

@@ -1,0 +1,6 @@
+namespace XQ.Utils;
+
+public static class MyXQTextUtils
+{
+    public static void CopyToClipboard(string text) => Application.Clipboard = text;
+}

@@ -1,0 +1,67 @@
+using System.Text.Json;
+using XQ.AssetCollections;
+using XQ.Enums;
+using XQ.Localization;
+using XQ.Properties;
+
+namespace XQ.Scenes;
+
+/// <summary>Reads the content folder into the game's records. What is missing or wrong throws a <see cref="ContentException"/>.</summary>
+public static class GameContent
+{
+    public static MyGameProperties LoadProperties() => new()
+    {
+    };
+
+    /// <summary>Each language is a folder of files that map keys to texts.</summary>
+    public static MyLocalizationDatabase LoadTexts() => new([LoadLanguage(MyLocalizationDatabase.DefaultTwoLetterISO)]);
+
+    /// <summary>An object that carries one collection of every kind.</summary>
+    public static SceneObject AssetCollections() => new("AssetCollections")
+    {
+        new MyAudioClipAssetCollection { Table = Named(name => Assets.Clip($"sounds/{name}"), except: EMyAudioClip.None) },
+        new MyMusicClipAssetCollection { Table = Named(name => Assets.Clip($"music/{name}"), except: EMyMusicClip.None) },
+        new MyUISpriteAssetCollection { Table = Named<EMyUISprite, Sprite>(name => Assets.Sprite($"ui/{name}")) },
+        new MyCountryFlagAssetCollection { Table = Assets.Atlas("flags") },
+        new MyCurrencyIconAssetCollection
+        {
+            Table = new Dictionary<EMyCurrencyType, Sprite>
+            {
+                [EMyCurrencyType.Coins] = Assets.Sprite("ui/coin"),
+                [EMyCurrencyType.BoxingGloves] = Assets.Sprite("ui/glove"),
+            },
+        },
+        new MyUIMaterialAssetCollection
+        {
+            Table = new Dictionary<EMyUIMaterial, Shading>
+            {
+                [EMyUIMaterial.UITransparentTint] = Shading.Silhouette,
+                [EMyUIMaterial.UIClip] = Shading.Normal,
+                [EMyUIMaterial.UIGrayscale] = Shading.Grayscale,
+            },
+        },
+    };
+
+    /// <summary>The name that the files and sprites of an id go by: "bell_ring" for BellRing.</summary>
+    public static string NameOf(Enum id) => JsonNamingPolicy.SnakeCaseLower.ConvertName(id.ToString());
+
+    private static Dictionary<TId, TAsset> Named<TId, TAsset>(Func<string, TAsset> load, params TId[] except)
+        where TId : struct, Enum => Enum.GetValues<TId>().Except(except).ToDictionary(id => id, id => load(NameOf(id)));
+
+    private static MyLocalizationCollection LoadLanguage(string code)
+    {
+        Dictionary<string, string> fileOfKey = [];
+        List<MyLocalizedString> texts = [];
+        foreach (var file in Assets.Files($"texts/{code}"))
+        {
+            foreach (var (key, text) in Assets.Read<Dictionary<string, string>>(file))
+            {
+                if (!fileOfKey.TryAdd(key, file))
+                    throw new ContentException(file, $"the key \"{key}\" is also in {fileOfKey[key]}");
+                texts.Add(new(key, text));
+            }
+        }
+
+        return new(code, texts);
+    }
+}
