@@ -10,6 +10,14 @@ public static class MyPlatformConstants
     public const int MaxFPSCapped = 30;
     public const int MaxFPSUncapped = 60;
 
+    /// <summary>False in a build without account sign-in, push and analytics, where only a device can log in.</summary>
+    public static bool HasAccountServices =>
+#if DEVICE_SERVICES_ONLY
+        false;
+#else
+        true;
+#endif
+
     /// <summary>The on-screen controls are always offered; the keys work beside them.</summary>
     public static EMyUserInterfaceType UserInterfaceType => EMyUserInterfaceType.ForceTouch;
 }

@@ -1,4 +1,5 @@
 using XQ.Codec;
+using XQ.Model;
 
 namespace XQ.Storage;
 
@@ -12,6 +13,8 @@ public static class MySaveRecords
     {
         var table = new RecordTable();
         MyEconomyRecords.AddTo(table);
+        MyFriend.AddTo(table);
+        MyMatchReport.AddTo(table);
         return table;
     }
 }

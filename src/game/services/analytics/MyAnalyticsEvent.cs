@@ -1,0 +1,3 @@
+namespace XQ.Model;
+
+public sealed record MyAnalyticsEvent(string EventName, IReadOnlyList<MyAnalyticsParameter>? Parameters = null);

@@ -1,0 +1,5 @@
+using XQ.Protocol;
+
+namespace XQ.Model;
+
+public sealed record MySyncFriendsCloudScriptRequest() : CloudScriptRequest("syncFriends");
