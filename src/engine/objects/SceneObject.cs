@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace XQ.Engine;
 
@@ -6,7 +7,8 @@ namespace XQ.Engine;
 /// A thing in a scene: a place, components and children. A new object is inert until it joins a scene or a parent
 /// that is in one, so a builder can assemble a whole tree first: <c>new SceneObject("Ring") { renderer, child }</c>.
 /// </summary>
-public class SceneObject(string name) : IEnumerable<SceneObject>
+[SuppressMessage("Design", "CA1010", Justification = "Only for initializers. As a typed sequence, it would pass for its children.")]
+public class SceneObject(string name) : IEnumerable
 {
     private readonly List<Component> _components = [];
     private readonly List<SceneObject> _children = [];
@@ -142,9 +144,7 @@ public class SceneObject(string name) : IEnumerable<SceneObject>
             child.Destroy();
     }
 
-    public IEnumerator<SceneObject> GetEnumerator() => _children.GetEnumerator();
-
-    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    IEnumerator IEnumerable.GetEnumerator() => _children.GetEnumerator();
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
