@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Diagnostics.CodeAnalysis;
 
 namespace XQ.Engine;
 
@@ -7,7 +6,6 @@ namespace XQ.Engine;
 /// A thing in a scene: a place, components and children. A new object is inert until it joins a scene or a parent
 /// that is in one, so a builder can assemble a whole tree first: <c>new SceneObject("Ring") { renderer, child }</c>.
 /// </summary>
-[SuppressMessage("Design", "CA1010", Justification = "Only for initializers. As a typed sequence, it would pass for its children.")]
 public class SceneObject(string name) : IEnumerable
 {
     private readonly List<Component> _components = [];
@@ -144,6 +142,7 @@ public class SceneObject(string name) : IEnumerable
             child.Destroy();
     }
 
+    // Only for initializers. As a typed sequence, an object would pass for its own children in With().
     IEnumerator IEnumerable.GetEnumerator() => _children.GetEnumerator();
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
