@@ -10,12 +10,8 @@ public static class PixelSheet
     public static OrderedDictionary<string, Canvas> Read(string name, Legend legend)
     {
         var pictures = new OrderedDictionary<string, Canvas>();
-        foreach (var block in Source(name).Split("\n\n"))
+        foreach (var rows in Blocks(name))
         {
-            var rows = block.Split('\n', StringSplitOptions.RemoveEmptyEntries)
-                .Where(row => !row.StartsWith(Comment, StringComparison.Ordinal)).ToList();
-            if (rows.Count == 0) continue;
-
             var names = rows[0].Split(' ', StringSplitOptions.RemoveEmptyEntries);
             var strip = legend.DrawStrip(string.Join('\n', rows.Skip(1)));
             if (names.Length != strip.Length)
@@ -26,6 +22,12 @@ public static class PixelSheet
 
         return pictures;
     }
+
+    /// <summary>The rows of each block, without the comments.</summary>
+    public static IEnumerable<List<string>> Blocks(string name) => Source(name).Split("\n\n")
+        .Select(block => block.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Where(row => !row.StartsWith(Comment, StringComparison.Ordinal)).ToList())
+        .Where(rows => rows.Count > 0);
 
     private static string Source(string name)
     {

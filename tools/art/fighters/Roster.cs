@@ -2,11 +2,10 @@ using static XQ.Art.Drawing.Palette;
 
 namespace XQ.Art.Fighters;
 
-/// <summary>The fighter templates, named after the game's ids. Where a character has two, home is red and the guest blue.</summary>
+/// <summary>The fighter templates, named after the game's ids. Of a pair, home is red and the guest blue.</summary>
 public static class Roster
 {
     private static readonly Ramp Blond = new(Espresso, Orange, Gold, Yellow);
-    private static readonly Ramp Ginger = new(Maroon, Rust, Orange, Gold);
     private static readonly Ramp Gilt = new(Brown, Orange, Gold, Cream);
     private static readonly Ramp DarkCloth = new(Ink, Charcoal, Slate, Steel);
     private static readonly Ramp Wine = new(Ink, Maroon, Crimson, Red);
@@ -14,12 +13,12 @@ public static class Roster
 
     public static IReadOnlyList<Fighter> All { get; } =
     [
-        Rookie("default_player_home", Reds, Browns),
-        Rookie("default_player_guest", Blues, Blond),
+        Rookie("default_player_home", Reds, trunks: Wine, hair: Browns),
+        Rookie("default_player_guest", Blues, trunks: Midnight, hair: Blond),
         Heavyweight("dark_player_home", Reds),
         Heavyweight("dark_player_guest", Blues),
-        Contender("default_female_home", Reds, Blond),
-        Contender("default_female_guest", Blues, Ginger),
+        Contender("default_female_home", Reds, hair: Blond),
+        Contender("default_female_guest", Blues, hair: Oranges),
         Champion("gold_player"),
         Executive("suit_character_home", Reds, DarkCloth),
         Executive("suit_character_guest", Blues, Whites),
@@ -32,17 +31,19 @@ public static class Roster
         Monk("kung_fu_fighter"),
     ];
 
-    private static Fighter Rookie(string name, Ramp team, Ramp hair) =>
-        new(name, "quiff", "athlete", new() { Hair = hair, Gloves = team, Legwear = team == Reds ? Wine : Midnight, Boots = DarkCloth });
+    private static Wardrobe Kit(Ramp team) => new() { Gloves = team, Trim = team, Boots = team };
+
+    private static Fighter Rookie(string name, Ramp team, Ramp trunks, Ramp hair) =>
+        new(name, "quiff", "athlete", new() { Hair = hair, Gloves = team, Legwear = trunks, Boots = DarkCloth });
 
     private static Fighter Heavyweight(string name, Ramp team) =>
-        new(name, "flat_top", "heavyweight", new() { Skin = BrownSkin, Gloves = team, Trim = team, Boots = team })
+        new(name, "flat_top", "heavyweight", Kit(team) with { Skin = BrownSkin })
         {
             Build = Build.Heavy,
         };
 
     private static Fighter Contender(string name, Ramp team, Ramp hair) =>
-        new(name, "ponytail", "sports_top", new() { Hair = hair, Gloves = team, Top = team, Legwear = DarkCloth, Trim = team, Boots = team })
+        new(name, "ponytail", "sports_top", Kit(team) with { Hair = hair, Top = team, Legwear = DarkCloth })
         {
             Build = Build.Slim,
             Faces = "keen",
@@ -50,13 +51,13 @@ public static class Roster
         };
 
     private static Fighter Champion(string name) =>
-        new(name, "mohawk", "champion", new() { Skin = Gilt, Hair = Whites, Gloves = Purples, Legwear = Whites, Trim = Wine, Boots = Purples })
+        new(name, "mohawk", "champion", Kit(Purples) with { Skin = Gilt, Hair = Whites, Trim = Wine })
         {
             Build = Build.Heavy,
         };
 
     private static Fighter Executive(string name, Ramp team, Ramp suit) =>
-        new(name, "slick", "suit", new() { Gloves = team, Top = suit, Legwear = suit, Trim = team, Boots = Browns })
+        new(name, "slick", "suit", Kit(team) with { Top = suit, Legwear = suit, Boots = Browns })
         {
             Feet = "shoes",
             Sleeves = Cut.Fitted,
@@ -68,7 +69,7 @@ public static class Roster
         {
             SheetType = SheetType.Asymmetric,
             Build = Build.Slim,
-            Feet = "bare",
+            Feet = "bare_feet",
             Sleeves = Cut.Loose,
             Trousers = Cut.Loose,
         };
@@ -76,7 +77,7 @@ public static class Roster
     private static Fighter Karateka(string name, string hair, Wardrobe wardrobe) => new(name, hair, "gi", wardrobe)
     {
         SheetType = SheetType.Asymmetric,
-        Feet = "bare",
+        Feet = "bare_feet",
         Sleeves = Cut.Loose with { Length = 0.6f },
         Trousers = Cut.Loose,
     };

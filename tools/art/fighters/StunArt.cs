@@ -6,7 +6,7 @@ public static class StunArt
     private const int FrameCount = 6;
     private const int StarCount = 3;
 
-    private static readonly Spot Centre = (0, -31);
+    private static readonly Spot Centre = (0, -33);
 
     public static void Bake(Oven oven)
     {
@@ -26,8 +26,10 @@ public static class StunArt
         let angle = Math.Tau * (star + frame / (double)FrameCount) / StarCount
         let at = OnOrbit(angle)
         orderby at.Y
-        let trail = new Streak(OnOrbit(angle - 1.2), OnOrbit(angle - 0.6), at, 1)
-        select Piece.Stack(trail.Draw(), GridFile.Load("fighters/grids/stun")[at.Y < Centre.Y ? "far" : "near"].Moved(at).Outlined()));
+        let trail = new Streak(OnOrbit(angle - 1.2), OnOrbit(angle - 0.6), at, 1) { Tones = "ll" }
+        let shape = GridFile.Load("stun_stars")[at.Y < Centre.Y ? "far" : "near"]
+        select Piece.Stack(trail.Draw(), shape.Moved(at).Outlined()));
 
-    private static Spot OnOrbit(double angle) => Centre + ((int)Math.Round(13 * Math.Cos(angle)), (int)Math.Round(4 * Math.Sin(angle)));
+    private static Spot OnOrbit(double angle) =>
+        Centre + ((int)Math.Round(13 * Math.Cos(angle)), (int)Math.Round(4 * Math.Sin(angle)));
 }

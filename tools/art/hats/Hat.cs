@@ -8,5 +8,7 @@ public sealed record Hat(string Id, string Grids, Wardrobe Wardrobe)
     /// <summary>The view that tells it from the others in the shop.</summary>
     public View BestView { get; init; }
 
-    public Piece Seen(View view) => GridFile.Load($"hats/grids/{Grids}")[view].Outlined();
+    /// <summary>Puts the hat on a head whose skull ends at <paramref name="crown"/>.</summary>
+    public Canvas PutOn(Canvas picture, Spot crown, View view, bool mirrored = false) =>
+        GridFile.Load(Grids)[view].Outlined().FlippedIf(mirrored).PaintOn(picture, crown, Wardrobe);
 }

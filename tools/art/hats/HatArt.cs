@@ -11,6 +11,8 @@ public static class HatArt
 
     private static readonly Spot Crown = (CellSize / 2, 14);
 
+    private static readonly Area Bust = new(Figure.Origin.X - 16, Figure.Origin.Y - 42, 32, 42);
+
     private static readonly Hat[] Hats =
     [
         new("ForwardCapHat", "forward_cap_hat", new() { Top = Greens, Trim = Oranges }) { BestView = View.Side },
@@ -45,38 +47,40 @@ public static class HatArt
     {
         var name = JsonNamingPolicy.SnakeCaseLower.ConvertName(hat.Id);
         List<string> sprites = [];
-        List<float[]> offsets = [];
+        List<Spot> offsets = [];
         foreach (var facing in Facings)
         {
             // A hat that is knocked off spins about its pivot, so that lies in its middle and the offset leads there.
-            var picture = hat.Seen(facing.View).FlippedIf(facing.Mirrored).PaintOn(new Canvas(CellSize, CellSize), Crown, hat.Wardrobe);
+            var picture = hat.PutOn(new Canvas(CellSize, CellSize), Crown, facing.View, facing.Mirrored);
             var drawn = picture.DrawnArea();
             var middle = new Spot(drawn.X + drawn.Width / 2, drawn.Y + drawn.Height / 2);
             sprites.Add(atlas.AddTrimmed($"{name}_{facing.Name}", picture, (middle.X, middle.Y)));
-            offsets.Add((middle - Crown).ToWorld());
+            offsets.Add(middle - Crown);
         }
 
         return new
         {
             sprites,
             Preview = atlas.Add($"{name}_preview", OnDummy(hat)),
-            DirectionalOffsets = offsets,
-            MirroredDirectionalOffsets = offsets.Select(offset => new[] { 0 - offset[0], offset[1] }),
-            AsymmetricDirectionalOffsets = offsets,
+            DirectionalOffsets = offsets.Select(offset => offset.ToWorld()),
+            MirroredDirectionalOffsets = offsets.Select(offset => offset.Flipped.ToWorld()),
+            AsymmetricDirectionalOffsets = offsets.Select(offset => offset.ToWorld()),
         };
     }
 
     private static Canvas OnDummy(Hat hat)
     {
-        var dummy = GridFile.Load("fighters/grids/skull")[hat.BestView].Moved((0, Figure.SkullHeight)).Outlined();
-        var picture = Piece.Stack(dummy, hat.Seen(hat.BestView)).PaintOn(new Canvas(CellSize, CellSize), Crown, hat.Wardrobe with { Skin = Greys });
-        return picture.Cropped(picture.Bounds with { Y = (picture.DrawnArea().Y + picture.DrawnArea().Bottom - CellSize) / 2 });
+        var dummy = GridFile.Load("skull")[hat.BestView].Outlined()
+            .PaintOn(new Canvas(CellSize, CellSize), Crown + (0, Figure.SkullHeight), new Wardrobe { Skin = Greys });
+        var picture = hat.PutOn(dummy, Crown, hat.BestView);
+        var drawn = picture.DrawnArea();
+        return picture.Cropped(picture.Bounds with { Y = (drawn.Y + drawn.Bottom - CellSize) / 2 });
     }
 
     /// <summary>Every hat on every hairstyle.</summary>
     private static Canvas Fitting(View view, bool mirrored) => ContactSheet.Rows(
         from fighter in Roster.All.DistinctBy(fighter => fighter.Hair)
         let figure = new Figure(fighter, Moves.In(view).Stance, mirrored)
-        select Hats.Select(hat => hat.Seen(view).FlippedIf(mirrored)
-            .PaintOn(figure.Draw(), Figure.Origin + figure.Crown, hat.Wardrobe).Cropped(new Area(32, 8, 32, 40))));
+        let bareheaded = figure.Draw()
+        select Hats.Select(hat => hat.PutOn(bareheaded.Copy(), Figure.Origin + figure.Crown, view, mirrored).Cropped(Bust)));
 }

@@ -11,7 +11,7 @@ public static class TrainerArt
 
     private static readonly Wardrobe Clothes = new() { Hair = Whites, Top = Greens, Legwear = Greys, Boots = Browns };
 
-    private static readonly Fighter Trainer = new("trainer", "flat_cap", "towel", Clothes)
+    private static readonly Fighter Trainer = new("trainer", "trainer_hair", "trainer_torso", Clothes)
     {
         Build = Build.Heavy,
         Feet = "shoes",
@@ -37,12 +37,12 @@ public static class TrainerArt
 
     private static Canvas Portrait(string mouth, bool excited, int wag)
     {
-        var grids = GridFile.Load("trainer/portrait");
+        var grids = GridFile.Load("trainer_portrait");
         var head = Piece.Stack(
             Rounded(grids["head"]).Outlined(),
             Paired(grids[excited ? "eye_wide" : "eye"]),
             Paired(grids[mouth]),
-            Rounded(grids["moustache"]).Outlined(),
+            Paired(grids["moustache"]).Outlined(),
             Rounded(grids["cap"]).Outlined(),
             Paired(grids[excited ? "brow_raised" : "brow"]).Outlined());
         var bust = Piece.Stack(
@@ -57,7 +57,10 @@ public static class TrainerArt
     /// <summary>Only the left half of the face and the chest is drawn.</summary>
     private static Piece Paired(Piece left) => Piece.Stack(left, left.FlippedIf(true));
 
-    /// <summary>Pairs a half, and shades what turns away from the light.</summary>
-    private static Piece Rounded(Piece left) =>
-        Piece.Stack(Paired(left), left.FlippedIf(true).Where((at, _) => at.X > 11).Shaded());
+    /// <summary>Pairs a half, and shades the rim that turns away from the light.</summary>
+    private static Piece Rounded(Piece left)
+    {
+        var whole = Paired(left);
+        return Piece.Stack(whole, whole.Where((at, _) => at.X > 0 && !whole.Covers(at + (6, 1))).Shaded());
+    }
 }

@@ -9,7 +9,7 @@ public static class BackPoses
         NearArm = new((12, 8), (12, 1), "back"),
     };
 
-    public static Moves Moves { get; } = new(Stance, Walk(), Block(), Punch(), Kick(), [.. FrontPoses.Moves.KnockOut.Select(FromBehind)]);
+    public static Moves Moves { get; } = new(Stance, Walk(), Block(), Punch(), Kick(), KnockOut());
 
     private static Pose FromBehind(Pose pose) => pose with
     {
@@ -20,6 +20,8 @@ public static class BackPoses
 
     private static Pose[] Walk() =>
         [.. FrontPoses.Moves.Walk.Select(step => FromBehind(step) with { FarArm = Stance.FarArm, NearArm = Stance.NearArm })];
+
+    private static Pose[] KnockOut() => [.. FrontPoses.Moves.KnockOut.Select(FromBehind)];
 
     private static Pose[] Block() => Moves.Blocking(
         Stance.Sunk(2) with
@@ -40,11 +42,12 @@ public static class BackPoses
             FarLeg = new((-5, 6), (-6, 10), "back"),
             NearLeg = new((5, 8), (6, 14), "back"),
         };
+        var rush = Streak.Line((16, -2), (17, -18));
         var landed = thrown with { NearArm = new((10, -7), (8, -19), "rise") };
         return
         [
             Stance.Sunk(2) with { Lean = 1, NearArm = new((13, 10), (14, 6), "back") },
-            thrown with { Lunge = (0, -1), NearArm = new((12, -1), (11, -10), "rise"), Streaks = [Streak.Line((16, -2), (17, -18))] },
+            thrown with { Lunge = (0, -1), NearArm = new((12, -1), (11, -10), "rise"), Streaks = [rush] },
             landed with { Lunge = (0, -2), Streaks = [new((-5, -31), (6, -45), (17, -29), 3)] },
             landed with { Lunge = (0, -1) },
             Stance with { Lean = -1, NearArm = new((13, 4), (12, -5), "back") },

@@ -59,11 +59,12 @@ public static class FrontPoses
             FarLeg = new((-6, 8), (-7, 12), "left"),
             NearLeg = new((6, 6), (7, 8), "right"),
         };
+        var rush = Streak.Line((-14, -8), (-15, 10));
         var landed = thrown with { FarArm = new((-7, 12), (-3, 20), "plunge") };
         return
         [
             Stance with { Lean = -1, Nod = (0, -1), FarArm = new((-14, 4), (-13, -2), "left") },
-            thrown with { Lunge = (0, 4), FarArm = new((-10, 8), (-6, 13), "plunge"), Streaks = [Streak.Line((-13, -8), (-14, 10))] },
+            thrown with { Lunge = (0, 4), FarArm = new((-10, 8), (-6, 13), "plunge"), Streaks = [rush] },
             landed with { Lunge = (0, 9), Streaks = [new((-15, 14), (-2, 31), (11, 14), 3)] },
             landed with { Lunge = (0, 7) },
             Stance.Sunk(1) with { Lunge = (0, 2), FarArm = new((-10, 9), (-7, 11), "left") },

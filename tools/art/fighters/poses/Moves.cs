@@ -13,8 +13,8 @@ public sealed record Moves(Pose Stance, Pose[] Walk, Pose[] Block, Pose[] Punch,
     /// <summary>Holds a block behind a pulsing blue arc, so that it cannot be taken for the stance.</summary>
     public static Pose[] Blocking(Pose covered, Streak arc) =>
     [
-        covered with { Streaks = [arc with { Tones = "~=" }] },
-        covered.Sunk(1) with { Streaks = [arc with { Tones = "==", Width = arc.Width - 1 }] },
+        covered with { Streaks = [arc with { Tones = "~+" }] },
+        covered.Sunk(1) with { Streaks = [arc with { Tones = "=+", Width = arc.Width - 1 }] },
     ];
 
     /// <summary>Reels, leaves the floor, lands, bounces once and stays down.</summary>

@@ -120,7 +120,7 @@ public static class SidePoses
             Lean = 4,
             Nod = (2, 0),
             FarArm = new((-8, 4), (-14, 0), "side"),
-            NearArm = new((-1, 9), (-8, 9), "thrust"),
+            NearArm = new((7, 7), (10, 11), "back"),
         };
         var toppling = reeling with
         {
@@ -134,10 +134,10 @@ public static class SidePoses
         };
         var sprawled = new Pose(
             View.Side,
-            FarArm: new((-7, 0), (-8, -7), "back"),
-            NearArm: new((8, 5), (12, 2), "side"),
-            FarLeg: new((-6, 8), (-2, 14), "side"),
-            NearLeg: new((2, 9), (3, 15), "side"));
+            FarArm: new((-7, 7), (-9, 11), "thrust"),
+            NearArm: new((7, 6), (11, 9), "back"),
+            FarLeg: new((-4, 10), (-3, 16), "side"),
+            NearLeg: new((3, 10), (4, 17), "side"));
         return Moves.Falling(reeling, toppling, sprawled);
     }
 }

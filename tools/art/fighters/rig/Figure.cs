@@ -6,6 +6,7 @@ public sealed class Figure(Fighter fighter, Pose pose, bool mirrored = false)
 {
     public const int CellSize = 96;
     public const int SkullHeight = 16;
+    private const int SkullWidth = 16;
     private const int FloorLevel = 15;
 
     public static readonly Spot Origin = (CellSize / 2, CellSize / 2);
@@ -56,22 +57,24 @@ public sealed class Figure(Fighter fighter, Pose pose, bool mirrored = false)
 
     private Area Shadow()
     {
-        var (width, centre) = pose.Floored ? (52, new Spot(5, 6)) : (28 - Math.Min(pose.Jump, 8) / 2 * 2, new Spot(0, FloorLevel));
-        var at = centre + pose.Lunge;
+        var (width, height) = pose.Floored ? (52, 16) : (28, 8);
+        var at = pose.Lunge + (pose.Floored ? (5, 4) : (0, FloorLevel));
         at = Origin + (mirrored ? at.Flipped : at);
-        return new Area(at.X - width / 2, at.Y - 4, width, 8);
+        return new Area(at.X - width / 2, at.Y - height / 2, width, height).Grown(-pose.Jump / 4);
     }
 
     private Piece Head()
     {
-        var face = pose.View == View.Back ? Piece.Empty : Grids($"faces/{fighter.Faces}")[$"{pose.Face}_{(InProfile ? "side" : "front")}"];
-        var head = Piece.Stack(Grids("skull")[pose.View], face, Grids($"hair/{fighter.Hair}")[pose.View]);
+        var expression = $"{pose.Face}_{(InProfile ? "side" : "front")}";
+        var face = pose.View == View.Back ? Piece.Empty : GridFile.Load(fighter.Faces)[expression];
+        var hair = GridFile.Load(fighter.Hair)[pose.View].Trailing(pose.Drag, beyond: SkullWidth / 2 + 3);
+        var head = Piece.Stack(GridFile.Load("skull")[pose.View], face, hair);
         return head.FlippedIf(KeepsSides && !InProfile).Moved(pose.Chin).Outlined();
     }
 
     private Piece Torso()
     {
-        var grids = Grids($"torsos/{fighter.Torso}");
+        var grids = GridFile.Load(fighter.Torso);
         var otherSide = KeepsSides && InProfile ? grids.Find("other_side") : null;
         var torso = otherSide ?? grids[pose.View].FlippedIf(KeepsSides && !InProfile);
         return torso.Leant(pose.Lean, Pose.SpineLength).Moved(pose.Hip);
@@ -80,25 +83,24 @@ public sealed class Figure(Fighter fighter, Pose pose, bool mirrored = false)
     private Piece Arm(Limb arm, int side, Piece torso)
     {
         var shoulder = pose.Neck + (side * (InProfile ? 2 : fighter.Build.Shoulders), 4);
-        var placed = arm.Moved(pose.Neck);
+        var placed = arm.Moved(pose.Neck + (0, pose.Drag));
         var radius = fighter.Build.ArmRadius;
         var limb = Piece.Stack(placed.Flesh(shoulder, radius), placed.Dressed(shoulder, radius, fighter.Sleeves, Material.Top));
 
         // The top of the shoulder runs into the chest without a line between them.
         var outline = limb.Outline().Where((at, _) => !torso.Covers(at) || at.Y >= shoulder.Y - 1);
-        return Piece.Stack(outline, Receding(limb, side), Grids("gloves")[arm.Grid].Moved(placed.End).Outlined());
+        var glove = GridFile.Load("boxing_gloves")[arm.Grid].Moved(placed.End).Outlined();
+        return Piece.Stack(outline, Receding(limb, side), glove);
     }
 
     private Piece Leg(Limb leg, int side)
     {
         var hip = pose.Hip + (side * (InProfile ? 1 : 3), 0);
         var radius = fighter.Build.LegRadius;
-        var foot = Grids($"feet/{fighter.Feet}")[leg.Grid].Moved(leg.End);
+        var foot = GridFile.Load(fighter.Feet)[leg.Grid].Moved(leg.End);
         var cloth = leg.Dressed(hip, radius, fighter.Trousers, Material.Legwear);
         return Receding(Piece.Stack(leg.Flesh(hip, radius), foot, cloth), side).Outlined();
     }
 
     private Piece Receding(Piece limb, int side) => InProfile && side < 0 ? limb.Shaded() : limb;
-
-    private static GridFile Grids(string name) => GridFile.Load($"fighters/grids/{name}");
 }

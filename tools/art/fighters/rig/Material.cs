@@ -15,7 +15,9 @@ public sealed record Material(char Outline, char Dark, char Mid, char Light)
     public static readonly Material Gold = new('&', 'Y', 'y', 'l');
     public static readonly Material White = new('%', 'W', 'M', 'w');
 
-    private static readonly Material[] All = [Skin, Hair, Gloves, Top, Legwear, Trim, Boots, Gold, White];
+    private static readonly Dictionary<char, Material> BySymbol =
+        new[] { Skin, Hair, Gloves, Top, Legwear, Trim, Boots, Gold, White }
+            .SelectMany(material => material.Symbols, (material, symbol) => (symbol, material)).ToDictionary();
 
     public string Symbols { get; } = new([Outline, Dark, Mid, Light]);
 
@@ -29,5 +31,5 @@ public sealed record Material(char Outline, char Dark, char Mid, char Light)
         _ => symbol,
     };
 
-    private static Material? Of(char symbol) => Array.Find(All, material => material.Symbols.Contains(symbol));
+    private static Material? Of(char symbol) => BySymbol.GetValueOrDefault(symbol);
 }

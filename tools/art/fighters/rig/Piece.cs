@@ -19,8 +19,17 @@ public sealed class Piece
     private IEnumerable<(Spot At, char Symbol)> Pixels => _symbols.Select(pixel => (pixel.Key, pixel.Value));
 
     /// <summary>Lays pieces on each other, from back to front.</summary>
-    public static Piece Stack(params IEnumerable<Piece> layers) =>
-        new Piece(layers.SelectMany(layer => layer.Pixels)).Where((_, symbol) => symbol != Eraser);
+    public static Piece Stack(params IEnumerable<Piece> layers)
+    {
+        var stack = new Piece([]);
+        foreach (var (at, symbol) in layers.SelectMany(layer => layer._symbols))
+        {
+            if (symbol == Eraser) stack._symbols.Remove(at);
+            else stack._symbols[at] = symbol;
+        }
+
+        return stack;
+    }
 
     public Piece Moved(Spot by) => Rearranged(at => at + by);
 
@@ -32,6 +41,9 @@ public sealed class Piece
     /// <summary>Slides the rows above the pivot sideways, by the full <paramref name="lean"/> at the given height.</summary>
     public Piece Leant(int lean, int height) =>
         Rearranged(at => at + ((int)Math.Round(lean * Math.Clamp(-at.Y / (double)height, 0, 1)), 0));
+
+    /// <summary>Lowers whatever sticks out to the right of a column, as a ponytail does.</summary>
+    public Piece Trailing(int drop, int beyond) => Rearranged(at => at.X >= beyond ? at + (0, drop) : at);
 
     public Piece Shaded() => new(Pixels.Select(pixel => (pixel.At, Material.ShadeOf(pixel.Symbol))));
 

@@ -16,6 +16,9 @@ public sealed record Pose(View View, Limb FarArm, Limb NearArm, Limb FarLeg, Lim
     /// <summary>Moves the head off the neck.</summary>
     public Spot Nod { get; init; }
 
+    /// <summary>How far the gloves and loose hair trail below the body, which gives them weight.</summary>
+    public int Drag { get; init; }
+
     public string Face { get; init; } = "focus";
 
     /// <summary>Carries the whole figure over the floor, shadow and all.</summary>
@@ -36,12 +39,11 @@ public sealed record Pose(View View, Limb FarArm, Limb NearArm, Limb FarLeg, Lim
 
     public Spot Chin => Neck + Nod;
 
-    /// <summary>Bends the knees. The gloves trail the body by <paramref name="drag"/>, which gives them weight.</summary>
+    /// <summary>Bends the knees.</summary>
     public Pose Sunk(int depth, int drag = 0) => this with
     {
         Hip = Hip + (0, depth),
-        FarArm = FarArm.Moved((0, drag)),
-        NearArm = NearArm.Moved((0, drag)),
+        Drag = drag,
         FarLeg = FarLeg with { Joint = FarLeg.Joint + (-depth / 2, depth / 2) },
         NearLeg = NearLeg with { Joint = NearLeg.Joint + ((View == View.Side ? -depth : depth) / 2, depth / 2) },
     };

@@ -6,7 +6,7 @@ namespace XQ.Art.Fighters;
 public sealed record Streak(Spot From, Spot Bend, Spot To, float Width)
 {
     /// <summary>The symbols of its core and of its edge.</summary>
-    public string Tones { get; init; } = "*~";
+    public string Tones { get; init; } = "*=";
 
     public static Streak Line(Spot from, Spot to) => new(from, from, to, 1.5f);
 

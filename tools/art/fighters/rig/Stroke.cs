@@ -7,27 +7,35 @@ namespace XQ.Art.Fighters;
 /// <param name="Radius">The brush's radius, for the same progress.</param>
 public sealed record Stroke(Func<float, Vector2> Path, Func<float, float> Radius)
 {
-    private const int Steps = 64;
+    private const int Steps = 48;
 
     /// <param name="symbolAt">
-    /// Chooses a pixel's symbol, or none, from the progress there and from its offset from the path, in radii.
+    /// Chooses a pixel's symbol, or none, from the nearest progress and from the pixel's offset from the path, in radii.
     /// </param>
     public Piece Draw(Func<float, Vector2, char?> symbolAt) => new(
-        from step in Enumerable.Range(0, Steps + 1)
-        from touch in Dab(step / (float)Steps)
-        group touch by touch.At into touches
-        let nearest = touches.MinBy(touch => touch.Offset.LengthSquared())
-        let symbol = symbolAt(nearest.Progress, nearest.Offset / Radius(nearest.Progress))
+        from touch in NearestTouches()
+        let symbol = symbolAt(touch.Value.Progress, touch.Value.Offset / Radius(touch.Value.Progress))
         where symbol.HasValue
-        select (touches.Key, symbol.Value));
+        select (touch.Key, symbol.Value));
 
-    private IEnumerable<(Spot At, float Progress, Vector2 Offset)> Dab(float progress)
+    private Dictionary<Spot, (float Progress, Vector2 Offset)> NearestTouches()
     {
-        var (centre, radius) = (Path(progress), Radius(progress));
-        var around = new Area((int)centre.X, (int)centre.Y, 0, 0).Grown((int)radius + 2);
-        return from pixel in around.Pixels()
-               let offset = new Vector2(pixel.X + 0.5f, pixel.Y + 0.5f) - centre
-               where offset.Length() <= radius
-               select ((Spot)pixel, progress, offset);
+        Dictionary<Spot, (float Progress, Vector2 Offset)> touches = [];
+        for (var step = 0; step <= Steps; step++)
+        {
+            var progress = step / (float)Steps;
+            var (centre, radius) = (Path(progress), Radius(progress));
+            for (var y = (int)MathF.Floor(centre.Y - radius); y < centre.Y + radius; y++)
+                for (var x = (int)MathF.Floor(centre.X - radius); x < centre.X + radius; x++)
+                    Touch((x, y), progress, new Vector2(x + 0.5f, y + 0.5f) - centre, radius);
+        }
+
+        return touches;
+
+        void Touch(Spot at, float progress, Vector2 offset, float radius)
+        {
+            var nearestSoFar = touches.TryGetValue(at, out var earlier) ? earlier.Offset.Length() : radius;
+            if (offset.Length() < nearestSoFar) touches[at] = (progress, offset);
+        }
     }
 }

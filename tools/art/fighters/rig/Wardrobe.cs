@@ -19,7 +19,8 @@ public sealed record Wardrobe
 
     public Ramp Boots { get; init; } = Blacks;
 
-    public Legend Legend => new Legend("#r*~=", Ink, Red, White, Ice, Sky)
+    /// <summary>Besides the materials: ink, the red of lips, and the tones of rushing air.</summary>
+    public Legend Legend => new Legend("#r*~=+", Ink, Red, White, Ice, Sky, Blue)
         .With(Material.Skin.Symbols, Skin)
         .With(Material.Hair.Symbols, Hair)
         .With(Material.Gloves.Symbols, Gloves)
