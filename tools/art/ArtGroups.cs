@@ -18,6 +18,8 @@ public static class ArtGroups
         ["emotes"] = Emotes.EmoteArt.Bake,
 
         // Places and sound
+        ["arenas"] = Arenas.ArenaArt.Bake,
+        ["menu"] = Arenas.MenuBackdrop.Bake,
         ["flags"] = Flags.Countries.Bake,
         ["sounds"] = Sound.SoundBank.BakeEffects,
         ["music"] = Sound.SoundBank.BakeMusic,

@@ -1,0 +1,9 @@
+namespace XQ.Art.Arenas.Crowd;
+
+public enum Facing
+{
+    North,
+    East,
+    South,
+    West,
+}

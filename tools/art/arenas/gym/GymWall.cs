@@ -1,0 +1,80 @@
+using static XQ.Art.Arenas.Grain;
+using static XQ.Art.Arenas.Props;
+using static XQ.Art.Drawing.Palette;
+
+namespace XQ.Art.Arenas.Gym;
+
+/// <summary>The gym's brick wall, and all that hangs on it.</summary>
+public static class GymWall
+{
+    private const int Height = 112, PanelTop = 92;
+
+    public static Area[] Windows { get; } = [.. new[] { 122, 212, 398, 488 }.Select(x => new Area(x, 26, 62, 56))];
+
+    public static void Draw(Canvas room)
+    {
+        LayBricks(room);
+        room.Paint(new Area(0, PanelTop, Stage.Width, Height - PanelTop), (x, _) => (x % 9) switch { 0 => Ink, 1 => Teal, _ => Pine })
+            .Blit(Block(Stage.Width, 3, 2, Browns), 0, PanelTop - 3).Blit(Block(Stage.Width, 2, 3, Browns), 0, Height - 4)
+            .Rect(0, Height + 1, Stage.Width, 5, Shadow);
+        foreach (var window in Windows)
+            room.Lay(Window(window), window.X, window.Y).Lay(Block(window.Width + 6, 3, 3, Whites), window.X - 3, window.Bottom - 1);
+
+        room.Lay(Sign(), 290, 34).Lay(Get("clock"), 88, 32).Lay(Get("gloves"), 189, 62).Lay(Get("gloves").Recoloured(Reds, Blues), 465, 62)
+            .Lay(Poster("BOUT", Gold), 564, 42).Lay(Poster("K.O.", Sky), 604, 50)
+            .Lay(Block(76, 2, 3, Browns), 298, 82);
+        foreach (var x in Every(18, 303, 357)) room.Blit(x % 4 == 1 ? Get("trophy").Recoloured(Golds, Whites) : Get("trophy"), x, 72);
+        HangBunting(room);
+    }
+
+    private static void LayBricks(Canvas room)
+    {
+        var wall = new Area(0, 0, Stage.Width, Height);
+        room.Paint(wall, (x, y) =>
+        {
+            var along = x + y / 6 % 2 * 7;
+            var brick = Rust.WithAlpha(70 + 30 * Pick(along / 14, y / 6, 4)).Over(Maroon);
+            return y % 6 == 0 || along % 14 == 0 ? Espresso : y % 6 == 1 ? Coral.WithAlpha(40).Over(brick) : brick;
+        }).Fleck(wall, Bark.WithAlpha(60), rarity: 15);
+    }
+
+    /// <summary>Small panes, with the roofs of the town against the evening sky.</summary>
+    private static Canvas Window(Area place)
+    {
+        var window = new Canvas(place.Width, place.Height).Fill(Sky);
+        window.Wash(window.Bounds, Cream, 4, (_, y) => y / 38.0).Paint(window.Bounds, (x, y) =>
+        {
+            var street = place.X + x;
+            var isLit = street % 3 == 1 && y % 4 == 1 && Pick(street, y, 3) > 0;
+            return y > 36 + Pick(street / 13, 1, 14) ? isLit ? Yellow : Lilac : y > 22 + Pick(street / 8, 2, 20) ? Mauve : default;
+        });
+        foreach (var x in Every(20, 0, place.Width)) window.Rect(x, 0, 2, place.Height, Charcoal);
+        foreach (var y in Every(18, 0, place.Height)) window.Rect(0, y, place.Width, 2, Charcoal);
+        return window.Frame(window.Bounds, Ink).Line(5, 11, 11, 5, White).Line(5, 14, 14, 5, Ice).Line(45, 9, 49, 5, White);
+    }
+
+    private static Canvas Sign()
+    {
+        var sign = new Canvas(92, 32).Fill(Navy);
+        return sign.Frame(sign.Bounds, Ink).Frame(sign.Bounds.Grown(-1), Tan).Frame(sign.Bounds.Grown(-2), Oak)
+            .Centre(Heading("XQ GYM", Gold), 46, 11).Centre(Small("BOXING CLUB", Cream), 46, 23)
+            .Centre(Star(Red), 10, 11).Centre(Star(Red), 82, 11);
+    }
+
+    private static Canvas Poster(string title, Colour sun)
+    {
+        var poster = new Canvas(32, 37).Fill(Cream);
+        return poster.Frame(poster.Bounds, Sand).Ellipse(5, 11, 22, 20, sun).Centre(Get("boxer"), 16, 22)
+            .Centre(Small(title, Crimson), 16, 5).Rect(5, 33, 22, 1, Oak);
+    }
+
+    private static void HangBunting(Canvas room)
+    {
+        Colour[] colours = [Red, Cream, Blue, Gold];
+        for (var x = 0; x < Stage.Width; x++)
+        {
+            var y = 14 + (int)Math.Round(8 * Math.Abs(Math.Sin(x * Math.PI / 112)));
+            room.Dot(x, y, Ink).Rect(x, y + 1, 1, 8 - 2 * Math.Abs(x % 10 - 4), colours[x / 10 % colours.Length]);
+        }
+    }
+}
