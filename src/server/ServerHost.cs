@@ -10,13 +10,24 @@ namespace XQ.Server;
 public sealed class ServerHost : IDisposable
 {
     private readonly Socket _listener;
+    private readonly MediationServer _mediation;
     private Backend? _backend;
     private HttpServer? _http;
 
     private ServerHost(ServerOptions options)
     {
         _listener = Listen(new IPEndPoint(options.Listen, options.HttpPort));
-        Address = new ServerAddress(new Uri($"http://{_listener.LocalEndPoint}"), options.MediationPort);
+        try
+        {
+            _mediation = new MediationServer(new IPEndPoint(options.Listen, options.MediationPort), Version, options.Time);
+        }
+        catch (ServerStartException)
+        {
+            _listener.Dispose();
+            throw;
+        }
+
+        Address = new ServerAddress(new Uri($"http://{_listener.LocalEndPoint}"), _mediation.Port);
         Ready = Task.Run(() => Open(options));
     }
 
@@ -33,6 +44,7 @@ public sealed class ServerHost : IDisposable
     public void Dispose()
     {
         Ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        _mediation.Dispose();
         _http?.Dispose();
         _listener.Dispose();
         _backend?.Dispose();

@@ -1,0 +1,85 @@
+using System.Net;
+using OstrelNetCore.Data;
+using XQ.Tests.Udp;
+
+namespace XQ.Server.Tests;
+
+public sealed class MediationTests : IDisposable
+{
+    private const int Ack = -10000;
+
+    private readonly TestServer _server = new();
+    private readonly RawPeer _player = new();
+
+    private IPEndPoint Mediator => new(IPAddress.Loopback, _server.Address.MediationPort);
+
+    public void Dispose()
+    {
+        _player.Dispose();
+        _server.Dispose();
+    }
+
+    [Fact]
+    public void Every_copy_of_a_request_is_acknowledged_and_the_answer_is_resent_only_briefly()
+    {
+        var answer = Ask(id: 1);
+        Assert.Equal(-11, answer.EventID);
+        Assert.Equal(("127.0.0.1", _player.EndPoint.Port), (answer.GetValue("A", ""), answer.GetValue("P", -1)));
+        Assert.Equal((true, -2), (answer.GetValue("IsServer", false), answer.GetValue("ClientID", -2)));
+
+        Request(id: 1);
+        Assert.Equal(Ack, _player.Receive().EventID);
+
+        for (var step = 0; step < 200; step++) _server.Time.Advance(TimeSpan.FromMilliseconds(50));
+        for (var resend = 0; resend < 5; resend++)
+            Assert.Equal(answer.GetValue("Reliable", "?"), _player.Receive().GetValue("Reliable", ""));
+        Assert.False(_player.HasMail);
+    }
+
+    [Theory]
+    [InlineData(1, 7, 99, -11)]
+    [InlineData(1, 6, 0, -8)]
+    [InlineData(2, 7, 0, -8)]
+    public void Only_the_patch_version_may_differ(int major, int minor, int patch, int answer) =>
+        Assert.Equal(answer, Ask(id: 1, major, minor, patch).EventID);
+
+    [Fact]
+    public void Anything_but_a_request_gets_no_answer()
+    {
+        _player.Send(Mediator, [1, 2, 3]);
+        _player.Send(Mediator, 13, "Reliable", "0123456789abcdef");
+        _player.Send(Mediator, -11, "IsServer", true, "Reliable", "0123456789abcdef");
+
+        Assert.Equal(-11, Ask(id: 1).EventID);
+        Assert.False(_player.HasMail);
+    }
+
+    [Fact]
+    public void Under_a_flood_it_keeps_answering_without_keeping_everything()
+    {
+        var kept = Enumerable.Range(1, 5000).Count(id => Ask(id).GetValue("Reliable", null) is not null);
+
+        Assert.Equal(1024, kept);
+        Assert.Equal(-11, Ask(id: 1).EventID);
+    }
+
+    [Fact]
+    public void A_port_in_use_is_a_clear_error()
+    {
+        var options = new ServerOptions(_server.Folder.FullName) { MediationPort = Mediator.Port };
+
+        var error = Assert.Throws<ServerStartException>(() => ServerHost.Start(options));
+        Assert.StartsWith($"Cannot listen on UDP {Mediator}", error.Message);
+    }
+
+    private void Request(int id, int major = 1, int minor = 7, int patch = 0) =>
+        _player.Send(Mediator, -11, "VrMa", major, "VrMi", minor, "VrPa", patch, "ClientID", -1, "Reliable", $"{id:x16}");
+
+    private MyNetworkEvent Ask(int id, int major = 1, int minor = 7, int patch = 0)
+    {
+        Request(id, major, minor, patch);
+        var ack = _player.Receive();
+        Assert.Equal((Ack, $"{id:x16}"), (ack.EventID, ack.GetValue("Reliable", "")));
+        return _player.Receive();
+    }
+}
