@@ -23,6 +23,7 @@ public static class GameContent
         new MyMusicClipAssetCollection { Table = Named(name => Assets.Clip($"music/{name}"), except: EMyMusicClip.None) },
         new MyUISpriteAssetCollection { Table = Named<EMyUISprite, Sprite>(name => Assets.Sprite($"ui/{name}")) },
         new MyCountryFlagAssetCollection { Table = Assets.Atlas("flags") },
+        new MyPlayerPrefabAssetCollection { Table = Fighters.Templates() },
         new MyCurrencyIconAssetCollection
         {
             Table = new Dictionary<EMyCurrencyType, Sprite>

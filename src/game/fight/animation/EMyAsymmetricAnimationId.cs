@@ -1,0 +1,35 @@
+namespace XQ.Enums;
+
+/// <summary>Left and Right name the hand that punches.</summary>
+public enum EMyAsymmetricAnimationId
+{
+    KONorth = 0,
+    KOSouth = 1,
+    KOWest = 2,
+    KOEast = 3,
+    MoveNorth = 4,
+    MoveSouth = 5,
+    MoveWest = 6,
+    MoveEast = 7,
+    PunchRightNorth = 8,
+    PunchLeftNorth = 9,
+    PunchRightSouth = 10,
+    PunchLeftSouth = 11,
+    PunchRightWest = 12,
+    PunchLeftWest = 13,
+    PunchRightEast = 14,
+    PunchLeftEast = 15,
+    IdleSouth = 16,
+    IdleWest = 17,
+    IdleEast = 18,
+    IdleNorth = 19,
+    BlockNorth = 20,
+    BlockSouth = 21,
+    BlockWest = 22,
+    BlockEast = 23,
+    CheerSouth = 24,
+    KickNorth = 25,
+    KickSouth = 26,
+    KickWest = 27,
+    KickEast = 28,
+}

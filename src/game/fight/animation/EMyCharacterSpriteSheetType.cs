@@ -1,0 +1,7 @@
+namespace XQ.Enums;
+
+public enum EMyCharacterSpriteSheetType
+{
+    Symmetric = 0,
+    Asymmetric = 1,
+}

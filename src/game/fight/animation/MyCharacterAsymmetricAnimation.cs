@@ -1,0 +1,3 @@
+namespace XQ.View;
+
+public sealed class MyCharacterAsymmetricAnimation : MyCharacterAnimationBase;
