@@ -1,0 +1,62 @@
+namespace XQ.Engine.Tests;
+
+public class DrawingTests
+{
+    [Fact]
+    public void A_column_grows_with_its_wrapped_text_and_a_row_shares_what_is_left()
+    {
+        var font = Assets.Font("body");
+        var text = new UiRect("text").With(new Label { Font = font, Text = "float like a butterfly" });
+        var (fixedCell, hidden, growing) = (new UiRect("a").Sized(10, 20), new UiRect("b").Sized(99, 99), new UiRect("c").Growing());
+        var row = new UiRect("row").With(new StackLayout { Axis = Axis.Horizontal, Spacing = 4 }).With(fixedCell, hidden.Hidden(), growing);
+        var width = font.Measure("float like a") + 1;
+        var column = new UiRect("column").Sized(width + 10).At(Anchors.TopLeft).With(text, row)
+            .With(new StackLayout { Axis = Axis.Vertical, Padding = new(5), Across = Align.Stretch });
+        using var game = Driver.Showing(Canvas.Create("ui", 0, column));
+
+        Assert.Equal(2 * font.LineHeight + 20 + 10, column.Size.Y);
+        Assert.Equal(width - 14, growing.Size.X);
+        Assert.Equal(new Vector2(5, Screen.Height - column.Size.Y + 5), fixedCell.ScreenBounds.Min);
+    }
+
+    [Fact]
+    public void A_mask_cuts_the_picture_with_the_quad_instead_of_squeezing_it()
+    {
+        var sprite = new Sprite("", "", Texture.White, new(new(100, 200), new(40, 40)), default);
+        var picture = new UiRect("picture").At(Anchors.TopLeft, x: -10).With(new Image { Sprite = sprite });
+        using var game = Driver.Showing(Canvas.Create("ui", 0, new UiRect("mask") { Masks = true }.Sized(20, 20).With(picture)));
+
+        var quad = Assert.Single(game.Loop.DrawList.Quads.ToArray());
+        Assert.Equal(new Corner(new(310, 170), new(110, 220)), quad.A);
+        Assert.Equal(new Corner(new(330, 190), new(130, 200)), quad.C);
+    }
+
+    [Fact]
+    public void Sprites_are_drawn_by_order_and_then_by_age()
+    {
+        var renderers = new[] { 5, 0, 5, -1 }.Select((order, i) =>
+            new SpriteRenderer { Sprite = Sprite.Solid, SortingOrder = order, Color = new(i, 0, 0) }).ToArray();
+        using var game = Driver.Showing([new("camera") { new Camera() }, .. renderers.Select(r => new SceneObject("") { r })]);
+
+        renderers[0].Enabled = false;
+        renderers[0].Enabled = true;
+        game.Step();
+
+        Assert.Equal([3, 1, 0, 2], game.Loop.DrawList.Quads.ToArray().Select(quad => (int)quad.Brush.Tint.R));
+    }
+
+    [Theory]
+    [InlineData("""{ "icon": "ui/nothing", "tint": "#ffffff" }""", "$.icon", "no sprite \"nothing\"")]
+    [InlineData("""{ "icon": "ui/coin", "tint": "red" }""", "$.tint", "not a colour")]
+    [InlineData("""{ "icon": "ui/coin", "tint": "#ffffff", "tnit": 1 }""", "$.tnit", "could not be mapped")]
+    public void Bad_content_is_reported_with_its_file_and_path(string json, string path, string problem)
+    {
+        File.WriteAllText(Path.Combine(Assets.Folder, "broken.json"), json);
+        var error = Assert.Throws<ContentException>(() => Assets.Read<Badge>("broken.json"));
+        File.Delete(Path.Combine(Assets.Folder, "broken.json"));
+
+        Assert.All(["content/broken.json", path, problem], part => Assert.Contains(part, error.Message, StringComparison.Ordinal));
+    }
+
+    private sealed record Badge(Sprite Icon, Color Tint);
+}

@@ -1,0 +1,90 @@
+namespace XQ.Engine.Tests;
+
+public class InputTests
+{
+    [Fact]
+    public void Taps_and_clicks_that_all_arrive_in_one_frame_are_each_seen_once()
+    {
+        var (taps, touches, clicks) = (0, 0, 0);
+        var button = new Button();
+        button.ClickedEvent += () => clicks++;
+        using var game = Driver.Showing(Canvas.Create("ui", 0).With(button).With(new Spy("", []) { Updated = Count }));
+
+        for (var i = 0; i < 20; i++)
+        {
+            Input.Post(InputEvent.KeyDown(Key.Z));
+            Input.Post(InputEvent.KeyDown(Key.Z));
+            Input.Post(InputEvent.KeyUp(Key.Z));
+            Input.Post(InputEvent.PointerDown(Screen.Size / 2));
+            Input.Post(InputEvent.PointerUp(Screen.Size / 2));
+        }
+
+        game.Wait(2);
+        Assert.Equal((20, 20, 20), (taps, touches, clicks));
+
+        void Count()
+        {
+            taps += Input.WasPressed(Key.Z) ? 1 : 0;
+            touches += Input.Touches is [{ Phase: not TouchPhase.Ended }] ? 1 : 0;
+        }
+    }
+
+    [Fact]
+    public void A_button_takes_no_click_through_a_shield_beyond_a_mask_or_in_an_inert_tree()
+    {
+        var clicks = 0;
+        var button = new Button();
+        button.ClickedEvent += () => clicks++;
+        var mask = new UiRect("mask") { Masks = true }.Sized(20, 20).With(new UiRect("wide").Sized(200, 20).With(button));
+        var shield = new UiRect("shield").Stretched().With(new Image { StopsPointer = true });
+        using var game = Driver.Showing(Canvas.Create("front", 1, shield), Canvas.Create("back", 0, mask));
+        var centre = Screen.Size / 2;
+
+        game.ClickAt(centre);
+        shield.SetActive(false);
+        game.ClickAt(centre + new Vector2(50, 0));
+        mask.Interactive = false;
+        game.ClickAt(centre);
+        Assert.Equal(0, clicks);
+
+        mask.Interactive = true;
+        game.ClickAt(centre);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void Dragging_a_row_flings_the_list_as_far_as_its_end_and_clicks_nothing()
+    {
+        var clicks = 0;
+        var row = new Button();
+        row.ClickedEvent += () => clicks++;
+        var content = new UiRect("content").At(Anchors.Top).Sized(100, 300).With(row);
+        var list = new UiRect("list").Sized(100, 100).With(new ScrollView { Content = content }).With(content);
+        using var game = Driver.Showing(Canvas.Create("ui", 0, list));
+
+        game.Drag(new(320, 140), new(320, 220), frames: 4).Wait(3);
+        Assert.Equal((200, 0), (content.AnchoredPosition.Y, clicks));
+
+        game.Scroll(new(320, 180), notches: 100).Step();
+        Assert.Equal(0, content.AnchoredPosition.Y);
+    }
+
+    [Fact]
+    public void A_field_edits_at_its_caret_and_pastes_no_more_than_its_limit()
+    {
+        var label = new Label { Font = Assets.Font("body") };
+        var field = new InputField { Label = label, Caret = new UiRect("caret"), CharacterLimit = 8 };
+        var rect = new UiRect("Name").Sized(100, 20).With(field).With(new UiRect("text").With(label).With(field.Caret));
+        using var game = Driver.Showing(Canvas.Create("ui", 0, rect));
+
+        game.Click("Name").Type("ab🥊c").Press(Key.Left).Press(Key.Backspace).Press(Key.Home).Press(Key.Delete);
+        Assert.Equal("bc", field.Text);
+
+        game.Shell.Clipboard = " 12\n3456789 ";
+        game.Press(Key.Paste);
+        Assert.Equal("123456bc", field.Text);
+
+        game.ClickAt(Vector2.One).Press(Key.Backspace);
+        Assert.Equal("123456bc", field.Text);
+    }
+}
