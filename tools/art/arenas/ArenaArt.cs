@@ -1,6 +1,7 @@
 using XQ.Art.Arenas.Crowd;
 using XQ.Art.Arenas.Gym;
 using XQ.Art.Arenas.Hall;
+using XQ.Art.Fighters;
 
 namespace XQ.Art.Arenas;
 
@@ -10,7 +11,7 @@ public static class ArenaArt
     private const int SpawnDistance = 48;
 
     private static readonly (string Name, double Share)[] Crowds =
-        [("empty", 0), ("friends_and_family", 0.12), ("small", 0.25), ("medium", 0.45), ("big", 0.7), ("sold_out", 1)];
+        [("empty", 0), ("friends_and_family", 0.15), ("small", 0.3), ("medium", 0.45), ("big", 0.7), ("sold_out", 1)];
 
     public static void Bake(Oven oven)
     {
@@ -20,11 +21,10 @@ public static class ArenaArt
             var atlas = new Atlas($"arena_{arena.Name}");
             oven.Json($"arenas/{arena.Name}.json", Layout(arena, atlas));
             oven.Atlas(atlas);
-            AddPreviews(arena, previews);
+            DrawSheets(oven, arena);
 
-            var full = arena.Compose(_ => true);
-            oven.Sheet($"{arena.Name}_whole", full.Cropped(Stage.WholeView), scale: 2);
-            oven.Sheet($"{arena.Name}_zoomed", full.Cropped(Stage.ZoomedView));
+            previews.Add(arena.Name, arena.Preview.Draw(0.7));
+            foreach (var (crowd, share) in Crowds) previews.Add($"{arena.Name}_{crowd}", arena.Preview.Draw(share));
         }
 
         oven.Atlas(previews);
@@ -48,7 +48,8 @@ public static class ArenaArt
 
     private static object CrowdLayout(Arena arena, Atlas atlas)
     {
-        foreach (var chair in arena.Seats.Select(seat => seat.Chair).Distinct()) atlas.AddTrimmed(chair.Name, chair.Draw(), Chair.Foot);
+        foreach (var chair in arena.Seats.Select(seat => seat.Chair).Distinct())
+            atlas.AddTrimmed(chair.Name, chair.Draw(), Chair.Foot);
         foreach (var seat in arena.Seats.DistinctBy(seat => seat.Animation))
             foreach (var (index, frame) in seat.Frames().Index())
                 atlas.AddTrimmed($"{seat.Animation}_{index}", frame, Chair.Foot);
@@ -66,17 +67,19 @@ public static class ArenaArt
         return arena.Stands.Select(stand => new { Rows = stand.Rows.Select(row => new { Seats = row.Select(Describe) }) });
     }
 
-    private static void AddPreviews(Arena arena, Atlas atlas)
+    /// <summary>Both views, with fighters in the middle and as far into two corners as they can go.</summary>
+    private static void DrawSheets(Oven oven, Arena arena)
     {
-        var cutting = new Area(arena.Preview.X, arena.Preview.Y, 128, 72);
+        const int Across = Ring.UnitsAcross * Stage.PixelsPerUnit / 2, Deep = Ring.UnitsDeep * Stage.PixelsPerUnit / 2;
+        (int X, int Y)[] places = [(-Across, -Deep), (SpawnDistance, 0), (Across, Deep), (-SpawnDistance, 0)];
+        var figures = Stage.Blank();
+        foreach (var (fighter, (x, y)) in Roster.All.Zip(places))
+        {
+            var figure = new Figure(fighter, SidePoses.Moves.Stance, mirrored: x < 0);
+            figures.Centre(figure.Draw(), Stage.MiddleX + x, Stage.MiddleY + y);
+        }
 
-        // A cutting holds few seats, so they are filled by count: chance could make a small crowd look the larger.
-        var seats = arena.Seats.Where(seat => cutting.Contains(seat.X, seat.Y - 18))
-            .OrderBy(seat => Grain.Pick(seat.X, seat.Y, 1000)).ToList();
-        Canvas Preview(double share) =>
-            arena.Compose(seat => share == 1 || seats.Take((int)Math.Ceiling(seats.Count * share)).Contains(seat)).Cropped(cutting);
-
-        atlas.Add(arena.Name, Preview(0.7));
-        foreach (var (crowd, share) in Crowds) atlas.Add($"{arena.Name}_{crowd}", Preview(share));
+        oven.Sheet($"{arena.Name}_whole", arena.Compose(figures, percentTaken: 30).Cropped(Stage.WholeView), scale: 2);
+        oven.Sheet($"{arena.Name}_zoomed", arena.Compose(figures, percentTaken: 100).Cropped(Stage.ZoomedView));
     }
 }

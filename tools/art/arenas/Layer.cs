@@ -4,5 +4,5 @@ namespace XQ.Art.Arenas;
 public sealed record Layer(string Name, Canvas Picture, int SortingOrder)
 {
     // Fighters sort between about -100 and 50, and a flying hat at -1000.
-    public const int Room = -3000, Seats = -2500, Ring = -1500, Light = -1200, NearRopes = 200;
+    public const int Room = -3000, Seats = -2500, Gloom = -1800, Ring = -1500, Sunlight = -1200, NearRopes = 200;
 }

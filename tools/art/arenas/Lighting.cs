@@ -15,6 +15,10 @@ public static class Lighting
     public static Canvas Pool(this Canvas canvas, Area area, Colour colour, int bands = 3) =>
         canvas.Wash(area, colour, bands, (x, y) => (1 - Reach(area, x, y)) * 2);
 
+    /// <summary>The piece of a wider pool that falls on a floor.</summary>
+    public static Canvas Pool(this Canvas canvas, Area floor, Area pool, Colour colour) =>
+        canvas.Wash(floor, colour, 4, (x, y) => (1 - Reach(pool, x, y)) * 1.8);
+
     /// <summary>Darkens everything outside an oval, more with every step away from it.</summary>
     public static Canvas Gloom(this Canvas canvas, Area lit, int alpha) =>
         canvas.Wash(canvas.Bounds, Palette.Ink.WithAlpha(alpha), 5, (x, y) => Reach(lit, x, y) - 1);

@@ -18,7 +18,7 @@ public static class MenuBackdrop
 
     public static void Bake(Oven oven)
     {
-        var scene = Stands().Blit(NearRing().Scaled(2), 0, 0).Gloom(new Area(20, 90, 440, 300), alpha: 150);
+        var scene = Stands().Blit(NearRing().Scaled(2), 0, 0).Gloom(new Area(-10, 40, 560, 380), alpha: 130);
         Illuminate(scene);
 
         var atlas = new Atlas("menu");
@@ -33,14 +33,22 @@ public static class MenuBackdrop
         foreach (var (index, x) in Every(80, 40, Width).Index()) hall.Lay(HallWall.Banner(index % 2 == 0 ? Reds : Blues, 66), x - 9, 0);
 
         var chair = new Chair(Facing.South, Purples);
-        foreach (var (tier, y) in Every(16, 112, 240).Index())
+        foreach (var (tier, y) in Every(16, 108, 204).Index())
         {
             hall.Rect(0, y - 12, Width, 16, Night);
             foreach (var x in Every(18, tier % 2 * 9, Width + 9))
                 hall.Blit(new Seat(x, y, chair).Frames().ElementAt(Pick(x, y, 4)), x - Chair.Foot.X, y - Chair.Foot.Y);
         }
 
-        return hall.Fill(Plum.WithAlpha(110)).Wash(hall.Bounds, Ink.WithAlpha(130), 4, (_, y) => 1.15 - y / 260.0);
+        hall.Blit(Block(Width, 3, 34, new Ramp(Ink, Night, Plum, Violet)), 0, 190);
+        return hall.Recoloured(InHaze).Wash(hall.Bounds, Ink.WithAlpha(110), 4, (_, y) => 1.2 - y / 230.0);
+    }
+
+    /// <summary>Most of a colour gives way to a purple of the same brightness, which keeps the stands behind the buttons.</summary>
+    private static Colour InHaze(Colour colour)
+    {
+        Colour[] purples = [Night, Plum, Violet, Violet, Lilac, Lilac];
+        return purples[(colour.R + 2 * colour.G + colour.B) * purples.Length / 1024].WithAlpha(180).Over(colour);
     }
 
     private static Canvas NearRing()
@@ -50,13 +58,14 @@ public static class MenuBackdrop
         var floor = new Area(0, Edge - 4, ring.Width, ring.Height);
         ring.Paint(floor, (x, y) => Math.Min(Math.Min(x - Left, Right - x) + y - Edge, y - Edge) switch
         {
-            >= 1 => Steel,
+            >= 1 => Lilac,
             0 => Orange,
             >= -4 when y == Edge - 4 => Lilac,
             >= -12 => Violet,
             _ => Night,
-        }).Fleck(floor, Night.WithAlpha(26), rarity: 13, length: 4).Wash(floor, Plum.WithAlpha(170), 4, (x, y) =>
-            double.Hypot((x - 120) / 150.0, (y - 134) / 50.0));
+        }).Fleck(floor, Night.WithAlpha(26), rarity: 13, length: 4).Rect(floor, Plum.WithAlpha(120))
+            .Pool(floor with { Y = Edge + 1 }, new Area(-30, 86, 300, 100), Mauve.WithAlpha(150));
+        foreach (var x in Every(46, Left + 42, Right - 20)) ring.Line(x, Edge + 1, 160 + (x - 160) * 3 / 2, ring.Height, Plum.WithAlpha(40));
 
         foreach (var (level, ramp) in MainHall.Ring.Ropes.Index())
         {
@@ -78,10 +87,10 @@ public static class MenuBackdrop
             scene.Pool(new Area(x, y, 1, 1).Grown(7), Ice.WithAlpha(50), bands: 2).Centre(Get("flash"), x, y);
         }
 
-        scene.Beam((420, 12), new Area(470, 230, 130, 30), Sky.WithAlpha(18))
-            .Beam((600, 12), new Area(340, 230, 130, 30), Pink.WithAlpha(16))
+        scene.Beam((420, 12), new Area(450, 236, 130, 30), Sky.WithAlpha(30))
+            .Beam((600, 12), new Area(340, 250, 130, 30), Pink.WithAlpha(28))
             .Beam((60, 12), Spot, Cream.WithAlpha(30)).Beam((240, 12), Spot, Cream.WithAlpha(24))
-            .Pool(Spot.Grown(6), Cream.WithAlpha(110));
+            .Ellipse(Spot, White.WithAlpha(60)).Ellipse(Spot.Grown(-5), Cream.WithAlpha(120));
 
         foreach (var x in Every(12, 0, Width)) scene.Line(x, 1, x + 6, 8, Charcoal).Line(x + 6, 8, x + 12, 1, Charcoal);
         scene.Rect(0, 0, Width, 2, Slate).Rect(0, 8, Width, 2, Slate);

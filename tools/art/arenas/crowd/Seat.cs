@@ -11,7 +11,8 @@ public sealed record Seat(int X, int Y, Chair Chair)
 
     public double StartDelay => Grain.Pick(X, Y, 90) / 100.0;
 
-    private int Person => Grain.Pick(X, Y, Spectator.All.Count);
+    // Steps through the cast at two different strides, so that nobody sits beside, behind or aslant from their double.
+    private int Person => (X / 6 * 5 + Y / 6 * 7) % Spectator.All.Count;
 
     public IEnumerable<Canvas> Frames() => Spectator.All[Person].Frames(Chair);
 }

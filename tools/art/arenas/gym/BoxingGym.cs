@@ -8,13 +8,14 @@ namespace XQ.Art.Arenas.Gym;
 /// <summary>An old club in the afternoon sun: a patched ring on a wooden floor, with the gear standing around it.</summary>
 public static class BoxingGym
 {
+    private static readonly Colour Cloth = Teal.WithAlpha(110).Over(Silver);
     private static readonly Ramp Hemp = new(Brown, Tan, Sand, Cream);
     private static readonly Ring Ring = new(new Ramp(Ink, Pine, Teal, Aqua), [Hemp, Hemp, Reds], Hemp, "KEEP YOUR GUARD UP");
 
     private static Stand[] Stands =>
     [
-        Stand.Of(new Chair(Facing.South, Greys), [128], Every(21, 231, 441)),
-        Stand.Of(new Chair(Facing.West, Greys), [506, 532], Every(21, 176, 281)),
+        Stand.Of(new Chair(Facing.South, Blues), [124], Every(21, 231, 441)),
+        Stand.Of(new Chair(Facing.West, Blues), [506, 532], Every(21, 176, 281)),
     ];
 
     public static Arena Build()
@@ -27,8 +28,16 @@ public static class BoxingGym
         FurnishRight(room);
         FurnishFront(room);
 
-        Layer[] layers = [new("room", room, Layer.Room), Ring.Back(PaintMat), new("light", Light(), Layer.Light), Ring.Front()];
-        return new Arena("boxing_gym", Camera: (8, 4.5), Trainer: (176, 240), Preview: (150, 84), layers, Stands);
+        Layer[] layers = [new("room", room, Layer.Room), Ring.Back(PaintMat), new("light", Light(), Layer.Sunlight), Ring.Front()];
+        var preview = new Preview(Ring, Cloth, Blues, (picture, _) => DrawFromAfar(picture));
+        return new Arena("boxing_gym", Camera: (8, 4.5), Trainer: (176, 240), preview, layers, Stands);
+    }
+
+    private static void DrawFromAfar(Canvas picture)
+    {
+        LayBoards(picture);
+        GymWall.DrawFromAfar(picture);
+        picture.Blit(Gear.SmallBag(Reds), 4, 0).Blit(Gear.SmallBag(Blues), 113, 0);
     }
 
     private static void LayBoards(Canvas room)
@@ -50,14 +59,13 @@ public static class BoxingGym
         var mat = Ring.Mat;
         var paint = Cream.WithAlpha(110);
         var badge = new Canvas(116, 72);
-        badge.Paint(badge.Bounds, (x, y) => badge.Bounds.EllipseContains(x, y) && !badge.Bounds.Grown(-3).EllipseContains(x, y) ? paint : default)
+        var inside = badge.Bounds.Grown(-3);
+        badge.Paint(badge.Bounds, (x, y) => badge.Bounds.EllipseContains(x, y) && !inside.EllipseContains(x, y) ? paint : default)
             .Centre(Heading("XQ", paint).Scaled(3), 58, 31).Centre(Heading("GYM", paint), 58, 56)
             .Centre(Star(paint), 15, 35).Centre(Star(paint), 101, 35);
 
-        var cloth = Teal.WithAlpha(110).Over(Silver);
-        ring.Rect(mat, cloth).Centre(badge, Stage.MiddleX, 208)
-            .Fleck(mat, cloth, rarity: 9)
-            .Wash(mat, Pine.WithAlpha(70), 3, (x, y) => double.Hypot((x - 336) / 130.0, (y - 208) / 80.0) * 1.4 - 0.8)
+        ring.Rect(mat, Cloth).Centre(badge, Stage.MiddleX, 208)
+            .Fleck(mat, Cloth, rarity: 9).Rect(mat, Pine.WithAlpha(40)).Pool(mat, new Area(166, 106, 330, 200), Ice.WithAlpha(70))
             .Fleck(mat, Pine.WithAlpha(26), rarity: 19, length: 4).Fleck(mat, White.WithAlpha(26), rarity: 21)
             .Blit(Gear.Patch(20, 13), 418, 166).Blit(Gear.Patch(14, 10), 244, 232)
             .Blit(Gear.Tape(), 268, 162).Blit(Gear.Tape(), 402, 236);
@@ -73,9 +81,9 @@ public static class BoxingGym
 
     private static void FurnishLeft(Canvas room)
     {
-        room.Lay(Gear.FloorMat(134, 62, Blues), 26, 146);
+        room.Lay(Gear.FloorMat(134, 56, Blues), 26, 158);
         foreach (var (x, leather) in Every(44, 50, 138).Zip([Blacks, Browns, Reds]))
-            room.Ellipse(x - 8, 184, 26, 9, Shadow).Blit(Gear.HeavyBag(leather), x - 16, 112);
+            room.Ellipse(x - 8, 196, 26, 9, Shadow).Blit(Gear.HeavyBag(leather), x - 16, 124);
 
         room.Lay(Gear.Bench(64), 40, 232).Blit(Get("towel"), 48, 232).Stand(Get("bottle"), 90, 238).Stand(Get("holdall"), 128, 256)
             .Stand(Get("stool"), 180, 168).Stand(Get("bucket"), 181, 186)

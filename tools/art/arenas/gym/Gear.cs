@@ -16,6 +16,10 @@ public static class Gear
             .Blit(Cylinder(21, 20, Whites).Cropped(new Area(0, 6, 21, 6)), 6, 42)
             .Centre(Star(Gold), 15, 34);
 
+    public static Canvas SmallBag(Ramp leather) =>
+        new Canvas(13, 50).Line(5, 0, 5, 14, Silver).Ellipse(1, 45, 12, 5, Shadow).Blit(Cylinder(11, 27, leather), 0, 14)
+            .Rect(1, 25, 6, 3, White).Rect(7, 25, 3, 3, Silver);
+
     public static Canvas StandingBall() =>
         new Canvas(22, 50).Ellipse(0, 40, 22, 10, Ink).Ellipse(1, 40, 20, 8, Charcoal).Ellipse(4, 41, 11, 4, Slate)
             .Blit(Cylinder(4, 32, Whites), 9, 13)

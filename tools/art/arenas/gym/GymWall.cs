@@ -13,7 +13,7 @@ public static class GymWall
 
     public static void Draw(Canvas room)
     {
-        LayBricks(room);
+        LayBricks(room, Height);
         room.Paint(new Area(0, PanelTop, Stage.Width, Height - PanelTop), (x, _) => (x % 9) switch { 0 => Ink, 1 => Teal, _ => Pine })
             .Blit(Block(Stage.Width, 3, 2, Browns), 0, PanelTop - 3).Blit(Block(Stage.Width, 2, 3, Browns), 0, Height - 4)
             .Rect(0, Height + 1, Stage.Width, 5, Shadow);
@@ -27,9 +27,17 @@ public static class GymWall
         HangBunting(room);
     }
 
-    private static void LayBricks(Canvas room)
+    public static void DrawFromAfar(Canvas picture)
     {
-        var wall = new Area(0, 0, Stage.Width, Height);
+        LayBricks(picture, 26);
+        picture.Rect(0, 25, picture.Width, 8, Pine).Rect(0, 25, picture.Width, 1, Tan).Rect(0, 33, picture.Width, 2, Bark);
+        foreach (var x in new[] { 20, 86 }) picture.Lay(Window(new Area(x, 0, 22, 20)), x, 2);
+        picture.Lay(new Canvas(38, 16).Fill(Navy).Frame(new Area(0, 0, 38, 16), Tan).Centre(Heading("GYM", Gold), 19, 8), 45, 3);
+    }
+
+    private static void LayBricks(Canvas room, int height)
+    {
+        var wall = new Area(0, 0, room.Width, height);
         room.Paint(wall, (x, y) =>
         {
             var along = x + y / 6 % 2 * 7;
@@ -42,11 +50,14 @@ public static class GymWall
     private static Canvas Window(Area place)
     {
         var window = new Canvas(place.Width, place.Height).Fill(Sky);
-        window.Wash(window.Bounds, Cream, 4, (_, y) => y / 38.0).Paint(window.Bounds, (x, y) =>
+        window.Wash(window.Bounds, Cream, 4, (_, y) => 1.5 * y / place.Height).Paint(window.Bounds, (x, y) =>
         {
             var street = place.X + x;
             var isLit = street % 3 == 1 && y % 4 == 1 && Pick(street, y, 3) > 0;
-            return y > 36 + Pick(street / 13, 1, 14) ? isLit ? Yellow : Lilac : y > 22 + Pick(street / 8, 2, 20) ? Mauve : default;
+            var down = 100 * y / place.Height;
+            return down > 64 + Pick(street / 13, 1, 25) ? isLit ? Yellow : Lilac
+                : down > 40 + Pick(street / 8, 2, 35) ? Mauve
+                : Colour.Clear;
         });
         foreach (var x in Every(20, 0, place.Width)) window.Rect(x, 0, 2, place.Height, Charcoal);
         foreach (var y in Every(18, 0, place.Height)) window.Rect(0, y, place.Width, 2, Charcoal);

@@ -20,8 +20,9 @@ public static class MainHall
         Terraces.Draw(room);
         FurnishRingside(room);
 
-        Layer[] layers = [new("room", room, Layer.Room), Ring.Back(PaintMat), new("light", Light(), Layer.Light), Ring.Front()];
-        return new Arena("default", Camera: (0, 0), Trainer: (182, 216), Preview: (176, 84), layers, Terraces.Stands);
+        Layer[] layers = [new("room", room, Layer.Room), new("light", Light(), Layer.Gloom), Ring.Back(PaintMat), Ring.Front()];
+        var preview = new Preview(Ring, Silver, Reds, Terraces.DrawFromAfar);
+        return new Arena("default", Camera: (0, 0), Trainer: (180, 232), preview, layers, Terraces.Stands);
     }
 
     /// <summary>The round badge in the middle of the canvas.</summary>
@@ -39,8 +40,8 @@ public static class MainHall
     private static void PaintMat(Canvas ring)
     {
         var mat = Ring.Mat;
-        ring.Rect(mat, Silver).Wash(mat, Violet.WithAlpha(110), 4, (x, y) => double.Hypot((x - Middle) / 130.0, (y - 208) / 84.0) * 1.3 - 0.65)
-            .Centre(Emblem().Recoloured(colour => colour.WithAlpha(150)), Middle, mat.Y + mat.Height / 2 - 3)
+        ring.Rect(mat, Violet.WithAlpha(90).Over(Silver)).Pool(mat, new Area(176, 110, 320, 196), Mist.WithAlpha(110))
+            .Centre(Emblem().Recoloured(colour => colour.WithAlpha(125)), Middle, mat.Y + mat.Height / 2 - 3)
             .Fleck(mat, White.WithAlpha(40), rarity: 17).Fleck(mat, Slate.WithAlpha(26), rarity: 23, length: 3);
         foreach (var seam in Every(52, mat.X + 52, mat.Right - 52))
             ring.Paint(new Area(seam, mat.Y, 1, mat.Height), (_, y) => Slate.WithAlpha(y % 4 == 0 ? 0 : 30));
@@ -48,29 +49,36 @@ public static class MainHall
 
     private static void LayFloor(Canvas room)
     {
-        room.Paint(room.Bounds, (x, y) => x % 24 == 0 || y % 16 == 0 ? Night : (x / 24 + y / 16) % 2 == 0 ? Plum : Charcoal)
+        room.Paint(room.Bounds, (x, y) =>
+                x % 24 == 0 || y % 16 == 0 ? Night : Navy.WithAlpha((x / 24 + y / 16) % 2 * 110).Over(Plum))
             .Fleck(room.Bounds, Night.WithAlpha(90), rarity: 19);
-        Carpet(room, new Area(-4, 130, 204, 16), Reds);
+        Carpet(room, new Area(-4, 134, 204, 16), Reds);
         Carpet(room, new Area(472, 292, 204, 16), Blues);
     }
 
     /// <summary>The way that a fighter walks to the corner.</summary>
     private static void Carpet(Canvas room, Area area, Ramp ramp) =>
-        room.Rect(area, ramp.Dark).Frame(area, ramp.Outline).Frame(area.Grown(-2), Orange).Fleck(area.Grown(-3), ramp.Mid, rarity: 11);
+        room.Rect(area, ramp.Dark).Frame(area, ramp.Outline).Frame(area.Grown(-2), Orange)
+            .Fleck(area.Grown(-3), ramp.Mid, rarity: 11);
 
     private static void FurnishRingside(Canvas room)
     {
         foreach (var step in Every(1, 0, 2))
         {
-            room.Lay(Block(9, 16, 5 + 4 * step, Greys), 171 + 8 * step, 127 - 2 * step + 2)
-                .Lay(Block(9, 16, 5 + 4 * step, Greys), 492 - 8 * step, 287 - 4 * step);
+            var tread = Block(9, 16, 4 + 4 * step, Greys);
+            room.Lay(tread, 171 + 8 * step, 132 - 4 * step).Lay(tread, 492 - 8 * step, 288 - 4 * step);
         }
 
         room.Stand(Get("stool"), 182, 168).Stand(Get("bucket"), 184, 182).Stand(Get("bottle"), 174, 178)
             .Stand(Get("stool"), 492, 272).Stand(Get("bucket"), 491, 256)
             .Stand(Get("camera"), 178, 312).Stand(Get("camera").FlippedX(), 496, 160);
+        foreach (var x in new[] { 44, 68, 222, 450, 604, 628 }) room.Stand(Speaker(), x, 342);
         SeatJudges(room);
     }
+
+    private static Canvas Speaker() =>
+        Block(22, 6, 20, new Ramp(Ink, Charcoal, Slate, Steel))
+            .Ellipse(4, 9, 14, 14, Steel).Ellipse(5, 10, 12, 12, Ink).Ellipse(8, 13, 6, 6, Slate).Dot(19, 8, Lime);
 
     private static void SeatJudges(Canvas room)
     {
@@ -82,12 +90,9 @@ public static class MainHall
         }
     }
 
-    private static Canvas Light()
-    {
-        var light = Stage.Blank().Fill(Night.WithAlpha(50)).Gloom(new Area(146, 92, 380, 244), alpha: 150);
-        foreach (var (x, y) in (Ring.Platform with { Height = Ring.Platform.Height + Ring.SkirtHeight }).Pixels())
-            light[x, y] = Colour.Clear;
-        return light.Beam((84, 0), new Area(220, 160, 170, 104), Cream.WithAlpha(16))
-            .Beam((588, 0), new Area(282, 160, 170, 104), Cream.WithAlpha(16));
-    }
+    private static Canvas Light() =>
+        Stage.Blank().Fill(Plum.WithAlpha(50)).Gloom(new Area(136, 86, 400, 250), alpha: 130)
+            .Blit(HallWall.Ribbon(), 0, HallWall.RibbonTop)
+            .Beam((84, 0), new Area(220, 160, 170, 104), Cream.WithAlpha(24))
+            .Beam((588, 0), new Area(282, 160, 170, 104), Cream.WithAlpha(24));
 }
