@@ -30,7 +30,7 @@ public class BakeTests
     [Fact]
     public void Packed_pictures_keep_their_pixels_stay_apart_and_share_when_identical()
     {
-        List<Canvas> pictures = [.. Enumerable.Range(1, 40).Select(size => new Canvas(size, 1 + size * 7 % 23).Fill(Palette.Red))];
+        var pictures = Enumerable.Range(1, 40).Select(size => new Canvas(size, 1 + size * 7 % 23).Fill(Palette.Red)).ToList();
         pictures.Add(pictures[4].Copy());
         pictures.Add(pictures[4].Copy().Dot(0, 0, Palette.Blue));
 

@@ -30,7 +30,8 @@ public static class MenuBackdrop
     {
         var hall = new Canvas(Width, Height).Fill(Night);
         HallWall.Curtain(hall, new Area(0, 0, Width, 110));
-        foreach (var (index, x) in Every(80, 40, Width).Index()) hall.Lay(HallWall.Banner(index % 2 == 0 ? Reds : Blues, 66), x - 9, 0);
+        foreach (var (index, x) in Every(80, 40, Width).Index())
+            hall.Lay(HallWall.Banner(index % 2 == 0 ? Reds : Blues, 66), x - 9, 0);
 
         var chair = new Chair(Facing.South, Purples);
         foreach (var (tier, y) in Every(16, 108, 204).Index())
@@ -44,7 +45,7 @@ public static class MenuBackdrop
         return hall.Recoloured(InHaze).Wash(hall.Bounds, Ink.WithAlpha(110), 4, (_, y) => 1.2 - y / 230.0);
     }
 
-    /// <summary>Most of a colour gives way to a purple of the same brightness, which keeps the stands behind the buttons.</summary>
+    /// <summary>A colour gives way to a purple as bright as itself, so that the stands do not fight the buttons.</summary>
     private static Colour InHaze(Colour colour)
     {
         Colour[] purples = [Night, Plum, Violet, Violet, Lilac, Lilac];
@@ -65,14 +66,15 @@ public static class MenuBackdrop
             _ => Night,
         }).Fleck(floor, Night.WithAlpha(26), rarity: 13, length: 4).Rect(floor, Plum.WithAlpha(120))
             .Pool(floor with { Y = Edge + 1 }, new Area(-30, 86, 300, 100), Mauve.WithAlpha(150));
-        foreach (var x in Every(46, Left + 42, Right - 20)) ring.Line(x, Edge + 1, 160 + (x - 160) * 3 / 2, ring.Height, Plum.WithAlpha(40));
+        foreach (var x in Every(46, Left + 42, Right - 20))
+            ring.Line(x, Edge + 1, 160 + (x - 160) * 3 / 2, ring.Height, Plum.WithAlpha(40));
 
         foreach (var (level, ramp) in MainHall.Ring.Ropes.Index())
         {
-            var y = Edge - 11 - 9 * level;
+            int y = Edge - 11 - 9 * level, nearY = Edge + 15 - 15 * level;
             Ring.Rope(ring, Left, Right, y, ramp);
             foreach (var (row, tone) in new[] { ramp.Light, ramp.Mid, ramp.Dark, ramp.Outline }.Index())
-                ring.Line(Left, y + row, 0, y + row + Left - 6 * level, tone).Line(Right, y + row, ring.Width, y + row + Left - 6 * level, tone);
+                ring.Line(Left, y + row, 0, nearY + row, tone).Line(Right, y + row, ring.Width, nearY + row, tone);
         }
 
         return ring.Stand(Ring.Post(Reds), Left, Edge + 2).Stand(Ring.Post(Blues), Right, Edge + 2)
@@ -94,6 +96,7 @@ public static class MenuBackdrop
 
         foreach (var x in Every(12, 0, Width)) scene.Line(x, 1, x + 6, 8, Charcoal).Line(x + 6, 8, x + 12, 1, Charcoal);
         scene.Rect(0, 0, Width, 2, Slate).Rect(0, 8, Width, 2, Slate);
-        foreach (var x in Every(180, 60, 600)) scene.Pool(new Area(x, 14, 0, 0).Grown(18), Cream.WithAlpha(50)).Centre(Get("lamp").Scaled(2), x, 12);
+        foreach (var x in Every(180, 60, 600))
+            scene.Pool(new Area(x, 14, 0, 0).Grown(18), Cream.WithAlpha(50)).Centre(Get("lamp").Scaled(2), x, 12);
     }
 }

@@ -11,7 +11,8 @@ public sealed record Preview(Ring Ring, Colour Cloth, Ramp Chairs, Action<Canvas
     private const int Width = 128, Height = 72, Far = 37, Near = 54, FarInset = 33, NearInset = 21;
 
     // In the order in which they fill, each with the spectator who takes it.
-    private static readonly (int X, int Person)[] BackRow = [(28, 14), (100, 6), (10, 10), (82, 0), (118, 13), (46, 17), (64, 15)];
+    private static readonly (int X, int Person)[] BackRow =
+        [(28, 14), (100, 6), (10, 10), (82, 0), (118, 13), (46, 17), (64, 15)];
 
     public Canvas Draw(double share)
     {

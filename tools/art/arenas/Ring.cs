@@ -48,7 +48,8 @@ public sealed record Ring(Ramp Apron, Ramp[] Ropes, Ramp Lettering, string Sloga
     /// <summary>A steel pole in a laced pad.</summary>
     public static Canvas Post(Ramp pad)
     {
-        var post = new Canvas(13, 41).Blit(Cylinder(7, 39, Greys), 3, 2).Blit(Get("post_cap"), 2, 0).Blit(Cylinder(13, 30, pad), 0, 6);
+        var post = new Canvas(13, 41).Blit(Cylinder(7, 39, Greys), 3, 2)
+            .Blit(Get("post_cap"), 2, 0).Blit(Cylinder(13, 30, pad), 0, 6);
         foreach (var y in Grain.Every(RopeSpacing, 12, 30))
             post.Rect(1, y, 11, 1, pad.Outline.WithAlpha(130)).Rect(1, y + 1, 7, 1, White.WithAlpha(70));
         return post;
@@ -114,7 +115,9 @@ public sealed record Ring(Ramp Apron, Ramp[] Ropes, Ramp Lettering, string Sloga
         ring.Rect(Platform.X + 1, Platform.Bottom, Platform.Width - 2, 1, Lettering.Dark)
             .Centre(slogan.Recoloured(_ => Apron.Outline), Stage.MiddleX + 1, middle + 1)
             .Centre(slogan, Stage.MiddleX, middle);
+
+        var star = Star(Lettering.Dark);
         foreach (var offset in Grain.Every(14, slogan.Width / 2 + 14, 126))
-            ring.Centre(Star(Lettering.Dark), Stage.MiddleX - offset, middle).Centre(Star(Lettering.Dark), Stage.MiddleX + offset, middle);
+            ring.Centre(star, Stage.MiddleX - offset, middle).Centre(star, Stage.MiddleX + offset, middle);
     }
 }

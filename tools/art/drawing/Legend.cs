@@ -5,7 +5,8 @@ public sealed class Legend
 {
     private readonly Dictionary<char, Colour> _colours;
 
-    public Legend(string symbols = "", params Colour[] colours) : this(new() { ['.'] = default, [' '] = default }, symbols, colours)
+    public Legend(string symbols = "", params Colour[] colours)
+        : this(new() { ['.'] = default, [' '] = default }, symbols, colours)
     {
     }
 

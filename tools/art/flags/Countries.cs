@@ -6,7 +6,6 @@ namespace XQ.Art.Flags;
 /// </summary>
 public static class Countries
 {
-    private const string Borrowed = "like ";
     private const string Fallback = "h A, disc W 7 5 9, disc S 7 5 7, spark L 6 4 8 7, dot L 9 3 5 3";
 
     public static void Bake(Oven oven)
@@ -18,7 +17,7 @@ public static class Countries
         var atlas = new Atlas("flags");
         foreach (var (code, (_, flag)) in countries)
         {
-            var description = flag.StartsWith(Borrowed, StringComparison.Ordinal) ? countries[flag[Borrowed.Length..]].Flag : flag;
+            var description = flag.Split(' ') is ["like", var other] ? countries[other].Flag : flag;
             atlas.Add(code.ToLowerInvariant(), FlagPainter.Paint(description));
         }
 

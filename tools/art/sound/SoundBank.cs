@@ -44,7 +44,8 @@ public static class SoundBank
             oven.Bytes($"sounds/{name}.wav", Wav.Encode(Levelled(signal.HighPass(25).Faded(0.001, 0.02), loudness)));
     }
 
-    public static void BakeMusic(Oven oven) => oven.Bytes("music/soundtrack.wav", Wav.Encode(Soundtrack.Play().WithPeak(Ceiling)));
+    public static void BakeMusic(Oven oven) =>
+        oven.Bytes("music/soundtrack.wav", Wav.Encode(Soundtrack.Play().WithPeak(Ceiling)));
 
     private static Signal Levelled(Signal signal, double loudness)
     {

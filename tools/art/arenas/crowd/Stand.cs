@@ -8,6 +8,7 @@ public sealed record Stand(Seat[][] Rows)
     public static Stand Of(Chair chair, IEnumerable<int> rows, IEnumerable<int> places, int rake = 0) => new(
     [
         .. rows.Select((row, tier) => places
-            .Select(place => chair.IsSideways ? new Seat(row, place - tier * rake, chair) : new Seat(place, row, chair)).ToArray()),
+            .Select(place => chair.IsSideways ? new Seat(row, place - tier * rake, chair) : new Seat(place, row, chair))
+            .ToArray()),
     ]);
 }

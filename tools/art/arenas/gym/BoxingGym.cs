@@ -28,7 +28,8 @@ public static class BoxingGym
         FurnishRight(room);
         FurnishFront(room);
 
-        Layer[] layers = [new("room", room, Layer.Room), Ring.Back(PaintMat), new("light", Light(), Layer.Sunlight), Ring.Front()];
+        Layer[] layers =
+            [new("room", room, Layer.Room), Ring.Back(PaintMat), new("light", Light(), Layer.Sunlight), Ring.Front()];
         var preview = new Preview(Ring, Cloth, Blues, (picture, _) => DrawFromAfar(picture));
         return new Arena("boxing_gym", Camera: (8, 4.5), Trainer: (176, 240), preview, layers, Stands);
     }
@@ -85,7 +86,8 @@ public static class BoxingGym
         foreach (var (x, leather) in Every(44, 50, 138).Zip([Blacks, Browns, Reds]))
             room.Ellipse(x - 8, 196, 26, 9, Shadow).Blit(Gear.HeavyBag(leather), x - 16, 124);
 
-        room.Lay(Gear.Bench(64), 40, 232).Blit(Get("towel"), 48, 232).Stand(Get("bottle"), 90, 238).Stand(Get("holdall"), 128, 256)
+        room.Lay(Gear.Bench(64), 40, 232).Blit(Get("towel"), 48, 232)
+            .Stand(Get("bottle"), 90, 238).Stand(Get("holdall"), 128, 256)
             .Stand(Get("stool"), 180, 168).Stand(Get("bucket"), 181, 186)
             .Lay(Gear.Tyre(), 44, 284).Stand(Get("ball"), 150, 290).Stand(Get("ball"), 166, 298);
     }
@@ -97,7 +99,8 @@ public static class BoxingGym
 
     private static void FurnishFront(Canvas room) =>
         room.Lay(Gear.Bench(84), 222, 336).Blit(Get("towel"), 282, 336).Blit(Get("gloves"), 232, 326)
-            .Lay(Gear.Bench(84), 366, 336).Stand(Get("bottle"), 380, 342).Stand(Get("bottle"), 390, 343).Blit(Get("bell"), 424, 332)
+            .Lay(Gear.Bench(84), 366, 336).Stand(Get("bottle"), 380, 342)
+            .Stand(Get("bottle"), 390, 343).Blit(Get("bell"), 424, 332)
             .Stand(Get("holdall").Recoloured(Blues, Greens), 336, 358).Lay(Gear.SkippingRope(), 470, 338);
 
     private static Canvas Light()

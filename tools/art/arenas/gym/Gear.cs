@@ -9,7 +9,8 @@ public static class Gear
 {
     /// <summary>A taped bag, on chains from its own gallows.</summary>
     public static Canvas HeavyBag(Ramp leather) =>
-        new Canvas(38, 78).Blit(Block(14, 3, 3, Greys), 23, 68).Blit(Cylinder(5, 70, Greys), 28, 0).Blit(Block(19, 2, 2, Greys), 14, 0)
+        new Canvas(38, 78).Blit(Block(14, 3, 3, Greys), 23, 68)
+            .Blit(Cylinder(5, 70, Greys), 28, 0).Blit(Block(19, 2, 2, Greys), 14, 0)
             .Line(16, 4, 16, 11, Silver).Line(16, 11, 9, 20, Silver).Line(16, 11, 23, 20, Steel).Line(16, 11, 16, 20, Steel)
             .Blit(Cylinder(21, 46, leather), 6, 19)
             .Rect(7, 25, 19, 1, leather.Outline).Rect(7, 58, 19, 1, leather.Outline)
@@ -28,9 +29,12 @@ public static class Gear
     public static Canvas Locker(bool isOpen)
     {
         var locker = new Canvas(18, 54).Blit(Block(18, 5, 49, new Ramp(Ink, Slate, Steel, Silver)), 0, 0);
-        if (isOpen) return locker.Rect(2, 7, 14, 43, Night).Rect(2, 17, 14, 1, Steel).Blit(Get("towel"), 3, 19).Blit(Get("bottle"), 5, 39);
+        if (isOpen)
+            return locker.Rect(2, 7, 14, 43, Night).Rect(2, 17, 14, 1, Steel)
+                .Blit(Get("towel"), 3, 19).Blit(Get("bottle"), 5, 39);
 
-        locker.Frame(new Area(2, 7, 14, 43), Charcoal).Rect(3, 8, 1, 41, Steel).Rect(12, 27, 2, 5, Silver).Rect(6, 20, 5, 3, Cream);
+        locker.Frame(new Area(2, 7, 14, 43), Charcoal).Rect(3, 8, 1, 41, Steel)
+            .Rect(12, 27, 2, 5, Silver).Rect(6, 20, 5, 3, Cream);
         foreach (var y in new[] { 11, 13, 15, 42, 44 }) locker.Rect(6, y, 7, 1, Charcoal);
         return locker;
     }
@@ -55,14 +59,16 @@ public static class Gear
 
     public static Canvas Barbell(Ramp plates)
     {
-        var end = new Canvas(30, 18).Blit(Block(32, 2, 2, Whites), 0, 7).Blit(Cylinder(5, 12, plates), 4, 3).Blit(Cylinder(7, 18, plates), 8, 0);
+        var end = new Canvas(30, 18).Blit(Block(32, 2, 2, Whites), 0, 7)
+            .Blit(Cylinder(5, 12, plates), 4, 3).Blit(Cylinder(7, 18, plates), 8, 0);
         return new Canvas(60, 18).Blit(end, 0, 0).Blit(end.FlippedX(), 30, 0);
     }
 
     public static Canvas FloorMat(int width, int depth, Ramp ramp)
     {
         var mat = Block(width, depth, 4, new Ramp(Ink, ramp.Outline, ramp.Dark, ramp.Mid));
-        foreach (var fold in Every(width / 3, width / 3, width - 10)) mat.Rect(fold, 1, 1, depth, ramp.Outline).Rect(fold + 1, 1, 1, depth - 1, ramp.Mid);
+        foreach (var fold in Every(width / 3, width / 3, width - 10))
+            mat.Rect(fold, 1, 1, depth, ramp.Outline).Rect(fold + 1, 1, 1, depth - 1, ramp.Mid);
         return mat.Fleck(mat.Bounds.Grown(-3), ramp.Outline.WithAlpha(70), rarity: 13);
     }
 

@@ -14,16 +14,19 @@ public static class GymWall
     public static void Draw(Canvas room)
     {
         LayBricks(room, Height);
-        room.Paint(new Area(0, PanelTop, Stage.Width, Height - PanelTop), (x, _) => (x % 9) switch { 0 => Ink, 1 => Teal, _ => Pine })
+        room.Paint(new Area(0, PanelTop, Stage.Width, Height - PanelTop), (x, _) =>
+                (x % 9) switch { 0 => Ink, 1 => Teal, _ => Pine })
             .Blit(Block(Stage.Width, 3, 2, Browns), 0, PanelTop - 3).Blit(Block(Stage.Width, 2, 3, Browns), 0, Height - 4)
             .Rect(0, Height + 1, Stage.Width, 5, Shadow);
-        foreach (var window in Windows)
-            room.Lay(Window(window), window.X, window.Y).Lay(Block(window.Width + 6, 3, 3, Whites), window.X - 3, window.Bottom - 1);
+        foreach (var pane in Windows)
+            room.Lay(Window(pane), pane.X, pane.Y).Lay(Block(pane.Width + 6, 3, 3, Whites), pane.X - 3, pane.Bottom - 1);
 
-        room.Lay(Sign(), 290, 34).Lay(Get("clock"), 88, 32).Lay(Get("gloves"), 189, 62).Lay(Get("gloves").Recoloured(Reds, Blues), 465, 62)
+        room.Lay(Sign(), 290, 34).Lay(Get("clock"), 88, 32).Lay(Get("gloves"), 189, 62)
+            .Lay(Get("gloves").Recoloured(Reds, Blues), 465, 62)
             .Lay(Poster("BOUT", Gold), 564, 42).Lay(Poster("K.O.", Sky), 604, 50)
             .Lay(Block(76, 2, 3, Browns), 298, 82);
-        foreach (var x in Every(18, 303, 357)) room.Blit(x % 4 == 1 ? Get("trophy").Recoloured(Golds, Whites) : Get("trophy"), x, 72);
+        foreach (var (x, metal) in Every(18, 303, 357).Zip([Golds, Whites, Golds, Oranges]))
+            room.Blit(Get("trophy").Recoloured(Golds, metal), x, 72);
         HangBunting(room);
     }
 

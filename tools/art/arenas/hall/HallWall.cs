@@ -14,7 +14,8 @@ public static class HallWall
     public static void Draw(Canvas room)
     {
         Curtain(room, new Area(0, 0, Stage.Width, 56));
-        foreach (var x in Every(56, 28, Stage.Width)) room.Lay(Banner(x < Stage.MiddleX ? Reds : Blues, 24), x - 9, RibbonTop + 8);
+        foreach (var x in Every(56, 28, Stage.Width))
+            room.Lay(Banner(x < Stage.MiddleX ? Reds : Blues, 24), x - 9, RibbonTop + 8);
     }
 
     public static void Curtain(Canvas canvas, Area area) =>

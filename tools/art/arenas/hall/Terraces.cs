@@ -49,7 +49,8 @@ public static class Terraces
                 if (Pick(x, y, 100) >= share * 100) continue;
 
                 var fan = Spectator.All[Pick(x, y, Spectator.All.Count)];
-                picture.Rect(x, y + 4, 5, 3, fan.Shirt.Dark).Rect(x + 1, y + 1, 3, 3, fan.Skin.Mid).Rect(x + 1, y, 3, 1, fan.Hair.Mid);
+                picture.Rect(x, y + 4, 5, 3, fan.Shirt.Dark)
+                    .Rect(x + 1, y + 1, 3, 3, fan.Skin.Mid).Rect(x + 1, y, 3, 1, fan.Hair.Mid);
             }
         }
 
