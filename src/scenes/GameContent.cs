@@ -22,6 +22,8 @@ public static class GameContent
         new MyAudioClipAssetCollection { Table = Named(name => Assets.Clip($"sounds/{name}"), except: EMyAudioClip.None) },
         new MyMusicClipAssetCollection { Table = Named(name => Assets.Clip($"music/{name}"), except: EMyMusicClip.None) },
         new MyUISpriteAssetCollection { Table = Named<EMyUISprite, Sprite>(name => Assets.Sprite($"ui/{name}")) },
+        new MyXQTextStyleAssetCollection { Table = Styles.Texts },
+        new MyXQButtonStyleAssetCollection { Table = Styles.ButtonsById },
         new MyCountryFlagAssetCollection { Table = Assets.Atlas("flags") },
         new MyPlayerPrefabAssetCollection { Table = Fighters.Templates() },
         new MyCurrencyIconAssetCollection

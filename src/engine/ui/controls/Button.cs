@@ -4,6 +4,7 @@ namespace XQ.Engine;
 public class Button : Control
 {
     private const float HoverGlow = 0.14f;
+    private const float SinkDepth = 2;
     private static readonly Color _pressedShade = new(0.8f, 0.8f, 0.85f);
 
     private bool _sunk;
@@ -25,7 +26,7 @@ public class Button : Control
 
     public Color DisabledColor { get; set; } = Color.White;
 
-    /// <summary>The label or icon, which sinks by a pixel while the button is pressed.</summary>
+    /// <summary>The label or icon, which sinks while the button is pressed.</summary>
     public UiRect? Face { get; init; }
 
     protected internal override void OnClick() => ClickedEvent?.Invoke();
@@ -35,7 +36,7 @@ public class Button : Control
     {
         var down = IsPressed && IsHovered;
         if (down != _sunk)
-            Face?.AnchoredPosition += new Vector2(0, down ? -1 : 1);
+            Face?.AnchoredPosition += new Vector2(0, down ? -SinkDepth : SinkDepth);
         _sunk = down;
 
         if (Target is null)

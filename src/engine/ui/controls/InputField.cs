@@ -26,6 +26,9 @@ public sealed class InputField : Control
     /// <summary>Shown while the field is empty.</summary>
     public SceneObject? Placeholder { get; init; }
 
+    /// <summary>Shown while the field takes the keys.</summary>
+    public SceneObject? Highlight { get; init; }
+
     public int CharacterLimit { get; init; } = 64;
 
     public string Text
@@ -97,6 +100,7 @@ public sealed class InputField : Control
         Caret.AnchoredPosition = Caret.AnchoredPosition with { X = caretX };
         Caret.Opacity = Focused == this && (Time.UnscaledNow - _lastEdit) % (2 * BlinkSeconds) < BlinkSeconds ? 1 : 0;
         Placeholder?.SetActive(Text.Length == 0);
+        Highlight?.SetActive(Focused == this);
     }
 
     protected override void OnDisabled() => Unfocus();

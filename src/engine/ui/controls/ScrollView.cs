@@ -14,14 +14,20 @@ public sealed class ScrollView : Control
     /// <summary>Raised once in a frame in which the content has moved, whoever moved it.</summary>
     public event Action? ScrolledEvent;
 
+    /// <summary>Its anchors and its pivot are at one end of the viewport.</summary>
     public UiRect? Content { get; set; }
 
     public Axis Axis { get; set; } = Axis.Vertical;
 
-    /// <summary>Keeps the viewport covered by the content. When clear, the owner has to set the limits.</summary>
-    public bool Clamps { get; set; } = true;
+    /// <summary>By how much the content is longer than the viewport.</summary>
+    public float Range => Content is null ? 0 : MathF.Max(0, (Content.Size - Rect.Size)[(int)Axis]);
 
-    public bool Inertia { get; set; } = true;
+    /// <summary>How far the content has been scrolled from the end at which it is anchored, up to <see cref="Range"/>.</summary>
+    public float Offset
+    {
+        get => Vector2.Dot(Content?.AnchoredPosition ?? default, Forwards);
+        set => Content?.AnchoredPosition = Forwards * Math.Clamp(value, 0, Range);
+    }
 
     /// <summary>The share of its speed that flung content has left after a second.</summary>
     public float DecelerationRate { get; set; } = 0.05f;
@@ -30,6 +36,10 @@ public sealed class ScrollView : Control
     public float Sensitivity { get; set; } = 10;
 
     protected internal override bool Drags => true;
+
+    private Vector2 Along => Axis == Axis.Vertical ? Vector2.UnitY : Vector2.UnitX;
+
+    private Vector2 Forwards => Content?.Pivot[(int)Axis] > 0.5f ? Along : -Along;
 
     public void StopMovement() => _velocity = 0;
 
@@ -68,28 +78,10 @@ public sealed class ScrollView : Control
     private void Coast(float seconds)
     {
         _velocity *= MathF.Pow(DecelerationRate, seconds);
-        if (!Inertia || MathF.Abs(_velocity) < RestingSpeed)
+        if (MathF.Abs(_velocity) < RestingSpeed)
             StopMovement();
         Move(_velocity * seconds);
     }
 
-    private void Move(float distance)
-    {
-        if (Content is null)
-            return;
-
-        if (Clamps)
-            distance = Limit(Content, distance);
-        Content.AnchoredPosition += (Axis == Axis.Vertical ? Vector2.UnitY : Vector2.UnitX) * distance;
-    }
-
-    private float Limit(UiRect content, float distance)
-    {
-        var (axis, viewport) = ((int)Axis, Rect.LocalBounds);
-        var toMin = (viewport.Min - content.LocalPosition - content.LocalBounds.Min)[axis];
-        var toMax = (viewport.Max - content.LocalPosition - content.LocalBounds.Max)[axis];
-
-        // Content that is shorter than the viewport rests where its anchors put it.
-        return toMax < toMin ? Math.Clamp(distance, toMax, toMin) : -content.AnchoredPosition[axis];
-    }
+    private void Move(float distance) => Offset += Vector2.Dot(Along * distance, Forwards);
 }

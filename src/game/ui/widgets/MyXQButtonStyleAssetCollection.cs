@@ -1,0 +1,7 @@
+using XQ.Enums;
+using XQ.UserInterface;
+
+namespace XQ.AssetCollections;
+
+public sealed class MyXQButtonStyleAssetCollection
+    : MyAssetCollectionBase<MyXQButtonStyleAssetCollection, EMyXQButtonStyle, MyXQButtonStyle>;

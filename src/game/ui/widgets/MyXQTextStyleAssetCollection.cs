@@ -1,0 +1,7 @@
+using XQ.Enums;
+using XQ.Properties;
+
+namespace XQ.AssetCollections;
+
+public sealed class MyXQTextStyleAssetCollection
+    : MyAssetCollectionBase<MyXQTextStyleAssetCollection, EMyXQTextStyle, MyXQTextStyleProperties>;

@@ -1,0 +1,24 @@
+using XQ.Popups;
+
+namespace XQ.Scenes;
+
+/// <summary>Which popups each scene carries. A request for one that the scene lacks holds up every popup after it.</summary>
+public static class ScenePopups
+{
+    public static MyPopupBase[] MainMenu() =>
+    [
+        .. Everywhere(),
+    ];
+
+    /// <summary>Every scene with a ring in it.</summary>
+    public static MyPopupBase[] Match() =>
+    [
+        .. Everywhere(),
+    ];
+
+    /// <summary>What the managers ask for of their own accord, whichever scene is showing.</summary>
+    public static MyPopupBase[] Everywhere() =>
+    [
+        MessageBox.Build(),
+    ];
+}
