@@ -11,6 +11,7 @@ public static class GameContent
 {
     public static MyGameProperties LoadProperties() => new()
     {
+        UnlockableProperties = Catalogue.LoadUnlockables(),
     };
 
     /// <summary>Each language is a folder of files that map keys to texts.</summary>
@@ -24,6 +25,7 @@ public static class GameContent
         new MyUISpriteAssetCollection { Table = Named<EMyUISprite, Sprite>(name => Assets.Sprite($"ui/{name}")) },
         new MyXQTextStyleAssetCollection { Table = Styles.Texts },
         new MyXQButtonStyleAssetCollection { Table = Styles.ButtonsById },
+        new MyPlayerPortraitAssetCollection { Table = Named<EMyPlayerPrefab, Sprite>(name => Assets.Sprite($"portraits/{name}")) },
         new MyCountryFlagAssetCollection { Table = Assets.Atlas("flags") },
         new MyPlayerPrefabAssetCollection { Table = Fighters.Templates() },
         new MyCurrencyIconAssetCollection

@@ -65,6 +65,8 @@ public sealed class MyEmoteDeck(MyStorageDictionary storage)
 
     public bool HasEmoteInDeck(EMyEmote emote) => _deck.Contains(emote);
 
+    public bool HasEmoteInDeck(MyUnlockableEmote emote) => HasEmoteInDeck(emote.Properties.EmoteID);
+
     public void SetCustomEmoteDeckVisibility(bool visible) => _emoteDeckCustomVisible = visible;
 
     public MyStorageDictionary Serialize()

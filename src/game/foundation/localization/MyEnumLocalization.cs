@@ -4,7 +4,7 @@ namespace XQ.Localization;
 
 public static class MyEnumLocalization
 {
-    public static IMyLocalizedString GetLocalization(EMyTrackedStatistic statistic) => statistic switch
+    public static IMyLocalizedString Get(EMyTrackedStatistic statistic) => statistic switch
     {
         EMyTrackedStatistic.GamesWon => MyLocalization.Key("stat_total_wins"),
         EMyTrackedStatistic.GamesLost => MyLocalization.Key("stat_total_losses"),
@@ -13,7 +13,7 @@ public static class MyEnumLocalization
         _ => Missing(statistic),
     };
 
-    public static IMyLocalizedString GetLocalization(EMyCurrencyType currency) => currency switch
+    public static IMyLocalizedString Get(EMyCurrencyType currency) => currency switch
     {
         EMyCurrencyType.Coins => MyLocalization.Key("currency_coins"),
         EMyCurrencyType.BoxingGloves => MyLocalization.Key("currency_gloves"),

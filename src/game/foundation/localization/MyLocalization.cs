@@ -1,4 +1,5 @@
 using System.Globalization;
+using XQ.Model;
 using XQ.Properties;
 
 namespace XQ.Localization;
@@ -52,6 +53,32 @@ public static class MyLocalization
     public static MyRegionInfo GetRandomRegionInfo() => Rng.Pick(RegionInfos);
 
     public static MyRegionInfo GetRandomSoftLaunchRegionInfo() => Rng.Pick(SoftLaunchRegionInfos);
+
+    /// <summary>The key, not the text, of a progress line. A criterion on the whole profile has none.</summary>
+    public static string GetAchieveCriteriaTypeKey(MyUnlockableUnlockCriteriaProperties? criterion) => criterion switch
+    {
+        { LinkedArenaType: not null } => "achieve_in",
+        { LinkedCharacter: not null } => "achieve_with",
+        _ => "",
+    };
+
+    /// <summary>The name of the arena or character that the criterion counts for.</summary>
+    public static MyLocalizedString GetUnlockCriteriaName(
+        MyUnlockableUnlockCriteriaProperties criterion, MyUnlockablesManager? unlockables)
+    {
+        MyUnlockableBase? linked = criterion switch
+        {
+            { LinkedArenaType: { } arena } => unlockables?.Get(arena),
+            { LinkedCharacter: { } character } => unlockables?.Get(character),
+            _ => null,
+        };
+        if (linked is not null)
+            return Key(linked.LocalizationKey);
+
+        Log.Error($"[MyLocalization]: No localization found for properties {criterion.GetType()}! "
+            + $"(UnlockablesManager wasnull {unlockables is null})");
+        return MyLocalizedString.Empty;
+    }
 
     private static MyRegionInfo? FindRegion(string? code) =>
         RegionInfos.FirstOrDefault(region => region.TwoLetterISORegionName == code);

@@ -1,11 +1,147 @@
+using XQ.Model;
 using XQ.Popups;
+using XQ.SceneLoading;
+using XQ.Storage;
 
 namespace XQ;
 
-/// <summary>Owns the managers that live as long as the application.</summary>
-public sealed class MyModel
+/// <summary>The root of the game's logic. It builds the managers, saves them at the right moments, and releases them.</summary>
+public sealed partial class MyModel
 {
-    public MyHUDRegionManager HUDRegionManager { get; } = new();
+    private bool _savedOnPause;
 
-    public MyPopupManager PopupManager { get; } = new();
+    public MyModel(
+        MyGameProperties gameProperties, MyStorageController storageController, MyGameServer gameServer, MyRoutineRunner runner)
+    {
+        GameProperties = gameProperties;
+        StorageController = storageController;
+        GameServer = gameServer;
+        RoutineRunner = runner;
+
+        PopupManager = new();
+        Settings = new(DeviceNode(MyGameSettings.SettingsKey));
+        SoundManager = new(Settings);
+        ProfileData = new(PlayerNode(MyProfileData.StorageKey), gameServer.PlayFabManager);
+        UnlockablesManager = new(gameProperties.UnlockableProperties, PlayerNode(MyUnlockablesManager.StorageKey), ProfileData);
+        HudRegionManager = new();
+
+        // Last, so that a model which failed half-way through reading the save never writes over it.
+        Application.QuittingEvent += OnApplicationQuitting;
+        ApplyFrameRate();
+    }
+
+    public MyRoutineRunner RoutineRunner { get; }
+
+    public MyStorageController StorageController { get; }
+
+    public MyGameProperties GameProperties { get; }
+
+    public MyGameServer GameServer { get; }
+
+    public MyPopupManager PopupManager { get; }
+
+    public MyGameSettings Settings { get; }
+
+    public MySoundManager SoundManager { get; }
+
+    public MyProfileData ProfileData { get; }
+
+    public MyUnlockablesManager UnlockablesManager { get; }
+
+    public MyHUDRegionManager HudRegionManager { get; }
+
+    public void Initialize()
+    {
+        Settings.FPSCapSettingChangedEvent += ApplyFrameRate;
+        RoutineRunner.ApplicationPausedEvent += OnApplicationPaused;
+    }
+
+    public void Serialize()
+    {
+        Settings.Serialize();
+        UnlockablesManager.Serialize();
+        ProfileData.Serialize();
+        GameServer.Serialize();
+    }
+
+    /// <summary>False when the save was refused or failed. The data then stays in memory for the next one.</summary>
+    public bool SaveAllData()
+    {
+        var cloud = GameServer.CloudStorageManager;
+        if (cloud.HasConflict)
+        {
+            Log.Error("[MyModel]: Cannot save, conflict!");
+            return false;
+        }
+
+        if (GameServer.PlayFabManager.PlayFabAuthenticated && !cloud.SuccessfulCloudPull)
+        {
+            Log.Error("[MyModel]: Cannot save, last cloud pull was not successful!");
+            return false;
+        }
+
+        Serialize();
+        cloud.PushProfileRootStorage();
+        return WriteToDisk();
+    }
+
+    /// <summary>Starts the game again from its first scene.</summary>
+    public void ReloadApp()
+    {
+        Serialize();
+        WriteToDisk();
+        Release();
+        MySceneLoader.Clear();
+        SceneManager.LoadFirst();
+    }
+
+    public void Release()
+    {
+        Application.QuittingEvent -= OnApplicationQuitting;
+        Settings.FPSCapSettingChangedEvent -= ApplyFrameRate;
+
+        SoundManager.Release();
+        GameServer.Release();
+        ProfileData.Release();
+
+        RoutineRunner.ApplicationPausedEvent -= OnApplicationPaused;
+        RoutineRunner.Owner.Destroy();
+    }
+
+    private MyStorageDictionary DeviceNode(string key) =>
+        StorageController.ForeverRoot.GetStorageDict(key, registerIfNonExistent: true);
+
+    private MyStorageDictionary PlayerNode(string key) =>
+        StorageController.ProfileRoot.GetStorageDict(key, registerIfNonExistent: true);
+
+    private bool WriteToDisk()
+    {
+        try
+        {
+            StorageController.WriteDataToDisk();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[MyModel]: Saving failed! {error.Message}");
+            return false;
+        }
+    }
+
+    private void ApplyFrameRate() => Application.TargetFrameRate =
+        Settings.EnableFPSCap ? MyPlatformConstants.MaxFPSCapped : MyPlatformConstants.MaxFPSUncapped;
+
+    private void OnApplicationPaused(bool paused)
+    {
+        if (paused && !_savedOnPause)
+            SaveAllData();
+        _savedOnPause = paused;
+    }
+
+    private void OnApplicationQuitting()
+    {
+        if (!_savedOnPause)
+            SaveAllData();
+        Release();
+    }
 }

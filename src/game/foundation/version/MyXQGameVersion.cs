@@ -1,3 +1,4 @@
+using OstrelNetCore.Data;
 using XQ.Enums;
 
 namespace XQ;
@@ -24,6 +25,13 @@ public sealed record MyXQGameVersion(int Major, int Minor, int Patch)
             (Major, Minor, Patch) = (major, minor, patch);
         else
             Log.Error($"[MyXQGameVersion]: Could not construct gameversion from int array. Invalid count {numbers?.Length}.");
+    }
+
+    public MyXQGameVersion(MyNetworkEvent networkEvent) : this(
+        networkEvent.GetValue(RemoteDataMajorKey, Unread),
+        networkEvent.GetValue(RemoteDataMinorKey, Unread),
+        networkEvent.GetValue(RemoteDataPatchKey, Unread))
+    {
     }
 
     public bool IsValid => Major != Unread && Minor != Unread && Patch != Unread;

@@ -1,0 +1,22 @@
+using XQ.AssetCollections;
+using XQ.Enums;
+using XQ.Properties;
+
+namespace XQ.Model;
+
+public class MyUnlockableCharacter(MyUnlockableCharacterProperties properties, MyUnlockablesManager unlockablesManager)
+    : MyUnlockableBase(properties, unlockablesManager)
+{
+    public MyUnlockableCharacterProperties Properties { get; } = properties;
+
+    public EMyUnlockableCharacter CharacterId => Properties.CharacterId;
+
+    public EMyPlayerPrefab HomePrefab => Properties.HomePrefab;
+
+    public EMyPlayerPrefab GuestPrefab => Properties.GuestPrefab;
+
+    public override Sprite? GetPreviewSprite() => GetPreviewSprite(homeTeamVariant: true);
+
+    public Sprite? GetPreviewSprite(bool homeTeamVariant) =>
+        MyPlayerPortraitAssetCollection.GetAsset(homeTeamVariant ? HomePrefab : GuestPrefab);
+}

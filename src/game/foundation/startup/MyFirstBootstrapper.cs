@@ -1,0 +1,86 @@
+using XQ.Localization;
+using XQ.Model;
+using XQ.Platform;
+using XQ.Properties;
+using XQ.SceneLoading;
+using XQ.Storage;
+using XQ.UserInterface;
+using XQ.View;
+
+namespace XQ.Bootstrapper;
+
+/// <summary>
+/// Takes the game from a cold start, or a restart, to the main menu. The model is built last, so that every manager
+/// starts from synchronised data.
+/// </summary>
+public sealed class MyFirstBootstrapper : Component
+{
+    public required PlatformServices Platform { get; init; }
+
+    public required MyGameProperties GameProperties { get; init; }
+
+    public required MyLocalizationDatabase LocalizationDatabase { get; init; }
+
+    public required MySoundManagerView SoundManagerView { get; init; }
+
+    public required MyXQText LoadingText { get; init; }
+
+    /// <summary>Replaces the loading screen with a heading and an explanation.</summary>
+    public required Action<string, string> ShowFailure { get; init; }
+
+    protected override void OnCreated()
+    {
+        MyDontDestroyOnLoadManager.DestroyAll();
+        MySceneLoader.Clear();
+        MyLocalization.Initialize(LocalizationDatabase);
+    }
+
+    protected override void OnStarted() =>
+        StartRoutine(InitialLoadingRoutine(MyRoutineRunner.Create("ModelRoutineRunner").DontDestroyOnLoad(), new()));
+
+    private IEnumerator<Wait> InitialLoadingRoutine(MyRoutineRunner runner, MyStorageController storage)
+    {
+        SetLoadingText("loading_savedata_dots");
+        if (ReadSave(() => CreateGameServer(runner, storage)) is not { } gameServer)
+            yield break;
+
+        SetLoadingText("connecting_to_servers");
+        yield return Wait.Frame;
+
+        if (ReadSave(() => new MyModel(GameProperties, storage, gameServer, runner)) is not { } model)
+            yield break;
+
+        model.Initialize();
+        SoundManagerView.Initialize(model.SoundManager);
+        MySceneLoader.Load(new MyMainMenuSceneLoadRequest(model));
+    }
+
+    private MyGameServer CreateGameServer(MyRoutineRunner runner, MyStorageController storage)
+    {
+        storage.LoadForeverStorage();
+        storage.LoadProfileStorage();
+        var node = storage.ForeverRoot.GetStorageDict(MyGameServer.StorageKey, registerIfNonExistent: true);
+        return new MyGameServer(runner, node, storage, Platform);
+    }
+
+    /// <summary>Only a finished model ever saves, so stopping here leaves the files as they are, for the player to rescue.</summary>
+    private T? ReadSave<T>(Func<T> read) where T : class
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException
+            or FormatException or InvalidCastException or OverflowException or ArgumentException)
+        {
+            var folder = Path.Combine(Application.DataFolder, MyStorageController.StorageRootLocation);
+            Log.Error($"[MyFirstBootstrapper]: Cannot read the save in {folder}. {error}");
+            ShowFailure(
+                MyLocalization.Key("save_unreadable_title").Translate(),
+                MyLocalization.Key("save_unreadable").TranslateFormatted(MyLocalizedString.Literal(folder)));
+            return null;
+        }
+    }
+
+    private void SetLoadingText(string key) => LoadingText.SetText(MyLocalization.Key(key));
+}

@@ -1,0 +1,36 @@
+using XQ.Bootstrapper;
+using XQ.Platform;
+using XQ.View;
+
+namespace XQ.Scenes;
+
+/// <summary>Where the game starts and restarts: the logo, and what it is waiting for.</summary>
+public static class FirstScene
+{
+    public static SceneDefinition Definition(PlatformServices platform) => new("First", () => Build(platform));
+
+    private static SceneObject[] Build(PlatformServices platform)
+    {
+        var sound = new MySoundManagerView { AudioSource = new(), MusicAudioSource = new() };
+        var status = Text(out var loadingText).OneLine();
+        var bootstrapper = new MyFirstBootstrapper
+        {
+            Platform = platform,
+            GameProperties = GameContent.LoadProperties(),
+            LocalizationDatabase = GameContent.LoadTexts(),
+            SoundManagerView = sound,
+            LoadingText = loadingText,
+            ShowFailure = (title, explanation) => SceneManager.Spawn(StartUpScreens.Failure(title, explanation)),
+        };
+
+        // The bootstrapper comes first: it destroys what the last run kept before the objects below take its place.
+        return
+        [
+            new("Bootstrapper") { bootstrapper },
+            GameContent.AssetCollections().With(new DontDestroyOnLoadComponent()),
+            new("Sound") { sound, sound.AudioSource, sound.MusicAudioSource, new DontDestroyOnLoadComponent() },
+            new("DevConsole") { new MyDevConsole() },
+            StartUpScreens.Loading(status.At(Anchors.Centre, 0, -84)),
+        ];
+    }
+}

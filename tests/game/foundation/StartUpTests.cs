@@ -1,0 +1,110 @@
+using XQ.Enums;
+using XQ.Model;
+using XQ.Scenes;
+using XQ.Storage;
+using XQ.Testing;
+
+namespace XQ.Tests;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void A_first_run_reaches_the_main_menu_and_quitting_writes_both_saves()
+    {
+        using var game = Driver.AtMainMenu();
+        var storage = game.Model.StorageController;
+        Assert.Matches(@"^player\d{6}$", game.Profile.Nickname);
+        Assert.Equal("v1.7.0", game.Profile.PlayingSinceVersion.ToString());
+        Assert.Equal(30, Application.TargetFrameRate);
+        Assert.Empty(game.Errors);
+
+        game.Quit();
+
+        Assert.True(File.Exists(storage.ForeverFile.FilePath) && File.Exists(storage.ProfileFile.FilePath));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Profile_statistics_collection_and_settings_survive(bool reloadInPlace)
+    {
+        using var game = Driver.AtMainMenu(coins: 100);
+        var before = game.Model;
+        game.Profile.Nickname = @"back\slash";
+        game.Profile.SpendCurrency(new(EMyCurrencyType.Coins, 30));
+        game.Profile.GetStatistics(EMyUnlockableArena.BoxingGym)!.GamesLost.Add(4);
+        game.Profile.Statistics.CountConsecutiveAIWin();
+        game.Profile.EmoteDeck.AddSlot(EMyEmote.Heart);
+        before.UnlockablesManager.GetUnlockable<MyUnlockableHat>("crown_hat")!.Unlock();
+        before.Settings.SetMusicVolume(1.7f);
+        before.Settings.SetFPSCapEnabled(false);
+
+        if (reloadInPlace)
+            before.ReloadApp();
+        else
+            game.Restart();
+        game.Step().WaitForMainMenu();
+
+        Assert.NotSame(before, game.Model);
+        Assert.Equal((@"back\slash", 70m), (game.Profile.Nickname, game.Coins));
+        Assert.Equal(4, game.Profile.GetStatistics(EMyUnlockableArena.BoxingGym)!.GamesLost.Value);
+        Assert.Equal(1, game.Profile.Statistics.HighestConsecutiveAIMatchWins.Value);
+        Assert.Equal([EMyEmote.Heart], game.Profile.EmoteDeck.Deck);
+        Assert.True(game.Model.UnlockablesManager.GetUnlockable<MyUnlockableHat>("crown_hat")!.IsUnlocked);
+        Assert.Equal((1f, 60), (game.Model.Settings.MusicVolume, Application.TargetFrameRate));
+        Assert.Single(Driver.FindAll<View.MySoundManagerView>());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Leaving_the_window_saves_and_a_damaged_save_falls_back_to_the_one_before()
+    {
+        using var game = Driver.AtMainMenu(coins: 5);
+        var file = game.Model.StorageController.ProfileFile;
+        game.Loop.SetPaused(true);
+        game.Loop.SetPaused(false);
+        game.Earn(EMyCurrencyType.Coins, 1).Loop.SetPaused(true);
+
+        File.WriteAllText(file.FilePath, "rubbish");
+
+        Assert.Equal(5, game.KillAndRestart().WaitForMainMenu().Coins);
+    }
+
+    [Theory]
+    [InlineData("not a tree")]
+    [InlineData("a value of the wrong kind")]
+    public void A_save_that_cannot_be_read_is_named_on_screen_and_left_alone(string damage)
+    {
+        using var game = Driver.AtMainMenu();
+        var file = game.Model.StorageController.ProfileFile;
+        var tree = new MyStorageDictionary();
+        tree.GetStorageDict(MyProfileData.StorageKey, registerIfNonExistent: true).Set(MyProfileData.AdSysKey, "perhaps");
+        var bytes = damage == "not a tree" ? MyObjectSerializationUtil.Serialize(new[] { 1 }) : tree.Serialize();
+        File.WriteAllBytes(file.FilePath, bytes);
+
+        game.KillAndRestart().WaitForText(Path.Combine(game.DataFolder, "Storage")).Wait(1).Loop.SetPaused(true);
+        game.Quit();
+
+        Assert.Equal(bytes, File.ReadAllBytes(file.FilePath));
+        Assert.False(File.Exists(file.BackupPath));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_reported_as_a_failure()
+    {
+        using var game = Driver.AtMainMenu();
+        Directory.CreateDirectory(game.Model.StorageController.ProfileFile.FilePath);
+
+        Assert.False(game.Model.SaveAllData());
+        Assert.StartsWith("[MyModel]: Saving failed!", Assert.Single(game.Errors));
+    }
+
+    [Fact]
+    public void Bad_content_is_shown_with_its_file_and_path()
+    {
+        var scene = new SceneDefinition("Broken", () => [new(Assets.Read<Dictionary<string, int>>("countries.json").ToString()!)]);
+        using var game = new Driver(new() { Scenes = _ => [StartUpScreens.ReportingBadContent(scene)] });
+
+        game.WaitForText("content/countries.json: at $.AD");
+    }
+}
