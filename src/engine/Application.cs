@@ -22,6 +22,8 @@ public static class Application
 
     public static string DeviceModel => $"{RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture})";
 
+    internal static bool IsQuitRequested { get; private set; }
+
     public static string Clipboard
     {
         get => _shell?.Clipboard ?? "";
@@ -37,10 +39,14 @@ public static class Application
             Log.Warning($"[Application]: Not a web address: {url}");
     }
 
+    /// <summary>Ends the program when this frame is over.</summary>
+    public static void Quit() => IsQuitRequested = true;
+
     internal static void Reset(string dataFolder, IShell shell)
     {
         DataFolder = dataFolder;
         TargetFrameRate = 60;
+        IsQuitRequested = false;
         QuittingEvent = null;
         _shell = shell;
         _deviceId = null;

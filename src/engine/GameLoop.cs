@@ -47,6 +47,8 @@ public sealed class GameLoop : IDisposable
         Routine.ResumeAtEndOfFrame();
         Lifecycle.DestroyPending();
         AudioSource.HandOver(Sounds);
+        if (Application.IsQuitRequested)
+            Quit();
     }
 
     /// <summary>Tells the game that the player left or came back. The frames go on either way.</summary>

@@ -12,6 +12,7 @@ public static class GameScenes
     [
         FirstScene.Definition(platform),
         LoaderScene.Definition,
+        CrashScene.Definition,
         MainMenuScene.Definition,
     ];
 }

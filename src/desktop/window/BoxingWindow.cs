@@ -64,7 +64,7 @@ internal sealed class BoxingWindow : Xna.Game
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        if (_askedToEnd)
+        if (_askedToEnd || _loop.HasQuit)
             Exit();
 
         _loop.SetPaused(_events!.IsAway);

@@ -20,5 +20,9 @@ public static class ScenePopups
     public static MyPopupBase[] Everywhere() =>
     [
         MessageBox.Build(),
+        ConsentPopup.Build(),
+        UpdatePopup.Build(),
+        CloudSavePopups.Conflict(),
+        CloudSavePopups.Confirmation(),
     ];
 }

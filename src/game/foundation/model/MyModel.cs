@@ -8,6 +8,7 @@ namespace XQ;
 /// <summary>The root of the game's logic. It builds the managers, saves them at the right moments, and releases them.</summary>
 public sealed partial class MyModel
 {
+    private readonly MyAccountKeeper _accountKeeper;
     private bool _savedOnPause;
 
     public MyModel(
@@ -18,12 +19,19 @@ public sealed partial class MyModel
         GameServer = gameServer;
         RoutineRunner = runner;
 
+        var playFab = gameServer.PlayFabManager;
+        ExceptionReporter = new(this, runner, DeviceNode(MyExceptionReporter.StorageKey), playFab, gameServer.Platform.Reports);
         PopupManager = new();
         Settings = new(DeviceNode(MyGameSettings.SettingsKey));
         SoundManager = new(Settings);
-        ProfileData = new(PlayerNode(MyProfileData.StorageKey), gameServer.PlayFabManager);
+        ConsentManager = new(DeviceNode(MyConsentManager.StorageKey), PopupManager, gameServer.Platform.Settings.PrivacyPolicyUrl);
+        ProfileData = new(PlayerNode(MyProfileData.StorageKey), playFab);
         UnlockablesManager = new(gameProperties.UnlockableProperties, PlayerNode(MyUnlockablesManager.StorageKey), ProfileData);
+        FriendsManager = new(DeviceNode(MyFriendsManager.StorageKey), PopupManager, playFab, runner);
         HudRegionManager = new();
+        LeaderboardsManager = new(DeviceNode(MyLeaderboardsManager.StorageKey), playFab, runner, ProfileData);
+        GameUpdateScheduler = new(gameServer.UpdateCheckerManager, PopupManager, this);
+        _accountKeeper = new(this);
 
         // Last, so that a model which failed half-way through reading the save never writes over it.
         Application.QuittingEvent += OnApplicationQuitting;
@@ -37,6 +45,16 @@ public sealed partial class MyModel
     public MyGameProperties GameProperties { get; }
 
     public MyGameServer GameServer { get; }
+
+    public MyExceptionReporter ExceptionReporter { get; }
+
+    public MyConsentManager ConsentManager { get; }
+
+    public MyFriendsManager FriendsManager { get; }
+
+    public MyLeaderboardsManager LeaderboardsManager { get; }
+
+    public MyGameUpdateScheduler GameUpdateScheduler { get; }
 
     public MyPopupManager PopupManager { get; }
 
@@ -52,16 +70,24 @@ public sealed partial class MyModel
 
     public void Initialize()
     {
+        FriendsManager.Initialize();
+        LeaderboardsManager.Initialize();
+        GameUpdateScheduler.Initialize();
         Settings.FPSCapSettingChangedEvent += ApplyFrameRate;
         RoutineRunner.ApplicationPausedEvent += OnApplicationPaused;
+        _accountKeeper.Initialize();
     }
 
     public void Serialize()
     {
+        ExceptionReporter.Serialize();
+        LeaderboardsManager.Serialize();
+        FriendsManager.Serialize();
         Settings.Serialize();
         UnlockablesManager.Serialize();
         ProfileData.Serialize();
         GameServer.Serialize();
+        ConsentManager.Serialize();
     }
 
     /// <summary>False when the save was refused or failed. The data then stays in memory for the next one.</summary>
@@ -99,13 +125,18 @@ public sealed partial class MyModel
     {
         Application.QuittingEvent -= OnApplicationQuitting;
         Settings.FPSCapSettingChangedEvent -= ApplyFrameRate;
+        _accountKeeper.Release();
 
+        GameUpdateScheduler.Release();
+        LeaderboardsManager.Release();
+        FriendsManager.Release();
         SoundManager.Release();
         GameServer.Release();
         ProfileData.Release();
 
         RoutineRunner.ApplicationPausedEvent -= OnApplicationPaused;
         RoutineRunner.Owner.Destroy();
+        ExceptionReporter.Release();
     }
 
     private MyStorageDictionary DeviceNode(string key) =>

@@ -1,3 +1,4 @@
+using XQ.Enums;
 using XQ.Localization;
 using XQ.Model;
 using XQ.Platform;
@@ -45,7 +46,17 @@ public sealed class MyFirstBootstrapper : Component
             yield break;
 
         SetLoadingText("connecting_to_servers");
-        yield return Wait.Frame;
+        yield return Wait.For(Authenticate(gameServer.PlayFabManager));
+        yield return Wait.For(CheckForUpdate(gameServer.UpdateCheckerManager));
+        yield return Wait.For(Synchronize(gameServer.PlayFabManager, gameServer.CloudStorageManager));
+
+        if (gameServer.CloudStorageManager.CurrentConflict == EMyCloudConflictType.DifferentOwner)
+        {
+            // The other account's save has been cleared. Starting again, the empty one meets the cloud's as any other would.
+            gameServer.Release();
+            SceneManager.LoadFirst();
+            yield break;
+        }
 
         if (ReadSave(() => new MyModel(GameProperties, storage, gameServer, runner)) is not { } model)
             yield break;
@@ -53,6 +64,44 @@ public sealed class MyFirstBootstrapper : Component
         model.Initialize();
         SoundManagerView.Initialize(model.SoundManager);
         MySceneLoader.Load(new MyMainMenuSceneLoadRequest(model));
+    }
+
+    private static IEnumerator<Wait> Authenticate(MyPlayFabManager playFab)
+    {
+        playFab.Initialize();
+        yield return Wait.While(() => playFab.IsAuthenticating);
+    }
+
+    private static IEnumerator<Wait> CheckForUpdate(MyUpdateCheckerManagerBase updateChecker)
+    {
+        var check = new MyWaitUntilUpdateCheckerCheckCompleted(updateChecker);
+        yield return Wait.While(() => check.KeepWaiting);
+        check.Release();
+    }
+
+    private IEnumerator<Wait> Synchronize(MyPlayFabManager playFab, MyCloudStorageManager cloud)
+    {
+        if (playFab.LastSocialLoginType == EMySocialLoginType.None)
+        {
+            Log.Info("[MyFirstBootstrapper]: Continuing without authentication.");
+            yield break;
+        }
+
+        SetLoadingText("synchronizing");
+        if (!playFab.PlayFabAuthenticated)
+        {
+            Log.Error("[FirstBootstrapper]: PlayFab not initialized or cloud pull fail.");
+            yield break;
+        }
+
+        cloud.PullCloudStorage();
+        yield return Wait.While(() => cloud.IsPullingCloudData);
+        if (cloud.HasConflict)
+            Log.Warning($"[MyFirstBootstrapper]: Cloud save conflict detected! {cloud.CurrentConflict}");
+        else if (cloud.SuccessfulCloudPull)
+            Log.Info("[MyFirstBootstrapper]: No cloudsave conflicts, moving on..");
+        else
+            Log.Warning("[MyFirstBootstrapper]: Cloud save pull fail!");
     }
 
     private MyGameServer CreateGameServer(MyRoutineRunner runner, MyStorageController storage)

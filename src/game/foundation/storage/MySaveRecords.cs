@@ -14,6 +14,7 @@ public static class MySaveRecords
         var table = new RecordTable();
         MyEconomyRecords.AddTo(table);
         MyFriend.AddTo(table);
+        MyLeaderboardsEntry.AddTo(table);
         MyMatchReport.AddTo(table);
         return table;
     }

@@ -88,6 +88,10 @@ public abstract partial class MyPlayFabManager
             Execute(new MyRemoveFriendCloudScriptRequest(friend), reply => onSuccess?.Invoke(new(reply)), onError);
     }
 
+    public void PushLeaderboardData(
+        MyProfileData profile, Action<MyPushLeaderboardDataCloudScriptResult>? onSuccess, Action<BackendError>? onError) =>
+        Execute(new MyPushLeaderboardDataCloudScriptRequest(profile), reply => onSuccess?.Invoke(new(reply)), onError);
+
     public void GetGlobalLeaderboards(string statistic, Action<LeaderboardReply>? onSuccess, Action<BackendError>? onError)
     {
         if (CheckLogin())
@@ -111,6 +115,25 @@ public abstract partial class MyPlayFabManager
             new DisplayNameRequest(displayName),
             account => Log.Info($"[PlayFabManager]: Updated display name {account.DisplayName}."),
             error => Log.Error($"[PlayFabManager]: Could not update display name: {error}"));
+    }
+
+    /// <summary>The account's name wins over the local nickname; an account without one is given it.</summary>
+    public void VerifyDisplayName(MyProfileData profile, Action? onSuccess = null)
+    {
+        if (!CheckLogin())
+            return;
+
+        Log.Info("[PlayFabManager]: Verifying display name.");
+        Backend.Send(Operations.GetAccountInfo, Empty.Value, Compare, onError: null);
+
+        void Compare(AccountInfo account)
+        {
+            if (string.IsNullOrWhiteSpace(account.DisplayName))
+                UpdateDisplayName(profile.Nickname);
+            else if (!account.DisplayName.Equals(profile.Nickname, StringComparison.OrdinalIgnoreCase))
+                profile.Nickname = account.DisplayName;
+            onSuccess?.Invoke();
+        }
     }
 
     /// <summary>Public, because a friend's challenge is checked against it.</summary>

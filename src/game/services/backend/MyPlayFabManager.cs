@@ -29,6 +29,9 @@ public abstract partial class MyPlayFabManager
 
     public event Action? SocialLoginAvailabilityChangedEvent;
 
+    /// <summary>Follows each of the three events above, for whoever treats them alike.</summary>
+    public event Action? LoginChangedEvent;
+
     public static string DeviceUUID => Application.DeviceId;
 
     public BackendClient Backend { get; }
@@ -140,12 +143,13 @@ public abstract partial class MyPlayFabManager
         callback?.Invoke();
     }
 
-    private static void Change<T>(ref T current, T value, Action? changedEvent)
+    private void Change<T>(ref T current, T value, Action? changedEvent)
     {
         if (EqualityComparer<T>.Default.Equals(current, value))
             return;
 
         current = value;
         changedEvent?.Invoke();
+        LoginChangedEvent?.Invoke();
     }
 }

@@ -1,4 +1,5 @@
 using XQ.Enums;
+using XQ.Popups;
 using XQ.Protocol;
 using XQ.Storage;
 
@@ -44,6 +45,12 @@ public sealed class MyCloudStorageManager(
 
         IsPullingCloudData = true;
         playFabManager.PullCloudStorage(OnProfileCloudStoragePulled, OnProfileCloudStoragePullError);
+    }
+
+    public void ShowPopupIfConflict(MyPopupManager popupManager)
+    {
+        if (HasConflict && _profileRootCloudStorage is { } cloud)
+            popupManager.RequestPopup(new MyCloudSaveConflictPopupRequest(cloud, LocalRoot));
     }
 
     public void ResolveConflictUseLocal()
@@ -128,5 +135,5 @@ public sealed class MyCloudStorageManager(
     }
 
     private static string OwnerOf(MyStorageDictionary root) =>
-        root.GetStorageDict("ProfileData", registerIfNonExistent: false).Get("PlayerID", "");
+        root.GetStorageDict(MyProfileData.StorageKey, registerIfNonExistent: false).Get(MyProfileData.PlayerIDKey, "");
 }

@@ -45,6 +45,9 @@ public sealed class MyToggleButton : Component
         behaviour.Initialize(this);
     }
 
+    public void Initialize(MyToggleSocialButtonBehaviour behaviour) =>
+        Initialize(behaviour, MyToggleSocialButtonBehaviour.GetSocialPlatformName());
+
     public void Release()
     {
         _toggleButtonBehaviour?.ToggleStateUpdateRequestedEvent -= UpdateState;

@@ -1,0 +1,44 @@
+using XQ.Localization;
+using XQ.Storage;
+using XQ.UserInterface;
+
+namespace XQ.Popups;
+
+/// <summary>Shows the device's save beside the cloud's, and has the player keep one of them.</summary>
+public sealed class MyCloudSaveConflictPopup : MyPopupBase
+{
+    private MyModel _model = null!;
+
+    public required MyCloudSaveConflictMetaDataContainer DeviceContainer { get; init; }
+
+    public required MyCloudSaveConflictMetaDataContainer CloudContainer { get; init; }
+
+    public required MyXQButton PickLocalButton { get; init; }
+
+    public required MyXQButton PickCloudButton { get; init; }
+
+    private MyCloudSaveConflictPopupRequest Request => GetRequest<MyCloudSaveConflictPopupRequest>()!;
+
+    public override void Initialize(MyModel model)
+    {
+        base.Initialize(model);
+        _model = model;
+        var cloud = model.GameServer.CloudStorageManager;
+        PickLocalButton.ClickedEvent += () => Confirm("keep_local_data", Request.LocalStorage, cloud.ResolveConflictUseLocal);
+        PickCloudButton.ClickedEvent += () => Confirm("keep_cloud_data", Request.CloudStorage, cloud.ResolveConflictUseCloud);
+    }
+
+    public override void Open(MyPopupRequestBase request)
+    {
+        base.Open(request);
+        DeviceContainer.Initialize(Request.LocalStorage, _model.UnlockablesManager);
+        CloudContainer.Initialize(Request.CloudStorage, _model.UnlockablesManager);
+    }
+
+    private void Confirm(string titleKey, MyStorageDictionary chosen, Action resolve) =>
+        OpenOnTop(new MyConfirmCloudSaveChoicePopupRequest(MyLocalization.Key(titleKey), chosen, () =>
+        {
+            resolve();
+            Close(instant: false);
+        }));
+}

@@ -1,0 +1,40 @@
+using XQ.UserInterface;
+
+namespace XQ.Popups;
+
+/// <summary>Shows the chosen save once more, since the other one is about to be lost.</summary>
+public sealed class MyConfirmCloudSaveChoicePopup : MyPopupBase
+{
+    private MyModel _model = null!;
+
+    public required MyXQText TitleText { get; init; }
+
+    public required MyCloudSaveConflictMetaDataContainer Summary { get; init; }
+
+    public required MyXQButton ConfirmButton { get; init; }
+
+    public required MyXQButton BackButton { get; init; }
+
+    private MyConfirmCloudSaveChoicePopupRequest Request => GetRequest<MyConfirmCloudSaveChoicePopupRequest>()!;
+
+    public override void Initialize(MyModel model)
+    {
+        base.Initialize(model);
+        _model = model;
+        ConfirmButton.ClickedEvent += OnConfirmClicked;
+        BackButton.ClickedEvent += OnCloseClicked;
+    }
+
+    public override void Open(MyPopupRequestBase request)
+    {
+        base.Open(request);
+        TitleText.SetText(Request.PopupTitle);
+        Summary.Initialize(Request.ChosenStorage, _model.UnlockablesManager);
+    }
+
+    private void OnConfirmClicked()
+    {
+        Request.ConfirmClickedAction();
+        Close(instant: false);
+    }
+}

@@ -1,0 +1,117 @@
+using XQ.Protocol;
+using XQ.Storage;
+
+namespace XQ.Model;
+
+/// <summary>Once an hour it pushes the player's numbers, and then caches the top of the board and the rows around the player.</summary>
+public sealed class MyLeaderboardsManager(
+    MyStorageDictionary storage, MyPlayFabManager playFabManager, MyRoutineRunner routineRunner, MyProfileData profileData)
+{
+    public const string LeaderboardName = "TotalWins";
+    public const string TotalLossesStatisticsName = "TotalLosses";
+    public const string CharacterIdentifierTagPrefix = "LeaderboardCharacterID";
+    public const string HatIdentifierTagPrefix = "LeaderboardHatID";
+    public const string StorageKey = "LeaderboardsManager";
+    public const string NextCacheRefreshDateTimeKey = "NextCacheRefreshDateTime";
+    public const string CachedLeaderboardEntriesKey = "CachedLeaderboardEntries";
+    public const string CachedAroundPositionLeaderboardEntriesKey = "CachedAroundPositionLeaderboardEntries";
+
+    public static readonly TimeSpan TimeBetweenCacheRefreshOnSuccess = TimeSpan.FromHours(1);
+    public static readonly TimeSpan TimeBetweenCacheRefreshOnFail = TimeSpan.FromMinutes(5);
+
+    private readonly List<MyLeaderboardsEntry> _cachedLeaderboardEntries =
+        storage.Get(CachedLeaderboardEntriesKey, new List<MyLeaderboardsEntry>());
+
+    private readonly List<MyLeaderboardsEntry> _cachedYourPositionEntries =
+        storage.Get(CachedAroundPositionLeaderboardEntriesKey, new List<MyLeaderboardsEntry>());
+
+    private DateTimeOffset _nextCacheRefresh = DateTimeOffset.FromUnixTimeSeconds(storage.Get(NextCacheRefreshDateTimeKey, 0L));
+    private int _cacheRefreshOperations;
+    private bool _wasErrorDuringPull;
+    private Routine? _refreshCacheRoutine;
+
+    /// <summary>Raised at the end of every refresh, also one that failed.</summary>
+    public event Action? LeaderboardsRefreshedEvent;
+
+    /// <summary>Changes in place, so a view may keep it.</summary>
+    public IReadOnlyList<MyLeaderboardsEntry> GlobalEntries => _cachedLeaderboardEntries;
+
+    /// <inheritdoc cref="GlobalEntries"/>
+    public IReadOnlyList<MyLeaderboardsEntry> MyPositionEntries => _cachedYourPositionEntries;
+
+    public bool IsRefreshingCache => _cacheRefreshOperations > 0;
+
+    public bool ShouldRefreshCache => playFabManager.PlayFabAuthenticated && !IsRefreshingCache && Time.Clock.GetUtcNow() > _nextCacheRefresh;
+
+    public void Initialize() => _refreshCacheRoutine ??= routineRunner.StartRoutine(RefreshWheneverDue());
+
+    public void Release()
+    {
+        _refreshCacheRoutine?.Stop();
+        _refreshCacheRoutine = null;
+    }
+
+    public void Serialize()
+    {
+        storage.Set(NextCacheRefreshDateTimeKey, _nextCacheRefresh.ToUnixTimeSeconds());
+        storage.Set(CachedLeaderboardEntriesKey, _cachedLeaderboardEntries);
+        storage.Set(CachedAroundPositionLeaderboardEntriesKey, _cachedYourPositionEntries);
+    }
+
+    /// <summary>Makes a refresh due at once, for when the numbers last pushed came from a save that the player has given up.</summary>
+    public void ExpireCache() => _nextCacheRefresh = DateTimeOffset.UnixEpoch;
+
+    private IEnumerator<Wait> RefreshWheneverDue()
+    {
+        while (true)
+        {
+            yield return Wait.Until(() => ShouldRefreshCache);
+            _wasErrorDuringPull = false;
+            _cacheRefreshOperations = 1;
+            playFabManager.PushLeaderboardData(profileData, _ => OnPushed(), OnPushFailed);
+
+            yield return Wait.While(() => IsRefreshingCache);
+            var pause = _wasErrorDuringPull ? TimeBetweenCacheRefreshOnFail : TimeBetweenCacheRefreshOnSuccess;
+            _nextCacheRefresh = Time.Clock.GetUtcNow() + pause;
+            LeaderboardsRefreshedEvent?.Invoke();
+        }
+    }
+
+    private void OnPushed()
+    {
+        Log.Info("[MyLeaderboardsManager]: Successfully pushed leaderboard data.");
+        PullBothBoards();
+        _cacheRefreshOperations--;
+    }
+
+    private void OnPushFailed(BackendError error)
+    {
+        PullBothBoards();
+        OnFailed("push leaderboards data", error);
+    }
+
+    private void PullBothBoards()
+    {
+        _cacheRefreshOperations += 2;
+        playFabManager.GetGlobalLeaderboards(
+            LeaderboardName, board => OnPulled(board, _cachedLeaderboardEntries), error => OnFailed("refresh global leaderboards", error));
+        playFabManager.GetMyPositionLeaderboards(
+            LeaderboardName,
+            board => OnPulled(board, _cachedYourPositionEntries),
+            error => OnFailed("refresh my position leaderboards", error));
+    }
+
+    private void OnPulled(LeaderboardReply board, List<MyLeaderboardsEntry> cache)
+    {
+        cache.Clear();
+        cache.AddRange(board.Leaderboard.OfType<LeaderboardRow>().Select(MyLeaderboardsEntry.From));
+        _cacheRefreshOperations--;
+    }
+
+    private void OnFailed(string step, BackendError error)
+    {
+        Log.Error($"[MyLeaderboardsManager]: Could not {step}: {error}");
+        _wasErrorDuringPull = true;
+        _cacheRefreshOperations--;
+    }
+}
