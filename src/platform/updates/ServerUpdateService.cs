@@ -9,14 +9,11 @@ internal sealed class ServerUpdateService(ServerConnection connection, Action<Ur
     public void GetUpdateInfo(Version installed, Action<UpdateInfo?, UpdateError> onAnswer) =>
         connection.Send(Operations.GetLatestVersion, Empty.Value, sessionToken: null, answer =>
         {
-            if (!answer.Succeeded)
-            {
+            // Without any server there is nobody to offer an update, which is not a failure.
+            if (!answer.Succeeded && connection.HasServer)
                 onAnswer(null, UpdateError.ErrorServiceUnavailable);
-                return;
-            }
-
-            var isAvailable = WebLink.TryParse(answer.Reply.DownloadPage, out var page) && answer.Reply.Version > installed;
-            onAnswer(new UpdateInfo(isAvailable, AllowsFlexible: false, AllowsImmediate: isAvailable, page), UpdateError.None);
+            else
+                onAnswer(Compare(answer.Reply, installed), UpdateError.None);
         });
 
     public void StartUpdate(UpdateInfo info, UpdateType type, Action<UpdateError> onAnswer)
@@ -28,4 +25,10 @@ internal sealed class ServerUpdateService(ServerConnection connection, Action<Ur
     }
 
     public void CompleteUpdate(Action<UpdateError> onAnswer) => connection.AnswerLater(() => onAnswer(UpdateError.ErrorDownloadNotPresent));
+
+    private static UpdateInfo Compare(LatestVersion? latest, Version installed)
+    {
+        var isAvailable = WebLink.TryParse(latest?.DownloadPage, out var page) && latest?.Version > installed;
+        return new UpdateInfo(isAvailable, AllowsFlexible: false, AllowsImmediate: isAvailable, page);
+    }
 }
