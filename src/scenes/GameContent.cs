@@ -11,6 +11,14 @@ public static class GameContent
 {
     public static MyGameProperties LoadProperties() => new()
     {
+        PlayerProperties = Assets.Read<MyPlayerProperties>("tuning/player.json"),
+        AttackProperties = Assets.Read<MyAttackProperties>("tuning/attacks.json"),
+        GeneralProperties = Assets.Read<MyGeneralProperties>("tuning/general.json"),
+        TimedOpponentRegistrarProperties = Assets.Read<MyTimedOpponentRegistrarProperties>("tuning/repeat_opponents.json"),
+        AIPlayerProperties = Assets.Read<MyAIPlayerProperties>("tuning/ai_machines.json"),
+        LegacyAIPlayerProperties = Assets.Read<MyLegacyAIPlayerProperties>("tuning/ai_legacy.json"),
+        AIMetaProperties = Assets.Read<MyAIMetaProperties>("tuning/ai_emotes.json"),
+        AIProfileDefinitionCollection = Assets.Read<MyAIProfileDefinitionCollection>("tuning/ai_profiles.json"),
         UnlockableProperties = Catalogue.LoadUnlockables(),
     };
 

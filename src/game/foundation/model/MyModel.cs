@@ -22,6 +22,7 @@ public sealed partial class MyModel
         var playFab = gameServer.PlayFabManager;
         ExceptionReporter = new(this, runner, DeviceNode(MyExceptionReporter.StorageKey), playFab, gameServer.Platform.Reports);
         PopupManager = new();
+        UniversalInputManager = new(runner);
         Settings = new(DeviceNode(MyGameSettings.SettingsKey));
         SoundManager = new(Settings);
         ConsentManager = new(DeviceNode(MyConsentManager.StorageKey), PopupManager, gameServer.Platform.Settings.PrivacyPolicyUrl);
@@ -29,6 +30,7 @@ public sealed partial class MyModel
         UnlockablesManager = new(gameProperties.UnlockableProperties, PlayerNode(MyUnlockablesManager.StorageKey), ProfileData);
         FriendsManager = new(DeviceNode(MyFriendsManager.StorageKey), PopupManager, playFab, runner);
         HudRegionManager = new();
+        TimedOpponentRegistrar = new(PlayerNode(MyTimedOpponentRegistrar.StorageKey), gameProperties.TimedOpponentRegistrarProperties);
         LeaderboardsManager = new(DeviceNode(MyLeaderboardsManager.StorageKey), playFab, runner, ProfileData);
         GameUpdateScheduler = new(gameServer.UpdateCheckerManager, PopupManager, this);
         _accountKeeper = new(this);
@@ -58,6 +60,8 @@ public sealed partial class MyModel
 
     public MyPopupManager PopupManager { get; }
 
+    public MyUniversalInputManager UniversalInputManager { get; }
+
     public MyGameSettings Settings { get; }
 
     public MySoundManager SoundManager { get; }
@@ -67,6 +71,8 @@ public sealed partial class MyModel
     public MyUnlockablesManager UnlockablesManager { get; }
 
     public MyHUDRegionManager HudRegionManager { get; }
+
+    public MyTimedOpponentRegistrar TimedOpponentRegistrar { get; }
 
     public void Initialize()
     {
@@ -88,6 +94,7 @@ public sealed partial class MyModel
         ProfileData.Serialize();
         GameServer.Serialize();
         ConsentManager.Serialize();
+        TimedOpponentRegistrar.Serialize();
     }
 
     /// <summary>False when the save was refused or failed. The data then stays in memory for the next one.</summary>
@@ -132,6 +139,7 @@ public sealed partial class MyModel
         FriendsManager.Release();
         SoundManager.Release();
         GameServer.Release();
+        UniversalInputManager.Release();
         ProfileData.Release();
 
         RoutineRunner.ApplicationPausedEvent -= OnApplicationPaused;

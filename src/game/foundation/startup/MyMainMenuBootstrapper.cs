@@ -10,6 +10,7 @@ public sealed class MyMainMenuBootstrapper : MySceneBootstrapper
     protected override void Initialize(MyModel model)
     {
         PopupHost.Initialize(model, model.HudRegionManager, model.PopupManager);
+        model.TimedOpponentRegistrar.ClearAIMatchCount();
         if (model.SoundManager.MusicClip is not null)
             model.SoundManager.PlayMusic(EMyMusicClip.None);
     }

@@ -16,6 +16,7 @@ public static class MySaveRecords
         MyFriend.AddTo(table);
         MyLeaderboardsEntry.AddTo(table);
         MyMatchReport.AddTo(table);
+        MyTimedOpponentRegistrar.AddTo(table);
         return table;
     }
 }

@@ -1,0 +1,20 @@
+using XQ.Model;
+using XQ.Utils;
+
+namespace XQ.Properties;
+
+public sealed class MyAIProfileDefinitionCollection
+{
+    /// <summary>Without any, every opponent is made up on the spot.</summary>
+    public IReadOnlyList<MyAIProfileDefinition> Profiles { get; init; } = [];
+
+    public MyAIProfileDefinition GetRandomAIProfileDefinition(MyUnlockableProperties catalogue) =>
+        Profiles.Count > 0 ? Rng.Pick(Profiles) : GenerateAIProfileDefinition(catalogue);
+
+    private static MyAIProfileDefinition GenerateAIProfileDefinition(MyUnlockableProperties catalogue)
+    {
+        var (character, hat) = MyUnlockablesManager.GetRandomCharacterWithHat(catalogue);
+        var (arena, crowd) = MyUnlockablesManager.GetRandomArenaWithCrowd(catalogue);
+        return new(MyXQStatsUtils.GetRandomNickname(), MyAIProfileDefinition.AnyCountry, character, hat, arena, crowd);
+    }
+}

@@ -1,0 +1,6 @@
+namespace XQ.Enums;
+
+public enum EMyNetworkedEntityType
+{
+    Player = 0,
+}

@@ -1,0 +1,151 @@
+using System.Runtime.InteropServices;
+using XQ.Enums;
+
+namespace XQ.Model;
+
+/// <summary>Owns the fighters of a match: it spawns them, moves them, and brings each blow to its victim.</summary>
+public class MyEntityManagerBase(MyRoutineRunner runner, MyBaseGameState gameState, MyGameProperties properties, MyArenaGrid grid)
+{
+    /// <summary>A remote fighter that is this far from where its owner has it is put there at once.</summary>
+    public const float EntityDesyncTeleportThreshold = 1.5f;
+
+    private readonly List<MyPlayerEntityBaseModel> _fighters = [];
+    private readonly List<MyGridPoint> _obstacles = [];
+    private long _nextEntityId;
+
+    public event Action<MyPlayerEntityBaseModel>? EntityCreatedEvent;
+
+    public MyRoutineRunner RoutineRunner => runner;
+
+    public MyGameProperties GameProperties => properties;
+
+    public MyArenaGrid Grid => grid;
+
+    /// <summary>In the order of their spawning.</summary>
+    public IReadOnlyList<MyPlayerEntityBaseModel> AllEntities => _fighters;
+
+    /// <summary>The round's time is up, or somebody is down. Blows may still be in the air.</summary>
+    public bool IsFightOver => gameState.HasRoundStarted
+        && (gameState.RoundTimeLeft == TimeSpan.Zero || _fighters.Exists(static fighter => fighter.IsKnockedOut));
+
+    public virtual void Initialize() => runner.UpdateTickEvent += OnUpdateTickEvent;
+
+    public virtual void Release()
+    {
+        runner.UpdateTickEvent -= OnUpdateTickEvent;
+        _fighters.ForEach(static fighter => fighter.Destroy());
+        _fighters.Clear();
+    }
+
+    public MyPlayerEntityBaseModel SpawnPlayerEntity(MyFighterSpawn spawn) =>
+        Register(new MyPlayerEntityBaseModel(this, TakeEntityId(), spawn));
+
+    public MyAIPlayerModel SpawnAIEntity(MyFighterSpawn spawn) => Register(new MyAIPlayerModel(this, TakeEntityId(), spawn));
+
+    public MyPlayerEntityBaseModel? GetEntity(long entityId)
+    {
+        foreach (var fighter in _fighters)
+        {
+            if (fighter.EntityID == entityId)
+                return fighter;
+        }
+
+        return null;
+    }
+
+    /// <summary>The victim calls this while it takes a hit.</summary>
+    public virtual void AcknowledgeHit(MyPlayerEntityBaseModel victim, MyAttackBase attack, MyPlayerEntityBaseModel attacker) =>
+        victim.Health -= MyAttackBase.HealthLoss;
+
+    /// <summary>Every grid point under the hit boxes of the others. Good until the next export.</summary>
+    public ReadOnlySpan<MyGridPoint> ExportObstaclesToGridPoints(MyPlayerEntityBaseModel except) =>
+        ExportObstacles(except, static fighter => fighter.InflatedCollisionBounds);
+
+    /// <summary>Only the grid points that the others stand on. Good until the next export.</summary>
+    public ReadOnlySpan<MyGridPoint> ExportSingleTileObstaclesToGridPoints(MyPlayerEntityBaseModel except) =>
+        ExportObstacles(except, static fighter => new(fighter.Position, Vector2.Zero));
+
+    protected long TakeEntityId() => _nextEntityId++;
+
+    protected T Register<T>(T fighter) where T : MyPlayerEntityBaseModel
+    {
+        _fighters.Add(fighter);
+        EntityCreated(fighter);
+        return fighter;
+    }
+
+    protected virtual void EntityCreated(MyPlayerEntityBaseModel fighter)
+    {
+        fighter.PlayerEntityHitEvent += OnPlayerEntityWasHit;
+        fighter.EntityDestroyEvent += EntityDestroyed;
+        EntityCreatedEvent?.Invoke(fighter);
+    }
+
+    protected virtual void EntityDestroyed(MyEntityBaseModel entity)
+    {
+        (entity as MyPlayerEntityBaseModel)?.PlayerEntityHitEvent -= OnPlayerEntityWasHit;
+        entity.EntityDestroyEvent -= EntityDestroyed;
+    }
+
+    protected virtual void OnPlayerEntityWasHit(
+        MyPlayerEntityBaseModel victim, MyPlayerEntityBaseModel attacker, MyAttackBase attack) =>
+        victim.RegisterHit(attack, attacker);
+
+    private void OnUpdateTickEvent(float deltaTime)
+    {
+        if (gameState.GameStatus != EMyGameStatus.Playing)
+            return;
+
+        for (var i = 0; i < _fighters.Count; i++)
+            Step(_fighters[i], deltaTime);
+    }
+
+    private void Step(MyPlayerEntityBaseModel fighter, float deltaTime)
+    {
+        var destination = fighter.PredictBoundsAfterMovement(deltaTime);
+        if (!grid.Contains(destination.Centre))
+            return;
+
+        if (WhoIsInTheWay(fighter, destination) is not { } other)
+            fighter.Move(deltaTime);
+        else if (fighter.Movement != Vector2.Zero && !fighter.IsInvulnerable)
+            SlidePast(other, fighter, deltaTime);
+        else
+            fighter.NotifyInvalidMovementMade();
+    }
+
+    private MyPlayerEntityBaseModel? WhoIsInTheWay(MyPlayerEntityBaseModel fighter, Box destination)
+    {
+        if (fighter is MyAIPlayerModel { IgnoringCollision: true })
+            return null;
+
+        foreach (var other in _fighters)
+        {
+            if (other != fighter && other.CollisionBounds.Intersects(destination) && MyBodyContact.IsAhead(other, fighter))
+                return other;
+        }
+
+        return null;
+    }
+
+    private void SlidePast(MyPlayerEntityBaseModel other, MyPlayerEntityBaseModel fighter, float deltaTime)
+    {
+        var step = MyBodyContact.SlideDirection(fighter, other) * (fighter.PlayerProperties.PlayerMovementSpeed / 2 * deltaTime);
+        fighter.Move(step);
+
+        // Beyond the ropes every move would be refused, so the fighter could never come back.
+        fighter.SetPosition(grid.Clamp(fighter.Position));
+    }
+
+    private ReadOnlySpan<MyGridPoint> ExportObstacles(MyPlayerEntityBaseModel except, Func<MyPlayerEntityBaseModel, Box> area)
+    {
+        _obstacles.Clear();
+        foreach (var fighter in _fighters)
+        {
+            if (fighter != except)
+                grid.GetObjectOverlappingGridPoints(area(fighter), _obstacles);
+        }
+
+        return CollectionsMarshal.AsSpan(_obstacles);
+    }
+}

@@ -1,0 +1,10 @@
+namespace XQ.Properties;
+
+public sealed class MyTimedOpponentRegistrarProperties
+{
+    public required double HoursUntilCountAgain { get; init; }
+
+    public required int TimesStatCountAgainstSamePlayer { get; init; }
+
+    public TimeSpan TimeUntilStatCountsAgainAfterReachingLimit => TimeSpan.FromHours(HoursUntilCountAgain);
+}

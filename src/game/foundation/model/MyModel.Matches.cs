@@ -1,0 +1,58 @@
+using XQ.Model;
+using XQ.SceneLoading;
+
+namespace XQ;
+
+// The one match that may be running.
+public sealed partial class MyModel
+{
+    public event Action? GameInstanceCreatedEvent;
+
+    public event Action? GameInstanceDestroyedEvent;
+
+    public MyGameBase? Game { get; private set; }
+
+    public T? GetGameInstance<T>() where T : MyGameBase => Game as T;
+
+    /// <summary>The old match is gone before the new one is built.</summary>
+    public void CreateGame(Func<MyGameBase> build)
+    {
+        ReleaseGame();
+        var game = build();
+        game.Initialize();
+        Game = game;
+        GameInstanceCreatedEvent?.Invoke();
+    }
+
+    public void GoBackToMainMenu()
+    {
+        if (Game is null)
+            return;
+
+        ReleaseGame();
+        MySceneLoader.Load(new MyMainMenuSceneLoadRequest(this));
+    }
+
+    /// <summary>A rematch: the same kind of match, with the same start parameters.</summary>
+    public void ReloadGame()
+    {
+        if (Game?.CreateRematchRequest() is not { } request)
+        {
+            Log.Error("Cannot reload game, game type could not be determined.");
+            return;
+        }
+
+        ReleaseGame();
+        MySceneLoader.Load(request);
+    }
+
+    private void ReleaseGame()
+    {
+        if (Game is null)
+            return;
+
+        Game.Release();
+        Game = null;
+        GameInstanceDestroyedEvent?.Invoke();
+    }
+}
