@@ -1,0 +1,80 @@
+using XQ.Enums;
+using XQ.Scenes;
+using XQ.Testing;
+using XQ.UserInterface;
+using static XQ.Localization.MyLocalizedString;
+using static XQ.Scenes.ButtonKit;
+using static XQ.Scenes.CanvasKit;
+using static XQ.Scenes.InputKit;
+using static XQ.Scenes.LayoutKit;
+using static XQ.Scenes.TextKit;
+using static XQ.UserInterface.MyToggleButton;
+
+namespace XQ.Tests.Ui;
+
+public sealed class WidgetTests
+{
+    [Fact]
+    public void A_text_shows_its_key_unless_it_was_set_before_it_first_appeared()
+    {
+        var page = Column(Text("yes").Heading(), Text("no", out var text).Heading()).Hidden();
+        using var game = Stage.With(OnLayer(Layer.Hud, page));
+
+        text.SetText(Literal("round {0}"), Literal("two"));
+        page.SetActive(true);
+        game.Step();
+
+        Assert.Equal(["YES", "ROUND TWO"], Sight.Texts);
+    }
+
+    [Fact]
+    public void A_button_wears_its_last_real_style()
+    {
+        using var game = Stage.With(OnLayer(Layer.Hud, Button("yes", out var button)));
+
+        button.ApplyStyle(EMyXQButtonStyle.Red);
+        button.ApplyStyle(EMyXQButtonStyle.CustomScriptImage);
+        game.Step();
+
+        Assert.Equal("button_red", button.Target?.Sprite?.Name);
+    }
+
+    [Fact]
+    public void A_toggle_obeys_only_its_latest_behaviour_and_takes_no_clicks_while_pending()
+    {
+        using var game = Stage.With(OnLayer(Layer.Hud, Toggle(out var toggle).Sized(200)));
+        List<bool> heard = [];
+        var replaced = new MyToggleOnOffButtonBehaviour(null, on: true);
+        toggle.Initialize(replaced, Literal("Old"));
+        toggle.Initialize(new MyToggleOnOffButtonBehaviour(heard.Add, on: false), Literal("Shake"));
+
+        game.Click("Shake");
+        replaced.HandleClick();
+        Assert.Equal(ToggleState.On, toggle.State);
+
+        game.Click("Shake");
+        toggle.UpdateState(ToggleState.Pending);
+        game.ClickAt(toggle.Rect.ScreenBounds.Centre);
+        Assert.Equal([true, false], heard);
+    }
+
+    [Fact]
+    public void A_tab_strip_starts_on_a_tab_that_exists_and_keeps_the_choice_while_hidden()
+    {
+        var strip = Tabbed(
+            [Tab("yes", out var first), Tab("no", out var second)],
+            Well(Symbol("1").With(out var one, new MyTabContent()), Symbol("2").With(out var two, new MyTabContent())));
+        var tabs = strip.Add(new MyTabController { Tabs = [first, second], TabsContent = [one, two], DefaultSelectedIndex = 5 });
+        using var game = Stage.With(OnLayer(Layer.Hud, strip));
+
+        tabs.Initialize();
+        game.Step();
+        Assert.Equal(["Yes", "No", "1"], Sight.Texts);
+
+        game.Click("No");
+        strip.SetActive(false);
+        strip.SetActive(true);
+        game.Step();
+        Assert.Equal(["Yes", "No", "2"], Sight.Texts);
+    }
+}
