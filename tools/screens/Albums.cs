@@ -5,5 +5,6 @@ internal static class Albums
 {
     public static Dictionary<string, Action<Studio>> All { get; } = new()
     {
+        ["menu"] = MenuAlbum.Shoot,
     };
 }

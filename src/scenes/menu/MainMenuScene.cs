@@ -7,9 +7,25 @@ public static class MainMenuScene
 {
     public static SceneDefinition Definition { get; } = new(MyMainMenuSceneLoadRequest.MainMenuSceneName, Build);
 
+    /// <summary>The middle of the pool of light on the backdrop, in world units.</summary>
+    public static Vector2 Spotlight => new Vector2(-80, -88) / Sprite.PixelsPerUnit;
+
     private static SceneObject[] Build() =>
     [
+        new("Camera") { new Camera() },
+        new("Backdrop") { new SpriteRenderer { Sprite = Assets.Sprite("menu/backdrop"), SortingOrder = -3000 } },
+        MainMenuHud.Build(out var menu, out var badge).As(out var hud),
         PopupHost(out var popups, ScenePopups.MainMenu()),
-        new("Bootstrapper") { new MyMainMenuBootstrapper { PopupHost = popups } },
+        RegionsOf(out var regions, hud),
+        new("Bootstrapper")
+        {
+            new MyMainMenuBootstrapper
+            {
+                PopupHost = popups,
+                MainMenuView = menu,
+                HudRegionView = regions,
+                FriendRequestsBadge = badge,
+            },
+        },
     ];
 }

@@ -8,6 +8,7 @@ public static class ScenePopups
     public static MyPopupBase[] MainMenu() =>
     [
         .. Everywhere(),
+        ProfilePopups.Profile(),
     ];
 
     /// <summary>Every scene with a ring in it.</summary>
@@ -24,5 +25,6 @@ public static class ScenePopups
         UpdatePopup.Build(),
         CloudSavePopups.Conflict(),
         CloudSavePopups.Confirmation(),
+        ProfilePopups.AskForName(),
     ];
 }

@@ -1,5 +1,6 @@
 using XQ.Enums;
 using XQ.Popups;
+using XQ.View;
 
 namespace XQ.Bootstrapper;
 
@@ -7,10 +8,20 @@ public sealed class MyMainMenuBootstrapper : MySceneBootstrapper
 {
     public required MyPopupManagerView PopupHost { get; init; }
 
+    public required MyMainMenuView MainMenuView { get; init; }
+
+    public required MyHUDRegionManagerView HudRegionView { get; init; }
+
+    public required MyFriendRequestsExclamationBadge FriendRequestsBadge { get; init; }
+
     protected override void Initialize(MyModel model)
     {
-        PopupHost.Initialize(model, model.HudRegionManager, model.PopupManager);
+        model.HudRegionManager.ResetAll();
         model.TimedOpponentRegistrar.ClearAIMatchCount();
+        PopupHost.Initialize(model, model.HudRegionManager, model.PopupManager);
+        MainMenuView.Initialize(model);
+        HudRegionView.Initialize(model.HudRegionManager);
+        FriendRequestsBadge.Initialize(model.FriendsManager);
         if (model.SoundManager.MusicClip is not null)
             model.SoundManager.PlayMusic(EMyMusicClip.None);
     }

@@ -1,0 +1,4 @@
+namespace XQ.Popups;
+
+public sealed class MyProfilePopupRequest(Action? closedAction = null, bool frontOfQueue = false, Action? openAction = null)
+    : MyPopupRequestBase(typeof(MyProfilePopup), closedAction, frontOfQueue, openAction: openAction);
