@@ -82,6 +82,7 @@ public static class SceneManager
         Active ??= scene;
         foreach (var root in roots)
             root.MoveTo(null, scene);
+        Log.Info($"[SceneManager]: Loaded {scene.Name}.");
     }
 
     private static void RemoveAll()
@@ -98,5 +99,6 @@ public static class SceneManager
         if (Active == scene)
             Active = _loaded.FirstOrDefault();
         scene.DestroyObjects();
+        Log.Info($"[SceneManager]: Unloaded {scene.Name}.");
     }
 }
