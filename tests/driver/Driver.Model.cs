@@ -15,13 +15,13 @@ public sealed partial class Driver
 
     public decimal Gloves => Profile.CurrencyBalance.GetValue(EMyCurrencyType.BoxingGloves);
 
-    /// <summary>Starts the game and plays on to its main menu.</summary>
+    /// <summary>Starts the game, for a player who is through with the tutorials, and plays on to its main menu.</summary>
     public static Driver AtMainMenu(DriverOptions? options = null, int coins = 0, int gloves = 0)
     {
         var game = new Driver(options);
         try
         {
-            return game.WaitForMainMenu().Earn(EMyCurrencyType.Coins, coins).Earn(EMyCurrencyType.BoxingGloves, gloves);
+            return game.SaveAsTaught().WaitForMainMenu().Earn(EMyCurrencyType.Coins, coins).Earn(EMyCurrencyType.BoxingGloves, gloves);
         }
         catch
         {

@@ -31,6 +31,7 @@ public sealed partial class MyModel
         FriendsManager = new(DeviceNode(MyFriendsManager.StorageKey), PopupManager, playFab, runner);
         HudRegionManager = new();
         TimedOpponentRegistrar = new(PlayerNode(MyTimedOpponentRegistrar.StorageKey), gameProperties.TimedOpponentRegistrarProperties);
+        TutorialManager = new(PlayerNode(MyTutorialManager.StorageKey), this);
         LeaderboardsManager = new(DeviceNode(MyLeaderboardsManager.StorageKey), playFab, runner, ProfileData);
         GameUpdateScheduler = new(gameServer.UpdateCheckerManager, PopupManager, this);
         _accountKeeper = new(this);
@@ -74,8 +75,11 @@ public sealed partial class MyModel
 
     public MyTimedOpponentRegistrar TimedOpponentRegistrar { get; }
 
+    public MyTutorialManager TutorialManager { get; }
+
     public void Initialize()
     {
+        TutorialManager.CreateTutorials();
         FriendsManager.Initialize();
         LeaderboardsManager.Initialize();
         GameUpdateScheduler.Initialize();
@@ -94,6 +98,7 @@ public sealed partial class MyModel
         ProfileData.Serialize();
         GameServer.Serialize();
         ConsentManager.Serialize();
+        TutorialManager.Serialize();
         TimedOpponentRegistrar.Serialize();
     }
 
@@ -141,6 +146,7 @@ public sealed partial class MyModel
         GameServer.Release();
         UniversalInputManager.Release();
         ProfileData.Release();
+        TutorialManager.Release();
 
         RoutineRunner.ApplicationPausedEvent -= OnApplicationPaused;
         RoutineRunner.Owner.Destroy();

@@ -1,0 +1,9 @@
+using XQ.Model;
+
+namespace XQ.SceneLoading;
+
+public sealed class MyTutorialMatchSceneLoadRequest(MyModel model, MyAIMatchStartParameters parameters)
+    : MyBaseGameSceneLoadRequest(model, parameters)
+{
+    protected override MyGameBase BuildGame() => new MyTutorialMatchGame(Model, (MyAIMatchStartParameters)MatchStartParameters);
+}
