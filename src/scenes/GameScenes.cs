@@ -14,5 +14,7 @@ public static class GameScenes
         LoaderScene.Definition,
         CrashScene.Definition,
         MainMenuScene.Definition,
+        .. ArenaScene.Definitions,
+        EditUIScene.Definition,
     ];
 }

@@ -6,5 +6,6 @@ internal static class Albums
     public static Dictionary<string, Action<Studio>> All { get; } = new()
     {
         ["menu"] = MenuAlbum.Shoot,
+        ["fight"] = FightAlbum.Shoot,
     };
 }

@@ -3,11 +3,63 @@ using XQ.View;
 
 namespace XQ.Scenes;
 
+/// <summary>The fighters, in the ring and in the main menu.</summary>
 public static class Fighters
 {
+    private const int BubbleOrder = 1000;
+
+    // Up in an arc and down with a bounce, turning twice on the way.
+    private static readonly MyHatFlight _hatFlight = new(
+        DurationSeconds: 0.9f,
+        Distance: 3,
+        Height: 1.8f,
+        HeightCurve: new(new(0, 0), new(0.3f, 1), new(0.7f, -0.5f), new(0.85f, -0.3f), new(1, -0.5f)),
+        RotationCurve: new(new(0, 0), new(0.7f, 1.8f), new(1, 2)));
+
     public static Dictionary<EMyPlayerPrefab, MyFighterTemplate> Templates() =>
-        Enum.GetValues<EMyPlayerPrefab>().ToDictionary(id => id, id => new MyFighterTemplate(() => Definition(id)));
+        Enum.GetValues<EMyPlayerPrefab>().ToDictionary(id => id, id => new MyFighterTemplate(() => Definition(id), InRing));
+
+    /// <summary>The player's own fighter, standing idle and larger than life.</summary>
+    public static SceneObject OnShow(Vector2 feet, out MySimulatedPlayerEntityView view)
+    {
+        const float Zoom = 2;
+        var fighter = Body(out var body).With(Prop("Hat", sortingOrder: 1, out var hat), EmoteBubble(out var bubble));
+        (fighter.LocalPosition, fighter.LocalScale) = (feet + new Vector2(0, Zoom), new(Zoom));
+        var emotes = fighter.Add(new MyMainMenuEmotesManagerView { EmoteView = bubble });
+        return fighter.With(view = new() { AnimatedSprite = body, HatRenderer = hat, EmotesManagerView = emotes });
+    }
 
     private static IMyCharacterAnimationDefinition Definition(EMyPlayerPrefab id) =>
         Assets.Read<IMyCharacterAnimationDefinition>($"fighters/{GameContent.NameOf(id)}.json");
+
+    private static MyPlayerEntityBaseView InRing(IMyCharacterAnimationDefinition definition)
+    {
+        var fighter = Body(out var body).With(
+            Prop("Hat", sortingOrder: 0, out var hat),
+            AnimatedProp("fighter_effects/stun", 0.07f, sortingOrder: 0, out var stars).Hidden(),
+            EmoteBubble(out var bubble));
+
+        // All three go by where the fighter stands, so that a bobbing head never lifts its hat behind it.
+        fighter.Add(new MyRingAreaSpriteSorter { SpriteRenderer = body.SpriteRenderer });
+        var hatSorter = fighter.Add(new MyRingAreaSpriteSorter { SpriteRenderer = hat });
+        fighter.Add(new MyRingAreaSpriteSorter { SpriteRenderer = stars.SpriteRenderer, OrderOffset = 1 });
+
+        var hatParts = new MyHatParts(hat, hatSorter, _hatFlight);
+        var symmetric = definition is MySymmetricCharacterAnimationDefinition;
+        var hatView = hat.Owner.Add<MyHatViewBase>(symmetric ? new MySymmetricHatView(hatParts) : new MyAsymmetricHatView(hatParts));
+        var parts = new MyFighterParts(definition, body, hatView, bubble, stars.Owner);
+        return fighter.Add<MyPlayerEntityBaseView>(
+            symmetric ? new MySymmetricalPlayerEntityView(parts) : new MyAsymmetricalPlayerEntityView(parts));
+    }
+
+    private static SceneObject Body(out MyAnimatedCharacterSprite body) =>
+        Prop("Fighter", sortingOrder: 0, out var renderer).With(body = new() { SpriteRenderer = renderer, AutoPlay = false });
+
+    private static SceneObject EmoteBubble(out MyEmoteView view)
+    {
+        var emote = Prop("Emote", BubbleOrder + 1, out var renderer);
+        var bubble = Prop(Assets.Sprite("emotes/bubble"), BubbleOrder).With(emote).Placed(new(0, 3.75f));
+        var animation = emote.Add(new MyAnimatedSprite { SpriteRenderer = renderer, AutoPlay = false });
+        return new SceneObject("EmoteBubble") { bubble }.With(view = new() { AnimatedSprite = animation, Bubble = bubble });
+    }
 }

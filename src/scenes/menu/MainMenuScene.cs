@@ -14,6 +14,7 @@ public static class MainMenuScene
     [
         new("Camera") { new Camera() },
         new("Backdrop") { new SpriteRenderer { Sprite = Assets.Sprite("menu/backdrop"), SortingOrder = -3000 } },
+        Fighters.OnShow(Spotlight, out var fighter),
         MainMenuHud.Build(out var menu, out var badge).As(out var hud),
         PopupHost(out var popups, ScenePopups.MainMenu()),
         RegionsOf(out var regions, hud),
@@ -23,6 +24,7 @@ public static class MainMenuScene
             {
                 PopupHost = popups,
                 MainMenuView = menu,
+                SimulatedPlayer = fighter,
                 HudRegionView = regions,
                 FriendRequestsBadge = badge,
             },

@@ -15,6 +15,7 @@ public static class ScenePopups
     public static MyPopupBase[] Match() =>
     [
         .. Everywhere(),
+        EndOfMatch.Build(),
     ];
 
     /// <summary>What the managers ask for of their own accord, whichever scene is showing.</summary>

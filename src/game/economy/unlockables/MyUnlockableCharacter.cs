@@ -1,6 +1,7 @@
 using XQ.AssetCollections;
 using XQ.Enums;
 using XQ.Properties;
+using XQ.View;
 
 namespace XQ.Model;
 
@@ -14,6 +15,9 @@ public class MyUnlockableCharacter(MyUnlockableCharacterProperties properties, M
     public EMyPlayerPrefab HomePrefab => Properties.HomePrefab;
 
     public EMyPlayerPrefab GuestPrefab => Properties.GuestPrefab;
+
+    public MyFighterTemplate? GetTemplate(bool homeTeam) =>
+        MyPlayerPrefabAssetCollection.GetAsset(homeTeam ? HomePrefab : GuestPrefab);
 
     public override Sprite? GetPreviewSprite() => GetPreviewSprite(homeTeamVariant: true);
 

@@ -80,6 +80,13 @@ public sealed class MyUnlockablesManager
     public T? GetUnlockable<T>(string? key, string? fallbackKey = null) where T : MyUnlockableBase =>
         TryGetUnlockable(key, out T? unlockable) || TryGetUnlockable(fallbackKey, out unlockable) ? unlockable : null;
 
+    /// <summary>The first unlocked character stands in for one that the catalogue lacks.</summary>
+    public MyUnlockableCharacter? GetCharacter(string? key) =>
+        GetUnlockable<MyUnlockableCharacter>(key, FirstUnlockedCharacterStringIdentifier);
+
+    /// <summary>The first unlocked crowd stands in for one that the catalogue lacks.</summary>
+    public MyUnlockableCrowd? GetCrowd(string? key) => GetUnlockable<MyUnlockableCrowd>(key, FirstUnlockedCrowdStringIdentifier);
+
     public bool TryGetUnlockable<T>(string? key, [NotNullWhen(true)] out T? unlockable) where T : MyUnlockableBase
     {
         unlockable = key is null ? null : _unlockablesDictionary.GetValueOrDefault(key) as T;

@@ -6,7 +6,7 @@ namespace XQ.Popups;
 /// <param name="opponentId">None against the computer.</param>
 public sealed class MyEndOfMatchPopupRequest(
     MyGameEvents gameEvents, MyMatchReport.ResultType result, bool hasWon, EMyEndOfMatchContent content, string? opponentId)
-    : MyPopupRequestBase(typeof(MyPopupBase), frontOfQueue: true, canBeClosed: false, hideHUDRegions: EMyHUDRegion.All)
+    : MyPopupRequestBase(typeof(MyEndOfMatchPopup), frontOfQueue: true, canBeClosed: false, hideHUDRegions: EMyHUDRegion.All)
 {
     public MyGameEvents GameEvents => gameEvents;
 

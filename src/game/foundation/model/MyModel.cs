@@ -33,6 +33,7 @@ public sealed partial class MyModel
         TimedOpponentRegistrar = new(PlayerNode(MyTimedOpponentRegistrar.StorageKey), gameProperties.TimedOpponentRegistrarProperties);
         TutorialManager = new(PlayerNode(MyTutorialManager.StorageKey), this);
         LeaderboardsManager = new(DeviceNode(MyLeaderboardsManager.StorageKey), playFab, runner, ProfileData);
+        MatchForfeitChecker = new(ProfileData, PopupManager);
         GameUpdateScheduler = new(gameServer.UpdateCheckerManager, PopupManager, this);
         _accountKeeper = new(this);
 
@@ -54,6 +55,8 @@ public sealed partial class MyModel
     public MyConsentManager ConsentManager { get; }
 
     public MyFriendsManager FriendsManager { get; }
+
+    public MyMatchForfeitChecker MatchForfeitChecker { get; }
 
     public MyLeaderboardsManager LeaderboardsManager { get; }
 
@@ -81,6 +84,7 @@ public sealed partial class MyModel
     {
         TutorialManager.CreateTutorials();
         FriendsManager.Initialize();
+        MatchForfeitChecker.Initialize();
         LeaderboardsManager.Initialize();
         GameUpdateScheduler.Initialize();
         Settings.FPSCapSettingChangedEvent += ApplyFrameRate;

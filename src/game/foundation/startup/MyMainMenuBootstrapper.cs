@@ -10,6 +10,8 @@ public sealed class MyMainMenuBootstrapper : MySceneBootstrapper
 
     public required MyMainMenuView MainMenuView { get; init; }
 
+    public required MySimulatedPlayerEntityView SimulatedPlayer { get; init; }
+
     public required MyHUDRegionManagerView HudRegionView { get; init; }
 
     public required MyFriendRequestsExclamationBadge FriendRequestsBadge { get; init; }
@@ -20,6 +22,7 @@ public sealed class MyMainMenuBootstrapper : MySceneBootstrapper
         model.TimedOpponentRegistrar.ClearAIMatchCount();
         PopupHost.Initialize(model, model.HudRegionManager, model.PopupManager);
         MainMenuView.Initialize(model);
+        SimulatedPlayer.Initialize(model.UnlockablesManager, model.ProfileData);
         HudRegionView.Initialize(model.HudRegionManager);
         FriendRequestsBadge.Initialize(model.FriendsManager);
         if (model.SoundManager.MusicClip is not null)

@@ -24,6 +24,14 @@ public static class MyXQEnumUtils
         _ => EMyOrientation.North,
     };
 
+    public static T Choose<T>(this EMyOrientation orientation, T north, T east, T south, T west) => orientation switch
+    {
+        EMyOrientation.East => east,
+        EMyOrientation.South => south,
+        EMyOrientation.West => west,
+        _ => north,
+    };
+
     /// <param name="displace">Quarter turns, clockwise when positive.</param>
     public static EMyOrientation DisplaceOrientation(this EMyOrientation orientation, int displace) =>
         (EMyOrientation)(((int)orientation + displace % Facings + Facings) % Facings);

@@ -1,0 +1,47 @@
+using XQ.Enums;
+using XQ.Model;
+
+namespace XQ;
+
+/// <summary>The player's fighter alone in the ring, to try the controls on while they are being arranged.</summary>
+public sealed class MySimulatedEditUIGame
+{
+    private readonly MyModel _model;
+    private readonly MyRoutineRunner _routineRunner = MyRoutineRunner.Create("SimulatedGameRoutineRunner").DontDestroyOnLoad();
+    private readonly MyBasePlayerController _playerController;
+    private MyPlayerEntityBaseModel? _fighter;
+
+    public MySimulatedEditUIGame(MyModel model)
+    {
+        _model = model;
+        var arena = model.UnlockablesManager.Get(EMyUnlockableArena.Default)
+            ?? throw new InvalidOperationException("The catalogue has no default arena.");
+        GameState = new(_routineRunner, model.GameProperties.GeneralProperties, isHomeTeam: true) { GameStatus = EMyGameStatus.Playing };
+        EntityManager = new(_routineRunner, GameState, model.GameProperties, MyArenaGrid.FromUnlockableArena(arena));
+        _playerController = new(_routineRunner, GameState, model.UniversalInputManager, () => _fighter);
+    }
+
+    public MyBaseGameState GameState { get; }
+
+    public MyEntityManagerBase EntityManager { get; }
+
+    public void Initialize()
+    {
+        GameState.Initialize();
+        EntityManager.Initialize();
+        _playerController.Initialize();
+
+        var profile = _model.ProfileData;
+        var look = _model.UnlockablesManager.GetCharacter(profile.CharacterStringIdentifier)?.HomePrefab ?? default;
+        _fighter = EntityManager.SpawnPlayerEntity(new(Vector2.Zero, EMyOrientation.South, look, profile.HatStringIdentifier));
+        _fighter.AddTag(MyEntityBaseModel.LocalPlayerTag);
+    }
+
+    public void Release()
+    {
+        _playerController.Release();
+        EntityManager.Release();
+        GameState.Release();
+        _routineRunner.Owner.Destroy();
+    }
+}

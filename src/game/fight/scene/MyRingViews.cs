@@ -1,0 +1,24 @@
+using XQ.Model;
+
+namespace XQ.View;
+
+/// <summary>What it takes to see, hear and steer a fighter. The control-layout editor has these and no match around them.</summary>
+public sealed class MyRingViews
+{
+    public required MyBaseEntityManagerView Fighters { get; init; }
+
+    public required MyGameSoundController Sounds { get; init; }
+
+    public required MyMobileInputView Controls { get; init; }
+
+    /// <summary>Must come before the fighters are spawned.</summary>
+    public void Initialize(
+        MyModel model, MyBaseGameState gameState, MyEntityManagerBase entityManager, MyBaseMatchStartParameters? startParameters)
+    {
+        foreach (var control in Controls.Owner.GetAllBelow<MyTouchControlScaleWatcher>())
+            control.Initialize(model.Settings, model.GameProperties.GeneralProperties);
+        Controls.Initialize(model.UniversalInputManager, model.Settings, gameState);
+        Sounds.Initialize(model.SoundManager, gameState, startParameters, model.UnlockablesManager, entityManager);
+        Fighters.Initialize(entityManager, model.SoundManager, gameState, model.GameProperties, model.UnlockablesManager);
+    }
+}

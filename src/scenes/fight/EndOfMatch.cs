@@ -1,0 +1,39 @@
+using XQ.Enums;
+using XQ.Popups;
+
+namespace XQ.Scenes;
+
+public static class EndOfMatch
+{
+    /// <summary>Narrow and without a shade, because the profile cards beside it stay in use.</summary>
+    public static MyEndOfMatchPopup Build()
+    {
+        var panel = Column(
+                Text(out var status).Accented().Sized(height: 12),
+                MainButton("rematch", out var rematch).With(Picture("ui/timer_ring", out var timer).At(Anchors.Right, -8, 1)),
+                Button("home", "main_menu", out var mainMenu).Purple(),
+                Well(Text(out var disclaimer).Faded()).As(out var disclaimerBox),
+                Picture(out var banner).At(Anchors.Top, 0, 22))
+            .Padded(new Insets(16, 26, 16, 16)).On("ui/panel_draw", out var background).Sized(208).At(Anchors.Centre);
+
+        return Group(panel.Hidden()).Stretched().With(new MyPopupFrame { ViewContainer = panel }).Add(new MyEndOfMatchPopup
+        {
+            ContainerBackground = background,
+            BannerImage = banner,
+            Looks = new Dictionary<EMyMatchOutcome, (Sprite, Sprite)>
+            {
+                [EMyMatchOutcome.Winner] = Look("victory"),
+                [EMyMatchOutcome.Loser] = Look("defeat"),
+                [EMyMatchOutcome.Draw] = Look("draw"),
+            },
+            StatusText = status,
+            RematchButton = rematch,
+            MainMenuButton = mainMenu,
+            RematchTimerRadial = timer,
+            DisclaimerContainer = disclaimerBox,
+            DisclaimerText = disclaimer,
+        });
+    }
+
+    private static (Sprite, Sprite) Look(string result) => (Assets.Sprite($"ui/panel_{result}"), Assets.Sprite($"ui/banner_{result}"));
+}
