@@ -23,6 +23,8 @@ public sealed class PlatformServices : IDisposable
         Analytics = new AnalyticsLog(options.DataDirectory, options.Time);
         Reports = new ReportEndpoint(_connection, Settings.ReportUrl ?? options.Server?.Resolve(Wire.ReportPath));
         Updates = new ServerUpdateService(_connection, options.OpenLink);
+        Billing = new Billing(options.DataDirectory, options.Time);
+        Ads = new AdService(Settings);
     }
 
     public DeploymentSettings Settings { get; }
@@ -40,6 +42,10 @@ public sealed class PlatformServices : IDisposable
 
     public IUpdateService Updates { get; }
 
+    public Billing Billing { get; }
+
+    public AdService Ads { get; }
+
     /// <summary>True while a call has no answer yet. The held push connection does not count.</summary>
     public bool HasRequestsInFlight => _connection.HasRequestsInFlight;
 
@@ -47,7 +53,12 @@ public sealed class PlatformServices : IDisposable
     public BackendClient CreateBackendClient() => new(_connection);
 
     /// <summary>Runs the callbacks of the calls that were answered since the last frame.</summary>
-    public void Update() => _connection.DeliverAnswers();
+    public void Update()
+    {
+        _connection.DeliverAnswers();
+        Billing.Update();
+        Ads.Update();
+    }
 
     /// <summary>Blocks until every call has its answer: for the last cloud push at quit, and for a clock that outruns the network.</summary>
     /// <returns>False when the time ran out first.</returns>

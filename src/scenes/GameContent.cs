@@ -20,6 +20,10 @@ public static class GameContent
         AIMetaProperties = Assets.Read<MyAIMetaProperties>("tuning/ai_emotes.json"),
         AIProfileDefinitionCollection = Assets.Read<MyAIProfileDefinitionCollection>("tuning/ai_profiles.json"),
         UnlockableProperties = Catalogue.LoadUnlockables(),
+        CurrencyRewarderProperties = Assets.Read<MyCurrencyRewarderProperties>("tuning/milestones.json"),
+        IAPProperties = Assets.Read<MyIAPProperties>("catalogue/products.json"),
+        VideoAdsProperties = Assets.Read<MyVideoAdsProperties>("tuning/ads.json"),
+        GloveStorePurchaseProperties = Assets.Read<MyGloveStorePurchasePropertiesCollection>("catalogue/glove_offers.json"),
     };
 
     /// <summary>Each language is a folder of files that map keys to texts.</summary>
@@ -36,7 +40,7 @@ public static class GameContent
         new MyPlayerPortraitAssetCollection { Table = Named<EMyPlayerPrefab, Sprite>(name => Assets.Sprite($"portraits/{name}")) },
         new MyCountryFlagAssetCollection { Table = Assets.Atlas("flags") },
         new MyPlayerPrefabAssetCollection { Table = Fighters.Templates() },
-        new MyCurrencyIconAssetCollection
+        new MyCurrencySpriteAssetCollection
         {
             Table = new Dictionary<EMyCurrencyType, Sprite>
             {

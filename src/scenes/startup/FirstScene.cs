@@ -29,6 +29,8 @@ public static class FirstScene
             new("Bootstrapper") { bootstrapper },
             GameContent.AssetCollections().With(new DontDestroyOnLoadComponent()),
             new("Sound") { sound, sound.AudioSource, sound.MusicAudioSource, new DontDestroyOnLoadComponent() },
+            OnLayer(Layer.System, PaymentDialog.Build(platform.Billing), AdCard.Build(platform.Ads))
+                .With(new DontDestroyOnLoadComponent()),
             new("DevConsole") { new MyDevConsole() },
             StartUpScreens.Loading(status.At(Anchors.Centre, 0, -84)),
         ];

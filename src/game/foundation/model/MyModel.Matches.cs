@@ -42,8 +42,12 @@ public sealed partial class MyModel
             return;
         }
 
+        // For this moment there is neither a match nor a load, which an interstitial would take for its turn.
+        var token = new object();
+        InterstitialManager.RequestSuppressInterstitial(token);
         ReleaseGame();
         MySceneLoader.Load(request);
+        InterstitialManager.RequestUnsuppressIntersitial(token);
     }
 
     private void ReleaseGame()

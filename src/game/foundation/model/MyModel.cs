@@ -26,11 +26,20 @@ public sealed partial class MyModel
         Settings = new(DeviceNode(MyGameSettings.SettingsKey));
         SoundManager = new(Settings);
         ConsentManager = new(DeviceNode(MyConsentManager.StorageKey), PopupManager, gameServer.Platform.Settings.PrivacyPolicyUrl);
+        VideoAdsManager = new(gameServer.Platform.Ads, ConsentManager, SoundManager);
         ProfileData = new(PlayerNode(MyProfileData.StorageKey), playFab);
         UnlockablesManager = new(gameProperties.UnlockableProperties, PlayerNode(MyUnlockablesManager.StorageKey), ProfileData);
         FriendsManager = new(DeviceNode(MyFriendsManager.StorageKey), PopupManager, playFab, runner);
         HudRegionManager = new();
         TimedOpponentRegistrar = new(PlayerNode(MyTimedOpponentRegistrar.StorageKey), gameProperties.TimedOpponentRegistrarProperties);
+        RewardsManager = new(PlayerNode(MyRewardsManager.StorageKey), PopupManager, ProfileData, UnlockablesManager, runner);
+        CurrencyRewarder = new(gameProperties.CurrencyRewarderProperties, ProfileData, RewardsManager);
+        IAPStore = new(
+            DeviceNode(MyIAPStore.StorageKey), gameProperties, ProfileData, runner, RewardsManager, PopupManager,
+            gameServer.Platform.Billing);
+        IAPStore.StorePurchaseConsumedEvent += OnStoreRewardConsumed;
+        GloveStoreManager = new(gameProperties.GloveStorePurchaseProperties, RewardsManager, SoundManager);
+        InterstitialManager = new(gameProperties.VideoAdsProperties, VideoAdsManager, ProfileData, this);
         TutorialManager = new(PlayerNode(MyTutorialManager.StorageKey), this);
         LeaderboardsManager = new(DeviceNode(MyLeaderboardsManager.StorageKey), playFab, runner, ProfileData);
         MatchForfeitChecker = new(ProfileData, PopupManager);
@@ -78,6 +87,18 @@ public sealed partial class MyModel
 
     public MyTimedOpponentRegistrar TimedOpponentRegistrar { get; }
 
+    public MyVideoAdsManager VideoAdsManager { get; }
+
+    public MyRewardsManager RewardsManager { get; }
+
+    public MyCurrencyRewarder CurrencyRewarder { get; }
+
+    public MyIAPStore IAPStore { get; }
+
+    public MyGloveStoreManager GloveStoreManager { get; }
+
+    public MyInterstitialManager InterstitialManager { get; }
+
     public MyTutorialManager TutorialManager { get; }
 
     public void Initialize()
@@ -101,7 +122,9 @@ public sealed partial class MyModel
         UnlockablesManager.Serialize();
         ProfileData.Serialize();
         GameServer.Serialize();
+        IAPStore.Serialize();
         ConsentManager.Serialize();
+        RewardsManager.Serialize();
         TutorialManager.Serialize();
         TimedOpponentRegistrar.Serialize();
     }
@@ -124,7 +147,11 @@ public sealed partial class MyModel
 
         Serialize();
         cloud.PushProfileRootStorage();
-        return WriteToDisk();
+        if (!WriteToDisk())
+            return false;
+
+        IAPStore.ConfirmSavedPurchases();
+        return true;
     }
 
     /// <summary>Starts the game again from its first scene.</summary>
@@ -149,7 +176,11 @@ public sealed partial class MyModel
         SoundManager.Release();
         GameServer.Release();
         UniversalInputManager.Release();
+        CurrencyRewarder.Release();
         ProfileData.Release();
+        IAPStore.Release();
+        VideoAdsManager.Release();
+        InterstitialManager.Release();
         TutorialManager.Release();
 
         RoutineRunner.ApplicationPausedEvent -= OnApplicationPaused;
@@ -179,6 +210,8 @@ public sealed partial class MyModel
 
     private void ApplyFrameRate() => Application.TargetFrameRate =
         Settings.EnableFPSCap ? MyPlatformConstants.MaxFPSCapped : MyPlatformConstants.MaxFPSUncapped;
+
+    private void OnStoreRewardConsumed() => SaveAllData();
 
     private void OnApplicationPaused(bool paused)
     {

@@ -1,0 +1,68 @@
+using XQ.Platform;
+
+namespace XQ.Model;
+
+/// <summary>Keeps one ad of a kind loaded, and shows it with the game's sound muted.</summary>
+internal sealed class MyAdSlot(AdKind kind, AdService service, MyConsentManager consentManager, MySoundManager soundManager)
+{
+    private const string NonPersonalisedKey = "npa";
+
+    private Ad? _ad;
+    private Action<bool>? _completion;
+    private bool _earnedReward;
+
+    public event Action<bool>? AvailabilityChangedEvent;
+
+    public bool IsReady => _ad is { IsLoaded: true };
+
+    public bool IsShowing => _completion is not null;
+
+    /// <summary>An ad that is on screen is left to finish, and is replaced when it closes.</summary>
+    public void Request(bool force = false)
+    {
+        if (IsShowing || (IsReady && !force))
+            return;
+
+        CleanUp();
+        var extras = new Dictionary<string, string> { [NonPersonalisedKey] = consentManager.HasPersonalizedAdsConsent ? "0" : "1" };
+        _ad = service.Load(kind, extras);
+        _ad.LoadedEvent += () => AvailabilityChangedEvent?.Invoke(IsReady);
+        _ad.FailedToLoadEvent += OnFailedToLoad;
+        _ad.EarnedRewardEvent += () => _earnedReward = true;
+        _ad.ClosedEvent += OnClosed;
+    }
+
+    /// <param name="completion">Runs when the ad has closed, with whether it earned its reward.</param>
+    public bool TryShow(Action<bool> completion)
+    {
+        if (_ad is not { IsLoaded: true })
+            return false;
+
+        _completion = completion;
+        soundManager.RequestMute();
+        service.Show(_ad);
+        return true;
+    }
+
+    public void CleanUp()
+    {
+        _ad?.Discard();
+        (_ad, _completion, _earnedReward) = (null, null, false);
+        AvailabilityChangedEvent?.Invoke(false);
+    }
+
+    private void OnFailedToLoad(string? message)
+    {
+        Log.Error($"[MyVideoAdsManager]: Failed to load {(kind == AdKind.Rewarded ? "ad" : "interstitial")}: {message ?? "UNKNOWN"}");
+        CleanUp();
+    }
+
+    private void OnClosed()
+    {
+        var (completion, earned) = (_completion, _earnedReward);
+        _completion = null;
+        soundManager.RequestUnmute();
+        Request();
+        completion?.Invoke(earned);
+    }
+}

@@ -1,0 +1,6 @@
+using XQ.Enums;
+
+namespace XQ.AssetCollections;
+
+public sealed class MyCurrencySpriteAssetCollection
+    : MyAssetCollectionBase<MyCurrencySpriteAssetCollection, EMyCurrencyType, Sprite>;

@@ -1,0 +1,6 @@
+namespace XQ.Enums;
+
+public enum EMyIAPStore
+{
+    GooglePlay = 0,
+}

@@ -1,0 +1,3 @@
+namespace XQ.Properties;
+
+public sealed record MyGloveStorePurchasePropertiesCollection(IReadOnlyList<MyGloveStorePurchaseProperties> AllProperties);

@@ -1,0 +1,3 @@
+namespace XQ.Popups;
+
+public sealed class MyWaitingForPurchasePopupRequest() : MyPopupRequestBase(typeof(MyWaitingForPurchasePopup), canBeClosed: false);

@@ -1,0 +1,7 @@
+namespace XQ.Platform;
+
+public enum AdKind
+{
+    Rewarded,
+    Interstitial,
+}

@@ -1,0 +1,8 @@
+namespace XQ.Platform;
+
+public enum ProductType
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}
