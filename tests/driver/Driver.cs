@@ -30,10 +30,12 @@ public sealed partial class Driver : IDisposable
         Launch();
     }
 
+    public static DateTimeOffset StartOfTime { get; } = new(2030, 6, 1, 12, 0, 0, TimeSpan.Zero);
+
     public string DataFolder { get; }
 
     /// <summary>Every frame moves it on. Advance it to let hours pass at once.</summary>
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 6, 1, 12, 0, 0, TimeSpan.Zero));
+    public FakeTimeProvider Clock { get; } = new(StartOfTime);
 
     public MemoryShell Shell { get; } = new();
 

@@ -7,5 +7,6 @@ internal static class Albums
     {
         ["menu"] = MenuAlbum.Shoot,
         ["fight"] = FightAlbum.Shoot,
+        ["services"] = ServicesAlbum.Shoot,
     };
 }

@@ -1,0 +1,29 @@
+using XQ.Model;
+
+namespace XQ.Testing;
+
+// Short cuts to the player's account. They need a server.
+public sealed partial class Driver
+{
+    public MyPlayFabManager PlayFab => Model.GameServer.PlayFabManager;
+
+    /// <summary>Does what the sign-in toggle does, and plays on through the restart that follows.</summary>
+    public Driver SignIn()
+    {
+        PlayFab.Authenticate(Model.ReloadApp);
+        return WaitForReload();
+    }
+
+    /// <summary>Waits until the game has left the main menu for its first scene, and has come back.</summary>
+    public Driver WaitForReload() =>
+        WaitUntil(() => SceneLoading.MySceneLoader.LastLoadRequest is null, what: "a reload").WaitForMainMenu();
+
+    /// <summary>Plays on until the answers of the server, and of the calls that they set off, are all in.</summary>
+    public Driver Settle()
+    {
+        do
+            Step(3);
+        while (Platform.HasRequestsInFlight);
+        return Step();
+    }
+}

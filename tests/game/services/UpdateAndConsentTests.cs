@@ -1,0 +1,92 @@
+using XQ.Model;
+using XQ.Platform;
+using XQ.Protocol;
+using XQ.Testing;
+using State = XQ.Model.MyUpdateCheckerManagerBase.UpdateCheckerState;
+
+namespace XQ.Tests;
+
+public sealed class UpdateAndConsentTests
+{
+    [Fact]
+    public void A_newer_version_is_offered_once_in_a_run_and_opens_its_page()
+    {
+        using var world = new Deployment(latestVersion: new Version(99, 0, 0));
+        using var game = world.Start("device").Click("Later").Wait(1);
+        game.Model.GameServer.UpdateCheckerManager.CheckForUpdate();
+        game.Settle();
+        Assert.False(Driver.Sees("Update available"));
+
+        game.Restart().WaitForMainMenu().Click("Update");
+
+        Assert.Equal([Deployment.DownloadPage], game.Shell.Opened);
+    }
+
+    [Fact]
+    public void An_update_check_that_never_answers_holds_the_start_for_five_seconds()
+    {
+        using var world = new Deployment();
+        world.Line.Swallows = Operations.GetLatestVersion.Path;
+
+        using var game = Driver.AtMainMenu(world.OptionsFor("device") with { WaitsForServer = false });
+
+        Assert.InRange(Time.UnscaledNow, 5, 6);
+    }
+
+    [Theory]
+    [InlineData(UpdateError.None, State.PendingInstall, 0)]
+    [InlineData(UpdateError.ErrorUserCanceled, State.None, 0)]
+    [InlineData(UpdateError.ErrorServiceUnavailable, State.None, 1)]
+    public void A_background_download_ends_ready_to_install_or_back_at_the_start(UpdateError outcome, State expected, int errors)
+    {
+        using var game = Driver.AtMainMenu();
+        var checker = new MyAndroidUpdateCheckerManager(game.Model.RoutineRunner, new BackgroundUpdates(outcome));
+        checker.CheckForUpdate();
+        game.Step(2);
+
+        checker.StartUpdate();
+        Assert.Equal(State.Downloading, checker.State);
+        game.Step(2);
+
+        Assert.Equal((expected, errors), (checker.State, game.Errors.Count()));
+    }
+
+    [Fact]
+    public void The_consent_answer_is_kept_and_can_be_withdrawn()
+    {
+        var policy = new Uri("https://example.org/privacy");
+        using var game = Driver.AtMainMenu(new() { Settings = new(PrivacyPolicyUrl: policy) });
+        Assert.False(game.Model.ConsentManager.HasRequestedPersonalizedAdsConsent);
+        game.Model.ConsentManager.DisplayConsentPopup(null);
+        game.Click("privacy_policy").Click("give_consent").Restart().WaitForMainMenu();
+        Assert.True(game.Model.ConsentManager.HasPersonalizedAdsConsent);
+
+        var closed = 0;
+        game.Model.ConsentManager.DisplayConsentPopup(() => closed++);
+        game.Click("Withdraw consent").Wait(1).Restart().WaitForMainMenu();
+
+        var consent = game.Model.ConsentManager;
+        Assert.Equal((1, true, false), (closed, consent.HasRequestedPersonalizedAdsConsent, consent.HasPersonalizedAdsConsent));
+        Assert.Equal([policy], game.Shell.Opened);
+    }
+
+    [Fact]
+    public void Analytics_reach_the_data_folder_with_typed_parameters()
+    {
+        using var game = Driver.AtMainMenu(coins: 5);
+
+        Assert.Contains(
+            """ "event":"earn_virtual_currency","parameters":{"currency_type":"Coins","delta_value":5,"absolute_value":5}""".Trim(),
+            File.ReadAllText(Path.Combine(game.DataFolder, AnalyticsLog.FileName)));
+    }
+
+    private sealed class BackgroundUpdates(UpdateError outcome) : IUpdateService
+    {
+        public void GetUpdateInfo(Version installed, Action<UpdateInfo?, UpdateError> onAnswer) =>
+            onAnswer(new UpdateInfo(IsUpdateAvailable: true, AllowsFlexible: true, AllowsImmediate: true), UpdateError.None);
+
+        public void StartUpdate(UpdateInfo info, UpdateType type, Action<UpdateError> onAnswer) => onAnswer(outcome);
+
+        public void CompleteUpdate(Action<UpdateError> onAnswer) => onAnswer(outcome);
+    }
+}

@@ -1,0 +1,58 @@
+using Microsoft.Extensions.Time.Testing;
+using XQ.Platform;
+using XQ.Protocol;
+using XQ.Server;
+using XQ.Testing;
+
+namespace XQ.Tests;
+
+/// <summary>One real server behind a line that can be made to fail, and any number of devices that take turns to play on it.</summary>
+internal sealed class Deployment : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("xq-deployment-").FullName;
+    private readonly ServerHost _server;
+
+    public Deployment(Version? latestVersion = null)
+    {
+        _server = ServerHost.Start(new ServerOptions(Path.Combine(_folder, "server"))
+        {
+            Time = new FakeTimeProvider(Driver.StartOfTime),
+            LatestVersion = latestVersion,
+            DownloadPage = DownloadPage,
+        });
+        Line = new FaultyLine(_server.Address.Http);
+    }
+
+    public static Uri DownloadPage { get; } = new("https://example.org/download");
+
+    public FaultyLine Line { get; }
+
+    public DriverOptions OptionsFor(string device) =>
+        new() { DataFolder = Path.Combine(_folder, device), Server = ServerAddress.Parse(Line.Address) };
+
+    public Driver Start(string device) => Driver.AtMainMenu(OptionsFor(device));
+
+    /// <summary>Signs a new player in on the device, gives them a record, and quits.</summary>
+    /// <returns>The player's id.</returns>
+    public string CreatePlayer(string device, string nickname, int wins)
+    {
+        using (var game = Start(device))
+        {
+            game.Profile.Nickname = nickname;
+            game.Profile.Statistics.GamesWon.Set(wins);
+            return game.SignIn().Settle().PlayFab.PlayFabID;
+        }
+    }
+
+    public void CopyAccount(string from, string to) => File.Copy(
+        Path.Combine(_folder, from, AccountSignIn.KeyFileName),
+        Path.Combine(Directory.CreateDirectory(Path.Combine(_folder, to)).FullName, AccountSignIn.KeyFileName),
+        overwrite: true);
+
+    public void Dispose()
+    {
+        Line.Dispose();
+        _server.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+}
