@@ -1,4 +1,5 @@
 using XQ.Model;
+using XQ.SceneLoading;
 
 namespace XQ.Testing;
 
@@ -16,7 +17,7 @@ public sealed partial class Driver
 
     /// <summary>Waits until the game has left the main menu for its first scene, and has come back.</summary>
     public Driver WaitForReload() =>
-        WaitUntil(() => SceneLoading.MySceneLoader.LastLoadRequest is null, what: "a reload").WaitForMainMenu();
+        WaitUntil(() => MySceneLoader.LastLoadRequest is null, what: "a reload").Step().WaitForMainMenu();
 
     /// <summary>Plays on until the answers of the server, and of the calls that they set off, are all in.</summary>
     public Driver Settle()

@@ -80,11 +80,12 @@ public sealed class MyAccountKeeper(MyModel model)
     /// <summary>Nothing is saved until the player has chosen, so a popup that was closed from outside has to come back.</summary>
     private IEnumerator<Wait> OfferConflictUntilResolved()
     {
-        _cloud.ShowPopupIfConflict(model.PopupManager);
+        if (model.Game is null)
+            _cloud.ShowPopupIfConflict(model.PopupManager);
 
         while (_cloud.HasConflict)
         {
-            if (!MySceneLoader.LoadingInProgress && model.PopupManager.TopPopupRequest is null)
+            if (model.Game is null && !MySceneLoader.LoadingInProgress && model.PopupManager.TopPopupRequest is null)
                 _cloud.ShowPopupIfConflict(model.PopupManager);
             yield return Wait.Frame;
         }

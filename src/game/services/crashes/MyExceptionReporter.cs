@@ -128,6 +128,7 @@ public sealed class MyExceptionReporter
 
         _endpoint.HasCrashedThisSession = true;
         PinOfLastCrash = HasSupportPin ? SupportPin : null;
+        Attempt(() => _model.Game?.Release(), () => Log.Error("[MyExceptionReporter]: Could not release game."));
         Attempt(_model.Release, () => Log.Error("[MyExceptionReporter]: Could not release model."));
         Attempt(LoadCrashScene, Application.Quit);
     }

@@ -11,17 +11,19 @@ public sealed class MyGameUpdateScheduler(MyUpdateCheckerManagerBase updateCheck
     public void Initialize()
     {
         updateCheckerManager.UpdateCheckerStateChangedEvent += TryShowPopup;
+        model.GameInstanceDestroyedEvent += TryShowPopup;
         TryShowPopup();
     }
 
     public void Release()
     {
         updateCheckerManager.UpdateCheckerStateChangedEvent -= TryShowPopup;
+        model.GameInstanceDestroyedEvent -= TryShowPopup;
     }
 
     private void TryShowPopup()
     {
-        if (updateCheckerManager.State is not (CheckerState.PendingDownload or CheckerState.PendingInstall) || model is null)
+        if (updateCheckerManager.State is not (CheckerState.PendingDownload or CheckerState.PendingInstall) || model.Game is not null)
             return;
 
         var content = updateCheckerManager.State == CheckerState.PendingInstall
