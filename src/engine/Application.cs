@@ -17,6 +17,9 @@ public static class Application
 
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Loopback counts, so on a desktop it stays true, and a dead server shows as requests that fail.</summary>
+    public static bool InternetReachable { get; set; } = true;
+
     /// <summary>Random, and kept in the data folder.</summary>
     public static string DeviceId => _deviceId ??= LoadOrCreateDeviceId();
 
@@ -46,6 +49,7 @@ public static class Application
     {
         DataFolder = dataFolder;
         TargetFrameRate = 60;
+        InternetReachable = true;
         IsQuitRequested = false;
         QuittingEvent = null;
         _shell = shell;

@@ -101,7 +101,7 @@ public sealed class PlatformServicesTests : IDisposable
 
     [Theory]
     [InlineData("1.7.1", "https://example.org/xq", true)]
-    [InlineData("1.7.0", "https://example.org/xq", false)]
+    [InlineData("1.7.0.0", "https://example.org/xq", false)]
     [InlineData("1.8.0", "file:///bin/sh", false)]
     public void An_update_is_a_newer_version_with_a_web_page_to_open(string latest, string page, bool expected)
     {

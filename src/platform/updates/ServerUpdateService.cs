@@ -28,7 +28,9 @@ internal sealed class ServerUpdateService(ServerConnection connection, Action<Ur
 
     private static UpdateInfo Compare(LatestVersion? latest, Version installed)
     {
-        var isAvailable = WebLink.TryParse(latest?.DownloadPage, out var page) && latest?.Version > installed;
+        // By three numbers only: to Version itself, 1.7.0.0 is newer than 1.7.0.
+        var isNewer = latest?.Version is { } offered && new Version(offered.Major, offered.Minor, Math.Max(offered.Build, 0)) > installed;
+        var isAvailable = WebLink.TryParse(latest?.DownloadPage, out var page) && isNewer;
         return new UpdateInfo(isAvailable, AllowsFlexible: false, AllowsImmediate: isAvailable, page);
     }
 }

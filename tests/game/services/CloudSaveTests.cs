@@ -49,8 +49,7 @@ public sealed class CloudSaveTests : IDisposable
     [Fact]
     public void A_push_that_was_lost_is_a_conflict_that_comes_back_until_it_is_answered()
     {
-        _world.CreatePlayer("device", "Ann", wins: 1);
-        using var game = _world.Start("device").Settle();
+        using var game = _world.Start("device").SignIn().Restart().WaitForMainMenu();
         _world.Line.Breaks = Operations.UpdateUserData.Path;
         game.Restart().WaitForMainMenu().WaitForText("Two saves");
         Assert.Equal(EMyCloudConflictType.LocalStorageNewer, game.Model.GameServer.CloudStorageManager.CurrentConflict);

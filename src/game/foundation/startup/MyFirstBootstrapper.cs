@@ -45,7 +45,6 @@ public sealed class MyFirstBootstrapper : Component
         if (ReadSave(() => CreateGameServer(runner, storage)) is not { } gameServer)
             yield break;
 
-        SetLoadingText("connecting_to_servers");
         yield return Wait.For(Authenticate(gameServer.PlayFabManager));
         yield return Wait.For(CheckForUpdate(gameServer.UpdateCheckerManager));
         yield return Wait.For(Synchronize(gameServer.PlayFabManager, gameServer.CloudStorageManager));
@@ -66,8 +65,13 @@ public sealed class MyFirstBootstrapper : Component
         MySceneLoader.Load(new MyMainMenuSceneLoadRequest(model));
     }
 
-    private static IEnumerator<Wait> Authenticate(MyPlayFabManager playFab)
+    private IEnumerator<Wait> Authenticate(MyPlayFabManager playFab)
     {
+        SetLoadingText("waiting_for_internet");
+        while (!Application.InternetReachable)
+            yield return Wait.Frame;
+
+        SetLoadingText("connecting_to_servers");
         playFab.Initialize();
         yield return Wait.While(() => playFab.IsAuthenticating);
     }

@@ -116,8 +116,9 @@ public sealed class MyPlayFabAndroidManager : MyPlayFabManager
         Log.Info("[MyPlayFabAndroidManager]: Authenticating to PlayFab with server auth code.");
         if (string.IsNullOrWhiteSpace(code.Answer))
         {
-            var when = refusal is null ? "" : " (wait after auth fail routine)";
-            Log.Error($"[MyPlayFabAndroidManager]: Empty or null server auth in Google Play server auth request{when}!");
+            Log.Error(refusal is null
+                ? "[MyPlayFabAndroidManager]: Empty or null server auth in Google Play server auth request!"
+                : "[MyPlayFabAndroidManager]: Empty or null server auth in Google Play server auth request (wait after auth fail routine)!");
             HandleGooglePlayFail(refusal, error: null, onError);
             yield break;
         }

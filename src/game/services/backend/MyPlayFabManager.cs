@@ -42,6 +42,9 @@ public abstract partial class MyPlayFabManager
     /// <summary>Empty while signed out.</summary>
     public string PlayFabID { get; private set; } = "";
 
+    /// <summary>Who this player is among the members of a match; null while signed out.</summary>
+    public string? EntityKey { get; private set; }
+
     public bool PlayFabAuthenticated
     {
         get => field && Backend.IsClientLoggedIn;
@@ -104,6 +107,7 @@ public abstract partial class MyPlayFabManager
     public virtual void Deauthenticate(Action? onSuccess = null)
     {
         Backend.ForgetLogin();
+        EntityKey = null;
         PlayFabID = "";
         CurrentAuthentication = EMySocialLoginType.None;
         LastSocialLoginType = EMySocialLoginType.None;
@@ -125,7 +129,7 @@ public abstract partial class MyPlayFabManager
 
     protected void OnAuthenticationSuccess(LoginReply login, EMySocialLoginType type, Action? callback)
     {
-        PlayFabID = login.PlayerId;
+        EntityKey = PlayFabID = login.PlayerId;
         CurrentAuthentication = type;
         PlayFabAuthenticated = true;
         IsAuthenticating = false;

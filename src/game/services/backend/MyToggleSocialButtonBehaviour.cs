@@ -26,7 +26,11 @@ public sealed class MyToggleSocialButtonBehaviour(Action reloadAppAction, MyPlay
 
     public override void HandleClick()
     {
-        if (playFabManager.IsSocialAuthenticated)
+        if (!Application.InternetReachable)
+        {
+            OnSignInFailed();
+        }
+        else if (playFabManager.IsSocialAuthenticated)
         {
             var type = playFabManager.CurrentAuthentication;
             playFabManager.Deauthenticate(() =>

@@ -117,6 +117,11 @@ public sealed class MyCloudStorageManager(
         SuccessfulCloudPull = hasProfileRoot == false;
         IsPullingCloudData = false;
         Log.Error($"[MyCloudStorageManager]: {error}");
+        StartRetryCloudPullAfterFailure();
+    }
+
+    private void StartRetryCloudPullAfterFailure()
+    {
         if (!SuccessfulCloudPull && _tryPullCloudAgainAfterFailRoutine is not { IsRunning: true })
             _tryPullCloudAgainAfterFailRoutine = routineRunner.StartRoutine(RetryCloudPullAfterFailure());
     }

@@ -26,7 +26,11 @@ public sealed class MyGameCrashedView : Component
         SupportPinContainer.SetActive(pin is not null);
         SupportPinText.SetText(MyLocalization.Key("support_pin_format"), MyLocalizedString.Literal(pin?.ToString(CultureInfo.InvariantCulture)));
 
-        ReloadButton.ClickedEvent += () => SceneManager.LoadFirst();
-        ExitButton.ClickedEvent += Application.Quit;
+        ReloadButton.ClickedEvent += OnReloadClicked;
+        ExitButton.ClickedEvent += OnExitClicked;
     }
+
+    private static void OnReloadClicked() => SceneManager.LoadFirst();
+
+    private static void OnExitClicked() => Application.Quit();
 }

@@ -36,11 +36,7 @@ public sealed class MyFriend(string? playFabID, string[]? friendshipTags, string
 
     public string DisplayName => string.IsNullOrWhiteSpace(BackendName) ? PlayFabID : BackendName;
 
-    public Friendship FriendshipStatus =>
-        FriendshipTags.Contains(AcceptedTag) ? Friendship.Confirmed
-        : FriendshipTags.Contains(OutgoingTag) ? Friendship.Outgoing
-        : FriendshipTags.Contains(IncomingTag) ? Friendship.Incoming
-        : Friendship.None;
+    public Friendship FriendshipStatus => ResolveFriendship();
 
     /// <summary>The minimum date when it is not known.</summary>
     public DateTimeOffset LastSeenUTC => ResolveLastSeen();
@@ -74,6 +70,12 @@ public sealed class MyFriend(string? playFabID, string[]? friendshipTags, string
             saved.Get<string[]?>("_friendshipTags"),
             saved.Get<string?>("_displayName"),
             saved.Get<string[]?>("_profileTags")));
+
+    private Friendship ResolveFriendship() =>
+        FriendshipTags.Contains(AcceptedTag) ? Friendship.Confirmed
+        : FriendshipTags.Contains(OutgoingTag) ? Friendship.Outgoing
+        : FriendshipTags.Contains(IncomingTag) ? Friendship.Incoming
+        : Friendship.None;
 
     private DateTimeOffset ResolveLastSeen()
     {

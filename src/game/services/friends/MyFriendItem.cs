@@ -11,6 +11,10 @@ public sealed class MyFriendItem : Component
 {
     private static readonly TimeSpan OnlineSpan = TimeSpan.FromMinutes(5);
 
+    private MyFriend? _friend;
+    private MyFriendsManager? _friendsManager;
+    private Action<MyFriend>? _challengeFriend;
+
     public required MyXQText DisplayNameText { get; init; }
 
     public required MyXQText StatusText { get; init; }
@@ -27,8 +31,19 @@ public sealed class MyFriendItem : Component
         : ago.TotalDays < 1 ? LastSeen(ago.TotalHours, "hour_format", "hours_format")
         : MyLocalization.Key("status_offline");
 
-    /// <summary>A row is built for one friend, and never given another.</summary>
     public void Initialize(MyFriend friend, Action<MyFriend> challengeFriend, MyFriendsManager friendsManager)
+    {
+        (_friend, _challengeFriend, _friendsManager) = (friend, challengeFriend, friendsManager);
+        UpdateVisuals(friend);
+    }
+
+    protected override void OnCreated()
+    {
+        LeftButton.ClickedEvent += OnLeftButtonClicked;
+        RightButton.ClickedEvent += OnRightButtonClicked;
+    }
+
+    private void UpdateVisuals(MyFriend friend)
     {
         var ago = Time.Clock.GetUtcNow() - friend.LastSeenUTC;
         if (friend.FriendshipStatus == Friendship.Confirmed && ago < OnlineSpan)
@@ -37,37 +52,61 @@ public sealed class MyFriendItem : Component
             StatusIndicator.SetOffline();
         DisplayNameText.SetText(MyLocalizedString.Literal(friend.DisplayName));
 
-        void Remove() => friendsManager.RemoveFriend(friend.PlayFabID, askConfirmation: true);
         switch (friend.FriendshipStatus)
         {
             case Friendship.Incoming:
-                StatusText.SetText(MyLocalization.Key("incoming_friend_rq"));
-                Offer(LeftButton, EMyXQButtonStyle.SoftGreen, "accept", () => friendsManager.AcceptFriendRequest(friend));
-                Offer(RightButton, EMyXQButtonStyle.Red, "decline", Remove);
+                SetLeftButton(EMyXQButtonStyle.SoftGreen, "accept");
+                SetRightButton(EMyXQButtonStyle.Red, "decline");
+                SetStatusText(MyLocalization.Key("incoming_friend_rq"));
                 break;
             case Friendship.Outgoing:
-                StatusText.SetText(MyLocalization.Key("outgoing_friend_rq"));
                 LeftButton.Owner.SetActive(false);
-                Offer(RightButton, EMyXQButtonStyle.Red, "cancel", Remove);
+                SetRightButton(EMyXQButtonStyle.Red, "cancel");
+                SetStatusText(MyLocalization.Key("outgoing_friend_rq"));
                 break;
             case Friendship.Confirmed:
-                StatusText.SetText(DescribeLastSeen(ago));
-                Offer(LeftButton, EMyXQButtonStyle.LightBlue, "challenge", () => challengeFriend(friend));
-                Offer(RightButton, EMyXQButtonStyle.Red, "remove", Remove);
+                SetLeftButton(EMyXQButtonStyle.LightBlue, "challenge");
+                SetRightButton(EMyXQButtonStyle.Red, "remove");
+                SetStatusText(DescribeLastSeen(ago));
                 break;
         }
+    }
+
+    private void OnLeftButtonClicked()
+    {
+        if (_friend is { FriendshipStatus: Friendship.Incoming })
+            _friendsManager?.AcceptFriendRequest(_friend);
+        else if (_friend is { FriendshipStatus: Friendship.Confirmed })
+            _challengeFriend?.Invoke(_friend);
+    }
+
+    private void OnRightButtonClicked()
+    {
+        if (_friend is { FriendshipStatus: not Friendship.None })
+            _friendsManager?.RemoveFriend(_friend.PlayFabID, askConfirmation: true);
+    }
+
+    private void SetLeftButton(EMyXQButtonStyle style, string captionKey) => Show(LeftButton, style, captionKey);
+
+    private void SetRightButton(EMyXQButtonStyle style, string captionKey) => Show(RightButton, style, captionKey);
+
+    private void SetStatusText(IMyLocalizedString text)
+    {
+        StatusText.Enabled = !text.IsNullOrWhitespace();
+        StatusText.SetText(text);
+    }
+
+    private static void Show(MyXQButton button, EMyXQButtonStyle style, string captionKey)
+    {
+        button.Owner.SetActive(true);
+        button.ApplyStyle(style);
+        button.Caption?.SetText(MyLocalization.Key(captionKey));
     }
 
     private static MyLocalizedString LastSeen(double total, string singularKey, string pluralKey)
     {
         var count = (int)Math.Round(total);
-        return MyLocalization.Key("last_seen_format", MyLocalization.Key(count == 1 ? singularKey : pluralKey, MyLocalizedString.Integer(count)));
-    }
-
-    private static void Offer(MyXQButton button, EMyXQButtonStyle style, string captionKey, Action action)
-    {
-        button.ApplyStyle(style);
-        button.Caption?.SetText(MyLocalization.Key(captionKey));
-        button.ClickedEvent += action;
+        var span = MyLocalization.Key(count == 1 ? singularKey : pluralKey, MyLocalizedString.Integer(count));
+        return MyLocalization.Key("last_seen_format", span);
     }
 }

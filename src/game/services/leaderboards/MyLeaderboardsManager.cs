@@ -43,7 +43,7 @@ public sealed class MyLeaderboardsManager(
 
     public bool ShouldRefreshCache => playFabManager.PlayFabAuthenticated && !IsRefreshingCache && Time.Clock.GetUtcNow() > _nextCacheRefresh;
 
-    public void Initialize() => _refreshCacheRoutine ??= routineRunner.StartRoutine(RefreshWheneverDue());
+    public void Initialize() => StartCacheRefreshRoutine();
 
     public void Release()
     {
@@ -60,6 +60,8 @@ public sealed class MyLeaderboardsManager(
 
     /// <summary>Makes a refresh due at once, for when the numbers last pushed came from a save that the player has given up.</summary>
     public void ExpireCache() => _nextCacheRefresh = DateTimeOffset.UnixEpoch;
+
+    private void StartCacheRefreshRoutine() => _refreshCacheRoutine ??= routineRunner.StartRoutine(RefreshWheneverDue());
 
     private IEnumerator<Wait> RefreshWheneverDue()
     {
@@ -87,18 +89,20 @@ public sealed class MyLeaderboardsManager(
     private void OnPushFailed(BackendError error)
     {
         PullBothBoards();
-        OnFailed("push leaderboards data", error);
+        OnFailed($"[MyLeaderboardsManager]: Could not push leaderboards data: {error}");
     }
 
     private void PullBothBoards()
     {
         _cacheRefreshOperations += 2;
         playFabManager.GetGlobalLeaderboards(
-            LeaderboardName, board => OnPulled(board, _cachedLeaderboardEntries), error => OnFailed("refresh global leaderboards", error));
+            LeaderboardName,
+            board => OnPulled(board, _cachedLeaderboardEntries),
+            error => OnFailed($"[MyLeaderboardsManager]: Could not refresh global leaderboards: {error}"));
         playFabManager.GetMyPositionLeaderboards(
             LeaderboardName,
             board => OnPulled(board, _cachedYourPositionEntries),
-            error => OnFailed("refresh my position leaderboards", error));
+            error => OnFailed($"[MyLeaderboardsManager]: Could not refresh my position leaderboards: {error}"));
     }
 
     private void OnPulled(LeaderboardReply board, List<MyLeaderboardsEntry> cache)
@@ -108,9 +112,9 @@ public sealed class MyLeaderboardsManager(
         _cacheRefreshOperations--;
     }
 
-    private void OnFailed(string step, BackendError error)
+    private void OnFailed(string report)
     {
-        Log.Error($"[MyLeaderboardsManager]: Could not {step}: {error}");
+        Log.Error(report);
         _wasErrorDuringPull = true;
         _cacheRefreshOperations--;
     }

@@ -36,12 +36,10 @@ internal sealed class Deployment : IDisposable
     /// <returns>The player's id.</returns>
     public string CreatePlayer(string device, string nickname, int wins)
     {
-        using (var game = Start(device))
-        {
-            game.Profile.Nickname = nickname;
-            game.Profile.Statistics.GamesWon.Set(wins);
-            return game.SignIn().Settle().PlayFab.PlayFabID;
-        }
+        using var game = Start(device);
+        game.Profile.Nickname = nickname;
+        game.Profile.Statistics.GamesWon.Set(wins);
+        return game.SignIn().Settle().PlayFab.PlayFabID;
     }
 
     public void CopyAccount(string from, string to) => File.Copy(
