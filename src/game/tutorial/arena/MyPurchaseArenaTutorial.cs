@@ -20,7 +20,7 @@ public sealed class MyPurchaseArenaTutorial(MyModel model) : MyTutorialBase(mode
 
     public override EMyTutorial Tutorial => EMyTutorial.PurchaseArenaTutorial;
 
-    private MyProcessUnlockArenaStep? UnlockStep => CurrentStepInstance as MyProcessUnlockArenaStep;
+    private MyProcessUnlockArenaStep? UnlockStep => GetCurrentStepInstance<MyProcessUnlockArenaStep>();
 
     /// <summary>The collection says where the arena's tile is.</summary>
     public void RegisterSelectorItemTransform(UiRect tile) => UnlockStep?.UnlockableItemTransform = tile;
@@ -38,9 +38,11 @@ public sealed class MyPurchaseArenaTutorial(MyModel model) : MyTutorialBase(mode
 
     protected override MyBaseTutorialStep? CreateStep() => GetCurrentStep<EMyTutorialStep>() switch
     {
-        EMyTutorialStep.IntroTalk => new MyIntroTalkStep(),
+        EMyTutorialStep.IntroTalk => new MyIntroTalkStep(Model, OnReceivedTutorialReward, _hasReceivedReward),
         EMyTutorialStep.ProcessUnlockArena => new MyProcessUnlockArenaStep(Model),
         EMyTutorialStep.ClosingTalk => new MyClosingTalkStep(),
         _ => null,
     };
+
+    private void OnReceivedTutorialReward() => _hasReceivedReward = true;
 }

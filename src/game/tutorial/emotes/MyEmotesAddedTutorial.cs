@@ -13,7 +13,7 @@ public sealed class MyEmotesAddedTutorial(MyModel model) : MyTutorialBase(model)
     public override bool CanStart => base.CanStart && Model.ProfileData.Statistics.GamesWon.Value >= WinsRequired;
 
     /// <summary>The collection says that its emotes tab is showing.</summary>
-    public void RegisterEmotesPopupOpened() => (CurrentStepInstance as MyOpenEmotesMenuStep)?.OpenedEmotesPopup = true;
+    public void RegisterEmotesPopupOpened() => GetCurrentStepInstance<MyOpenEmotesMenuStep>()?.OpenedEmotesPopup = true;
 
     protected override MyBaseTutorialStep? CreateStep() => CurrentStep == 0 ? new MyOpenEmotesMenuStep() : null;
 }

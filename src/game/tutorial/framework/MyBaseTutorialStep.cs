@@ -14,7 +14,9 @@ public abstract class MyBaseTutorialStep
     private bool _trainerShowingReady;
     private bool _textBoxShowingReady;
 
-    public event Action<MyTutorialDisplayParameters>? DisplayParametersUpdatedEvent;
+    public event Action? DisplayParametersUpdatedEvent;
+
+    public MyTutorialDisplayParameters DisplayParameters { get; private set; }
 
     /// <summary>Most steps need only a frame, for the tutorial to become the active one.</summary>
     public virtual IEnumerator<Wait> WaitForDependencies()
@@ -23,6 +25,13 @@ public abstract class MyBaseTutorialStep
     }
 
     public abstract IEnumerator<Wait> Progress();
+
+    /// <summary>Tells nobody, so that the last line stays on screen until the next step has one.</summary>
+    public void CompleteStep() => DisplayParameters = Empty;
+
+    public virtual void Release()
+    {
+    }
 
     public void OnTrainerContinue() => _trainerContinueReceived = true;
 
@@ -49,7 +58,11 @@ public abstract class MyBaseTutorialStep
 
     protected void ResetDisplay() => UpdateDisplayParameters(Empty);
 
-    private void UpdateDisplayParameters(MyTutorialDisplayParameters parameters) => DisplayParametersUpdatedEvent?.Invoke(parameters);
+    private void UpdateDisplayParameters(MyTutorialDisplayParameters parameters)
+    {
+        DisplayParameters = parameters;
+        DisplayParametersUpdatedEvent?.Invoke();
+    }
 
     private IEnumerator<Wait> DisplayRoutine(MyTutorialDisplayParameters line)
     {

@@ -13,6 +13,7 @@ public abstract class MyTutorialBase(MyModel model)
     public const string TutorialStepKey = "CurrentStep";
 
     private MyStorageDictionary _storage = new();
+    private MyBaseTutorialStep? _currentStepInstance;
     private Routine? _currentStepRoutine;
     private bool _trainerReady;
     private bool _bubbleReady;
@@ -57,8 +58,6 @@ public abstract class MyTutorialBase(MyModel model)
 
     protected MyTutorialManager TutorialManager => model.TutorialManager;
 
-    protected MyBaseTutorialStep? CurrentStepInstance { get; private set; }
-
     private bool CanProgress => DisplayParameters.DisplayMode switch
     {
         TutorialDisplayMode.Trainer => _trainerReady,
@@ -71,6 +70,8 @@ public abstract class MyTutorialBase(MyModel model)
 
     /// <summary>The current step, in the tutorial's own enumeration.</summary>
     public T GetCurrentStep<T>() where T : struct, Enum => (T)Enum.ToObject(typeof(T), CurrentStep);
+
+    public T? GetCurrentStepInstance<T>() where T : MyBaseTutorialStep => _currentStepInstance as T;
 
     public virtual void Deserialize(MyStorageDictionary storage)
     {
@@ -86,13 +87,13 @@ public abstract class MyTutorialBase(MyModel model)
         Serialize(_storage);
     }
 
-    public void RequestTrainerContinue() => CurrentStepInstance?.OnTrainerContinue();
+    public void RequestTrainerContinue() => _currentStepInstance?.OnTrainerContinue();
 
     /// <summary>The view owes this call for every line of the trainer's, also when he was already there.</summary>
     public void SetTrainerReady()
     {
         _trainerReady = true;
-        CurrentStepInstance?.OnTrainerShowingReady();
+        _currentStepInstance?.OnTrainerShowingReady();
         if (_waitingForDisplayUpdateToProgress)
             TryProgress();
     }
@@ -101,7 +102,7 @@ public abstract class MyTutorialBase(MyModel model)
     public void SetBubbleReady()
     {
         _bubbleReady = true;
-        CurrentStepInstance?.OnTextBoxShowingReady();
+        _currentStepInstance?.OnTextBoxShowingReady();
         if (_waitingForDisplayUpdateToProgress)
             TryProgress();
     }
@@ -130,14 +131,14 @@ public abstract class MyTutorialBase(MyModel model)
         _trainerReady = _bubbleReady = _waitingForDisplayUpdateToProgress = false;
         DropCurrentStep();
         CurrentStep = index;
-        CurrentStepInstance = CreateStep();
-        if (CurrentStepInstance is not { } step)
+        _currentStepInstance = CreateStep();
+        if (_currentStepInstance is not { } step)
         {
             Complete();
             return;
         }
 
-        step.DisplayParametersUpdatedEvent += SetTutorialStepParameters;
+        step.DisplayParametersUpdatedEvent += OnCurrentStepDisplayParametersUpdated;
         model.RoutineRunner.StartRoutine(CurrentStepRoutine(step), out _currentStepRoutine);
         TutorialStepProgressedEvent?.Invoke();
     }
@@ -146,6 +147,7 @@ public abstract class MyTutorialBase(MyModel model)
     {
         yield return Wait.For(step.WaitForDependencies());
         yield return Wait.For(step.Progress());
+        step.CompleteStep();
         TryProgress();
     }
 
@@ -156,6 +158,8 @@ public abstract class MyTutorialBase(MyModel model)
         else
             _waitingForDisplayUpdateToProgress = true;
     }
+
+    private void OnCurrentStepDisplayParametersUpdated() => SetTutorialStepParameters(_currentStepInstance!.DisplayParameters);
 
     // This locks the keys. The controls on the screen are locked by hiding their regions.
     private void SetTutorialStepParameters(MyTutorialDisplayParameters parameters)
@@ -177,7 +181,8 @@ public abstract class MyTutorialBase(MyModel model)
     private void DropCurrentStep()
     {
         _currentStepRoutine?.Stop();
-        CurrentStepInstance?.DisplayParametersUpdatedEvent -= SetTutorialStepParameters;
-        CurrentStepInstance = null;
+        _currentStepInstance?.DisplayParametersUpdatedEvent -= OnCurrentStepDisplayParametersUpdated;
+        _currentStepInstance?.Release();
+        _currentStepInstance = null;
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using XQ.Enums;
 using XQ.Localization;
 using static XQ.Tutorial.MyTutorialBase;
@@ -20,6 +21,9 @@ public readonly record struct MyTutorialDisplayParameters
     public EMyHUDRegion? ShowHUDRegionsOverride { get; init; }
 
     public MyTutorialPointTarget? PointTarget { get; init; }
+
+    [MemberNotNullWhen(true, nameof(PointTarget))]
+    public bool TutorialPointerVisible => PointTarget is not null;
 
     public TutorialPointerDisplayOverrideInfo TutorialPointerDisplayOverrides { get; init; }
 

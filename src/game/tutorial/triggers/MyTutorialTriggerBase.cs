@@ -14,11 +14,17 @@ public abstract class MyTutorialTriggerBase
 
     public abstract EMyTutorial LinkedTutorial { get; }
 
+    public MyTutorialBase? LinkedTutorialInstance => TutorialManager.Get(LinkedTutorial);
+
     protected MyTutorialManager TutorialManager { get; }
 
     public void Release() => MySceneLoader.SceneChangedEvent -= OnSceneChanged;
 
-    protected virtual void TryStart() => TutorialManager.StartTutorial(LinkedTutorial);
+    protected virtual void TryStart()
+    {
+        if (LinkedTutorialInstance is { CanStart: true })
+            TutorialManager.StartTutorial(LinkedTutorial);
+    }
 
     private void OnSceneChanged(string? oldScene, string newScene) => TryStart();
 }

@@ -1,0 +1,107 @@
+using XQ.View;
+using static XQ.Tutorial.MyTutorialPointTarget;
+
+namespace XQ.Tutorial;
+
+/// <summary>
+/// A hand that points at a part of the interface. It follows its target from the tutorial's own layer: as the target's
+/// child, a list would cut it off, and the target's neighbours would cover it.
+/// </summary>
+public sealed class MyTutorialUIPointer : Component
+{
+    /// <summary>Seconds for one swing.</summary>
+    public const float Duration = 0.5f;
+
+    private MyHUDRegionManagerView? _hudRegionManagerView;
+    private UiRect? _target;
+    private Tween? _activeTweener;
+    private float _animatedImageDelayAtEndCached;
+    private float? _waitAtEndDelayCached;
+
+    /// <summary>The tapping hand, on a child whose pivot is the fingertip. Its image also shows the still hand.</summary>
+    public required MyAnimatedImage AnimatedImage { get; init; }
+
+    public required Sprite StaticPointSprite { get; init; }
+
+    private UiRect Hand => AnimatedImage.Rect;
+
+    public static bool SupportsTarget(MyTutorialPointTarget target) =>
+        target.TargetType is TutorialTargetType.UI or TutorialTargetType.HUDRegionID;
+
+    public void Initialize(MyHUDRegionManagerView hudRegionManagerView) =>
+        (_hudRegionManagerView, _animatedImageDelayAtEndCached) = (hudRegionManagerView, AnimatedImage.DelayAtEnd);
+
+    public void SetTarget(MyTutorialPointTarget target)
+    {
+        Stop();
+        _target = Resolve(target);
+        if (_target is null)
+            return;
+
+        // The fingertip keeps its own size away from the target's centre, so that it hides less of it.
+        var corner = new Vector2(target.PointerStyle == PointerStyleType.PointingInverse ? -1 : 1);
+        var end = corner * (Rect.Size.X + Rect.Size.Y) / 2;
+        var start = end + corner * target.Offset;
+        Hand.AnchoredPosition = start;
+        Owner.SetActive(true);
+        Follow();
+
+        AnimatedImage.Enabled = target.PointerStyle == PointerStyleType.Tapping;
+        if (AnimatedImage.Enabled)
+            return;
+
+        AnimatedImage.Image.Sprite = StaticPointSprite;
+        StartRoutine(Swing(start, end));
+    }
+
+    public void SetDisplayOverrides(TutorialPointerDisplayOverrideInfo overrides)
+    {
+        _waitAtEndDelayCached = overrides.WaitAtEndSeconds;
+        AnimatedImage.DelayAtEnd = overrides.WaitAtEndSeconds ?? _animatedImageDelayAtEndCached;
+        Hand.LocalScale = new(overrides.PointerScale);
+    }
+
+    public void ClearDisplayOverrides() => SetDisplayOverrides(new(PointerScale: 1));
+
+    public void Stop()
+    {
+        _target = null;
+        _activeTweener?.Kill();
+        Owner.SetActive(false);
+    }
+
+    protected override void OnUpdate() => Follow();
+
+    private UiRect? Resolve(MyTutorialPointTarget target)
+    {
+        if (!SupportsTarget(target))
+        {
+            Log.Error($"[MyTutorialUIPointer]: Invalid target type for UI tutorial pointer {target.TargetType}!");
+            return null;
+        }
+
+        var rect = target.UITargetTransform ?? _hudRegionManagerView?.GetUIElementFromID(target.TargetElementID);
+        if (rect is null)
+            Log.Error($"[MyTutorialUIPointer]: The region {target.TargetElementID} has no rectangle.");
+        return rect;
+    }
+
+    private void Follow()
+    {
+        var visible = _target is { ActiveInHierarchy: true };
+        Rect.Opacity = visible ? 1 : 0;
+        if (visible)
+            Rect.Position = _target!.ScreenBounds.Centre;
+    }
+
+    private IEnumerator<Wait> Swing(Vector2 start, Vector2 end)
+    {
+        while (true)
+        {
+            yield return Wait.For(_activeTweener = Hand.TweenAnchoredPosition(end, Duration));
+            if (_waitAtEndDelayCached is { } seconds)
+                yield return Wait.Seconds(seconds);
+            yield return Wait.For(_activeTweener = Hand.TweenAnchoredPosition(start, Duration));
+        }
+    }
+}
