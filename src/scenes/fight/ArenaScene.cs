@@ -20,6 +20,7 @@ public static class ArenaScene
     private static MyBaseGameBootstrapper[] Bootstrappers(MyMatchViews views) =>
     [
         new MyOfflineGameBootstrapper { Views = views },
+        new MyTutorialGameBootstrapper { Views = views },
     ];
 
     private static SceneObject[] Build(EMyUnlockableArena arena)
@@ -38,7 +39,8 @@ public static class ArenaScene
         [
             venue.With(Venue.Trainer(layout).As(out var trainer), Venue.Ring(controls, out var ring)),
             hud,
-            RegionsOf(out var regions, hud),
+            TutorialStage.Build(out var tutorial).As(out var stage),
+            RegionsOf(out var regions, hud, stage),
             PopupHost(out var popups, ScenePopups.Match()),
         ];
 
@@ -60,6 +62,7 @@ public static class ArenaScene
             OpponentHealth = opponentHealth,
             Emotes = venue.Add(new MyGameEmotesManagerView()),
             EmoteSelector = emoteSelector,
+            Tutorial = tutorial,
             HudRegions = regions,
             PopupHost = popups,
         };

@@ -17,7 +17,8 @@ public static class MainMenuScene
         Fighters.OnShow(Spotlight, out var fighter),
         MainMenuHud.Build(out var menu, out var badge).As(out var hud),
         PopupHost(out var popups, ScenePopups.MainMenu()),
-        RegionsOf(out var regions, hud),
+        TutorialStage.Build(out var tutorial).As(out var stage),
+        RegionsOf(out var regions, hud, stage),
         new("Bootstrapper")
         {
             new MyMainMenuBootstrapper
@@ -25,6 +26,7 @@ public static class MainMenuScene
                 PopupHost = popups,
                 MainMenuView = menu,
                 SimulatedPlayer = fighter,
+                TutorialView = tutorial,
                 HudRegionView = regions,
                 FriendRequestsBadge = badge,
             },

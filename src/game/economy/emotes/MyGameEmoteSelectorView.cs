@@ -8,6 +8,7 @@ public sealed class MyGameEmoteSelectorView : Component
     private readonly List<MyEmoteSlotView> _emoteSlots = [];
     private MyGameEmotesManager _gameEmotesManager = null!;
     private MyEmoteDeck _emoteDeck = null!;
+    private MyTutorialManager? _tutorialManager;
     private Tween? _activeTweener;
 
     /// <summary>What slides. It stands at the visible position to begin with.</summary>
@@ -31,10 +32,17 @@ public sealed class MyGameEmoteSelectorView : Component
 
     private bool IsTweening => _activeTweener is { IsActive: true };
 
-    public void Initialize(MyProfileData profileData, MyGameEmotesManager gameEmotesManager, MyUnlockablesManager unlockablesManager)
+    private bool IsTutorialActive => _tutorialManager?.ActiveTutorial is not null;
+
+    public void Initialize(
+        MyProfileData profileData,
+        MyGameEmotesManager gameEmotesManager,
+        MyUnlockablesManager unlockablesManager,
+        MyTutorialManager tutorialManager)
     {
-        (_emoteDeck, _gameEmotesManager) = (profileData.EmoteDeck, gameEmotesManager);
+        (_emoteDeck, _gameEmotesManager, _tutorialManager) = (profileData.EmoteDeck, gameEmotesManager, tutorialManager);
         BuildSlots(unlockablesManager);
+        tutorialManager.ActiveTutorialChangedEvent += ResetPosition;
         gameEmotesManager.EmoteActivatedForLocalPlayerEvent += OnLocalEmoteActivated;
         gameEmotesManager.EmoteDeactivatedForLocalPlayerEvent += OnLocalEmoteDeactivated;
         ShowEmoteDeckButton.ClickedEvent += () => SetVisible(true, instant: false);
@@ -44,6 +52,7 @@ public sealed class MyGameEmoteSelectorView : Component
 
     protected override void OnDestroyed()
     {
+        _tutorialManager?.ActiveTutorialChangedEvent -= ResetPosition;
         _gameEmotesManager?.EmoteActivatedForLocalPlayerEvent -= OnLocalEmoteActivated;
         _gameEmotesManager?.EmoteDeactivatedForLocalPlayerEvent -= OnLocalEmoteDeactivated;
     }
@@ -72,7 +81,7 @@ public sealed class MyGameEmoteSelectorView : Component
 
     private void ResetPosition()
     {
-        SetVisible(_emoteDeck.DeckShouldBeVisible, instant: true);
+        SetVisible(_emoteDeck.DeckShouldBeVisible && !IsTutorialActive, instant: true);
         UpdateShowButton();
     }
 
@@ -90,5 +99,5 @@ public sealed class MyGameEmoteSelectorView : Component
         _emoteDeck.SetCustomEmoteDeckVisibility(visible);
     }
 
-    private void UpdateShowButton() => ShowEmoteDeckButton.Owner.SetActive(!IsVisible && !IsTweening);
+    private void UpdateShowButton() => ShowEmoteDeckButton.Owner.SetActive(!IsVisible && !IsTweening && !IsTutorialActive);
 }

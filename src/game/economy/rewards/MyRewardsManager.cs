@@ -1,3 +1,4 @@
+using XQ.Enums;
 using XQ.Popups;
 using XQ.SceneLoading;
 using XQ.Storage;
@@ -79,6 +80,8 @@ public sealed class MyRewardsManager
         _suppressPopupRequests.Remove(token);
         ProcessPendingRewards(sequence);
     }
+
+    public bool HasPendingReward(EMyRewardTag tag) => _pendingRewards.Exists(reward => reward.RewardTag == tag);
 
     public void CollectReward(MyReward reward) => reward.Grant(_profileData, _unlockablesManager);
 

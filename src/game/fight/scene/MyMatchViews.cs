@@ -28,6 +28,8 @@ public sealed class MyMatchViews
 
     public required MyGameEmoteSelectorView EmoteSelector { get; init; }
 
+    public required MyTutorialManagerView Tutorial { get; init; }
+
     public required MyHUDRegionManagerView HudRegions { get; init; }
 
     public required MyPopupManagerView PopupHost { get; init; }

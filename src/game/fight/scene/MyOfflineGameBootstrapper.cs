@@ -2,12 +2,26 @@ using XQ.Model;
 
 namespace XQ.Bootstrapper;
 
-/// <summary>Wires an arena scene to a match against the computer.</summary>
+/// <summary>Wires an arena scene to a match against the computer, be it the tutorial's or an ordinary one.</summary>
 public sealed class MyOfflineGameBootstrapper : MyBaseGameBootstrapper
 {
-    protected override bool ShouldInitialize(MyGameBase game) => game is MyOfflineGame;
+    protected override bool ShouldInitialize(MyGameBase game) => game is MyOfflineGame or MyTutorialMatchGame;
 
     protected override void InitializeInternal(MyModel model, MyGameBase game)
+    {
+        if (game is MyTutorialMatchGame)
+            InitTutorialMatchGame(model, game);
+        else
+            InitOfflineGame(model, game);
+    }
+
+    private void InitTutorialMatchGame(MyModel model, MyGameBase game)
+    {
+        Views.Trainer.SetActive(true);
+        InitOfflineGame(model, game);
+    }
+
+    private void InitOfflineGame(MyModel model, MyGameBase game)
     {
         InitializeCrowd(model, game, seed: Rng.Range(0, int.MaxValue));
         InitializeMatchViews(model, game, ((MyAIMatchStartParameters)game.MatchStartParameters).AIProfileData);

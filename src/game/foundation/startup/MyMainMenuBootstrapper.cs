@@ -12,6 +12,8 @@ public sealed class MyMainMenuBootstrapper : MySceneBootstrapper
 
     public required MySimulatedPlayerEntityView SimulatedPlayer { get; init; }
 
+    public required MyTutorialManagerView TutorialView { get; init; }
+
     public required MyHUDRegionManagerView HudRegionView { get; init; }
 
     public required MyFriendRequestsExclamationBadge FriendRequestsBadge { get; init; }
@@ -23,6 +25,7 @@ public sealed class MyMainMenuBootstrapper : MySceneBootstrapper
         PopupHost.Initialize(model, model.HudRegionManager, model.PopupManager);
         MainMenuView.Initialize(model);
         SimulatedPlayer.Initialize(model.UnlockablesManager, model.ProfileData);
+        TutorialView.Initialize(model.TutorialManager, entityManagerView: null, model.HudRegionManager, HudRegionView);
         HudRegionView.Initialize(model.HudRegionManager);
         FriendRequestsBadge.Initialize(model.FriendsManager);
         if (model.SoundManager.MusicClip is not null)

@@ -1,3 +1,4 @@
+using XQ.Enums;
 using XQ.Localization;
 using XQ.Model;
 using XQ.Popups;
@@ -41,6 +42,8 @@ public sealed class MyMainMenuView : Component
     {
         FollowProfile(model.ProfileData);
         ConnectPopups(model.PopupManager);
+        PlayNowButton.Initialize(model.TutorialManager);
+        PlayNowButton.PlayTutorial.ClickedEvent += () => OnPlayTutorialClicked(model);
         PlayNowButton.PlayNow.ClickedEvent += () => OnPlayNowClicked(model);
     }
 
@@ -52,6 +55,17 @@ public sealed class MyMainMenuView : Component
     }
 
     private static void OnPlayNowClicked(MyModel model) => PlayComputer(model);
+
+    private static void OnPlayTutorialClicked(MyModel model)
+    {
+        if (!model.TutorialManager.IsTutorialCompleted(EMyTutorial.IntroductionTutorial))
+            MySceneLoader.Load(new MyTutorialSceneLoadRequest(model, new()));
+        else if (!model.TutorialManager.IsTutorialCompleted(EMyTutorial.HeartsTutorial))
+            MySceneLoader.Load(new MyTutorialMatchSceneLoadRequest(
+                model, new MyTutorialAIMatchStartParameters(model.ProfileData, model.GameProperties)));
+        else
+            PlayComputer(model);
+    }
 
     private static void PlayComputer(MyModel model) => MySceneLoader.Load(new MyOfflineGameSceneLoadRequest(
         model,

@@ -1,0 +1,29 @@
+using XQ.Localization;
+using XQ.Model;
+
+namespace XQ.Bootstrapper;
+
+/// <summary>Wires the gym to the training game: the trainer at the ringside, and nobody in the seats.</summary>
+public sealed class MyTutorialGameBootstrapper : MyBaseGameBootstrapper
+{
+    protected override bool ShouldInitialize(MyGameBase game) => game is MyTutorialGame;
+
+    protected override void InitializeInternal(MyModel model, MyGameBase game)
+    {
+        Views.Trainer.SetActive(true);
+        InitializeMatchViews(model, game, CreateTraineeProfile(model));
+    }
+
+    /// <summary>Only for show, so it has the name that the trainer calls him by, and the face that stands in the ring.</summary>
+    private static MyAIProfileData CreateTraineeProfile(MyModel model)
+    {
+        var properties = model.GameProperties;
+        var anybody = properties.AIProfileDefinitionCollection.GetRandomAIProfileDefinition(properties.UnlockableProperties);
+        return new(model.ProfileData, anybody with
+        {
+            NickName = MyLocalization.Key("trainee_name").Translate(),
+            Character = MyUnlockablesManager.DefaultCharacterIdentifierKey,
+            Hat = MyTutorialGameBehaviour.HomeTeamTraineeHat,
+        });
+    }
+}

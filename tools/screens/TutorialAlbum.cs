@@ -1,0 +1,48 @@
+using XQ.Enums;
+
+namespace XQ.Screens;
+
+/// <summary>Every line of every tutorial, as a new player meets them.</summary>
+internal sealed class TutorialAlbum(Studio studio, Driver game)
+{
+    private readonly Pupil _pupil = new(game);
+    private int _pictures;
+
+    public static void Shoot(Studio studio)
+    {
+        using var game = new Driver();
+        new TutorialAlbum(studio, game).ShootAll();
+    }
+
+    private void ShootAll()
+    {
+        game.WaitForMainMenu();
+        Shoot("first_launch");
+        ShootLines(upTo: "done_well_ready");
+        _pupil.PlayThrough(EMyTutorial.IntroductionTutorial).WaitForText("Main menu");
+        Shoot("training_over");
+        ShootLines(upTo: "trainer_health_explanation");
+        _pupil.PlayThrough(EMyTutorial.HeartsTutorial).WaitForText("Main menu");
+        Shoot("first_match_over");
+        ShootLines(upTo: "trainer_goodbye_other_trainees");
+        _pupil.PlayThrough(EMyTutorial.PurchaseArenaTutorial);
+        Shoot("graduated");
+
+        game.Profile.Statistics.GamesWon.Add(2);
+        game.Restart();
+        ShootLines(upTo: "tutorial_open_emotes_menu");
+        _pupil.PlayThrough(EMyTutorial.UnlockedEmotesTutorial);
+        Shoot("emotes");
+    }
+
+    private void ShootLines(string upTo)
+    {
+        for (string? shot = null; shot != upTo; shot = Pupil.Line)
+        {
+            _pupil.PlayUntil(() => Pupil.Line is { } line && line != shot, "the next line");
+            Shoot(Pupil.Line!);
+        }
+    }
+
+    private void Shoot(string name) => studio.Shoot($"tutorial_{++_pictures:00}_{name}", game.Wait(0.9f));
+}
