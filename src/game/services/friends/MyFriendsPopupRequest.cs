@@ -1,0 +1,3 @@
+namespace XQ.Popups;
+
+public sealed class MyFriendsPopupRequest() : MyPopupRequestBase(typeof(MyFriendsPopup));

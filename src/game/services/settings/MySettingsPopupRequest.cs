@@ -1,0 +1,4 @@
+namespace XQ.Popups;
+
+public sealed class MySettingsPopupRequest(Action? closedAction = null, bool frontOfQueue = false)
+    : MyPopupRequestBase(typeof(MySettingsPopup), closedAction, frontOfQueue);
