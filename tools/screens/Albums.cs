@@ -8,5 +8,6 @@ internal static class Albums
         ["menu"] = MenuAlbum.Shoot,
         ["fight"] = FightAlbum.Shoot,
         ["services"] = ServicesAlbum.Shoot,
+        ["social"] = SocialAlbum.Shoot,
     };
 }

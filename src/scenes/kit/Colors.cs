@@ -9,6 +9,10 @@ public static class Colors
 
     public static Color Steel { get; } = Color.Parse("#8489a8");
 
+    public static Color Cobalt { get; } = Color.Parse("#2749ad");
+
+    public static Color Teal { get; } = Color.Parse("#1a8590");
+
     public static Color Gold { get; } = Color.Parse("#fdbf36");
 
     public static Color Lime { get; } = Color.Parse("#9bdc55");

@@ -41,10 +41,9 @@ public static class InputKit
     /// <summary>A line to type in, which shows the hint while it is empty. It has no width of its own.</summary>
     public static UiRect Field(string hintKey, out InputField field, int characterLimit = 64)
     {
-        var caret = Picture(out var bar).Tinted(Colors.Gold).Sized(1, 11).At(Anchors.Left);
-        bar.Sprite = Sprite.Solid;
+        var caret = Fill(Colors.Gold, out _).Sized(1, 11).At(Anchors.Left);
         var window = Group(
-            Text(hintKey).Faded().Tinted(Colors.Steel).Left().OneLine().Stretched().As(out var hint),
+            Text(hintKey).Faded().Tinted(Colors.Steel).Left().OneLine().Stretched(new(2, 0, 0, 0)).As(out var hint),
             Text(out var text).Left().OneLine().Sized(height: LineHeight).At(Anchors.Left).With(caret)).Stretched(new(7, 1));
         window.Masks = true;
 

@@ -13,6 +13,10 @@ public static class PictureKit
     /// <summary>Empty until its owner gives it a sprite.</summary>
     public static UiRect Picture(out Image image) => new UiRect("Picture").With(out image, new Image());
 
+    /// <summary>A plain rectangle of colour.</summary>
+    public static UiRect Fill(Color color, out Image image) =>
+        new UiRect("Fill").With(out image, new Image { Sprite = Sprite.Solid, Color = color });
+
     /// <summary>One of the small pictures "ui/icon_NAME".</summary>
     public static UiRect Icon(string name) => Picture($"ui/icon_{name}");
 

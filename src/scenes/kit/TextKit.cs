@@ -12,7 +12,7 @@ public static class TextKit
     public static UiRect Text(out MyXQText text) => Text("", out text).Named("Text");
 
     public static UiRect Text(string key, out MyXQText text) =>
-        new UiRect(key).With(out text, new MyXQText { LocalizationKey = key }).Styled(EMyXQTextStyle.WhitePurpleSh);
+        new UiRect(key).With(out text, new MyXQText { InitialLocalizationKey = key }).Styled(EMyXQTextStyle.WhitePurpleSh);
 
     /// <summary>For what reads the same in every language, such as "!" or the name of a key.</summary>
     public static UiRect Symbol(string symbol) => Text(out _).Change<Label>(label => label.Text = symbol);

@@ -24,11 +24,11 @@ internal static class MainMenuHud
                 Slot(IconButton("settings", out var settings), SettingsButton, 24, 24))
             .At(Anchors.TopRight, -Margin, -Margin),
 
-            Picture("ui/logo").At(Anchors.Top, RightColumn, -52),
+            Picture("ui/logo").At(Anchors.Top, RightColumn, -66),
             Column(
                 PlayEntry(out var play),
                 Button("challenge", "challenge_friend", out var challenge).InRegion(PlayNowButton))
-            .Spaced(TileGap).Sized(RightColumnWidth).At(Anchors.Top, RightColumn, -210),
+            .Spaced(TileGap).Sized(RightColumnWidth).At(Anchors.Top, RightColumn, -222),
 
             Row(
                 CollectionTile("fighters", FighterButton, out var fighters),
@@ -72,7 +72,7 @@ internal static class MainMenuHud
 
     private static UiRect PlayEntry(out MyPlayNowButton entry) =>
         Column(
-            MainButton("play_now", out var playNow).Sized(height: 42),
+            MainButton("play_now", out var playNow).Styled(EMyXQTextStyle.WhiteBlackStLarge).Sized(height: 42),
             MainButton("play_tutorial", out var playTutorial).Sized(height: 42).Hidden())
         .InRegion(PlayNowButton).With(out entry, new MyPlayNowButton { PlayNow = playNow, PlayTutorial = playTutorial });
 

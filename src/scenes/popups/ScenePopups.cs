@@ -9,6 +9,9 @@ public static class ScenePopups
     [
         .. Everywhere(),
         ProfilePopups.Profile(),
+        SocialPopups.Friends(),
+        SocialPopups.Leaderboards(),
+        SettingsPopup.Build(),
     ];
 
     /// <summary>Every scene with a ring in it.</summary>

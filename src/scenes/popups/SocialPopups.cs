@@ -71,11 +71,11 @@ public static class SocialPopups
 
     private static MyFriendItem FriendRow() =>
         ListRow(out _,
-            Picture(out var dot).Sized(9).With(out var indicator, new MyOnlineOfflineIndicator
+            Picture("ui/dot_online", out var dot).Sized(9).With(out var indicator, new MyOnlineOfflineIndicator
             {
                 IndicatorImage = dot,
-                OnlineSprite = Assets.Sprite("ui/dot_online"),
-                OfflineSprite = Assets.Sprite("ui/dot_offline"),
+                OnlineColor = Color.White,
+                OfflineColor = Colors.Night,
             }),
             Column(Text(out var name).Left().OneLine(), Text(out var status).Faded().Left().OneLine()).Spaced(1).Growing(),
             Button(out var left).Sized(76),

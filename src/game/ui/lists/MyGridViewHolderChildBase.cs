@@ -18,6 +18,8 @@ public class MyGridViewHolderChildBase : Component
     /// <summary>The item that the cell shows now, or -1.</summary>
     public int CurrentIndex { get; private set; } = -1;
 
+    public void SetActive(bool active) => Owner.SetActive(active);
+
     public virtual void UpdateVisuals()
     {
     }

@@ -15,48 +15,49 @@ internal sealed class MyLayoutManager
             ? (list.IsReverse ? Anchors.Bottom : Anchors.Top)
             : (list.IsReverse ? Anchors.Right : Anchors.Left);
 
-        Anchor(Content);
+        SetPivot(GridTransform);
         list.Rect.Masks = true;
-        list.Rect.Add(Content);
-        (list.ScrollView.Content, list.ScrollView.Axis) = (Content, list.ScrollOrientation);
+        list.Rect.Add(GridTransform);
+        (list.ScrollView.Content, list.ScrollView.Axis) = (GridTransform, list.ScrollOrientation);
     }
 
-    public UiRect Content { get; } = new("Grid");
+    public UiRect GridTransform { get; } = new("Grid");
 
     /// <summary>The row nearest to the start of the viewport.</summary>
-    public int FirstPosition => Maths.RoundToInt(_list.ScrollView.Offset / _pitch);
+    public int GetFirstPosition() => Maths.RoundToInt(_list.ScrollView.Offset / _pitch);
 
     /// <summary>Rows to a screen, since a list that is hidden may not know its own length yet.</summary>
-    public int ScreenListSize => (int)Math.Max(Screen.Size[_axis] / _pitch, MathF.Ceiling(_list.Rect.Size[_axis] / _pitch));
+    public int GetScreenListSize() =>
+        (int)Math.Max(Screen.Size[_axis] / _pitch, MathF.Ceiling(_list.Rect.Size[_axis] / _pitch));
 
     /// <summary>Takes every row to be as long as this one, and scrolls as close as it can to the given row.</summary>
-    public void Measure(UiRect sample, int rowCount, int firstRow)
+    public void OnDataChange(UiRect sample, int rowCount, int firstRow)
     {
-        Anchor(sample);
+        SetPivot(sample);
         sample.UpdateLayout();
         _pitch = MathF.Max(1, (sample.Size * sample.LocalScale)[_axis] + _list.Spacing);
 
         var length = _pitch * rowCount - _list.Spacing;
-        (Content.Width, Content.Height) = (length, length);
-        Content.UpdateLayout();
+        (GridTransform.Width, GridTransform.Height) = (length, length);
+        GridTransform.UpdateLayout();
         _list.ScrollView.StopMovement();
         _list.ScrollView.Offset = firstRow * _pitch;
     }
 
-    public void Place(UiRect row, int position)
+    public void SetPositionViewHolder(UiRect row, int position)
     {
-        Anchor(row);
+        SetPivot(row);
         row.AnchoredPosition = (Anchors.Centre - _start) * 2 * position * _pitch;
     }
 
     public void Release()
     {
-        Content.Destroy();
+        GridTransform.Destroy();
         _list.ScrollView.Content = null;
     }
 
     /// <summary>To the start of the parent, and stretched across it.</summary>
-    private void Anchor(UiRect rect)
+    private void SetPivot(UiRect rect)
     {
         var across = Anchors.Centre.WithElement(_axis, 0);
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (_start - across, _start + across, _start);

@@ -11,17 +11,17 @@ internal sealed class MyRecyclerPool<T>(int cacheSize, int poolSize) where T : M
 
     public IReadOnlyList<T> Cached => _cache;
 
-    public void Throw(T row)
+    private bool IsFull => _scrap.Count >= poolSize;
+
+    public void ThrowToCache(T row)
     {
+        row.Status = ViewHolderStatus.Cache;
         _cache.Add(row);
         if (_cache.Count <= cacheSize)
             return;
 
-        _cache[0].Owner.SetActive(false);
-        _scrap.Enqueue(_cache[0]);
+        ThrowToPool(_cache[0]);
         _cache.RemoveAt(0);
-        if (_scrap.Count > poolSize)
-            _scrap.Dequeue().Owner.Destroy();
     }
 
     /// <summary>Hands back the cached rows that show a position in the range.</summary>
@@ -31,6 +31,7 @@ internal sealed class MyRecyclerPool<T>(int cacheSize, int poolSize) where T : M
         {
             if (_cache[i].IsWithin(first, last))
             {
+                _cache[i].Status = ViewHolderStatus.Scrap;
                 into.Add(_cache[i]);
                 _cache.RemoveAt(i);
             }
@@ -38,4 +39,14 @@ internal sealed class MyRecyclerPool<T>(int cacheSize, int poolSize) where T : M
     }
 
     public T? GetFromPool() => _scrap.TryDequeue(out var row) ? row : null;
+
+    private void ThrowToPool(T row)
+    {
+        if (IsFull)
+            GetFromPool()?.Owner.Destroy();
+
+        row.Status = ViewHolderStatus.Recycled;
+        row.Owner.SetActive(false);
+        _scrap.Enqueue(row);
+    }
 }

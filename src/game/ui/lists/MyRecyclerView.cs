@@ -32,9 +32,9 @@ public abstract class MyRecyclerView<T> : MyRecyclerViewBase where T : MyViewHol
 
         var position = Math.Min(RowOf(index), RowCount - 1);
         _layoutManager = new(this);
-        _attachedScrap.Add(TakeRow(_layoutManager, position));
-        _layoutManager.Measure(_attachedScrap[0].Rect, RowCount, position);
-        _layoutManager.Place(_attachedScrap[0].Rect, position);
+        _attachedScrap.Add(GetViewHolderForPosition(_layoutManager, position));
+        _layoutManager.OnDataChange(_attachedScrap[0].Rect, RowCount, position);
+        _layoutManager.SetPositionViewHolder(_attachedScrap[0].Rect, position);
         ScrollView.ScrolledEvent += UpdateScrap;
         UpdateScrap();
     }
@@ -70,37 +70,37 @@ public abstract class MyRecyclerView<T> : MyRecyclerViewBase where T : MyViewHol
         if (_layoutManager is not { } layout)
             return;
 
-        var first = Math.Max(0, layout.FirstPosition - 1);
-        var last = Math.Min(RowCount - 1, layout.FirstPosition + layout.ScreenListSize);
+        var first = Math.Max(0, layout.GetFirstPosition() - 1);
+        var last = Math.Min(RowCount - 1, layout.GetFirstPosition() + layout.GetScreenListSize());
         _pool.ReclaimCached(first, last, _attachedScrap);
-        RetireRowsOutside(first, last);
+        ThrowAttachedScrapToCache(first, last);
 
         _attachedScrap.Sort(static (a, b) => a.CurrentIndex - b.CurrentIndex);
         for (var i = 0; i <= last - first; i++)
         {
             if (i == _attachedScrap.Count || _attachedScrap[i].CurrentIndex != first + i)
-                _attachedScrap.Insert(i, TakeRow(layout, first + i));
+                _attachedScrap.Insert(i, GetViewHolderForPosition(layout, first + i));
         }
     }
 
-    private void RetireRowsOutside(int first, int last)
+    private void ThrowAttachedScrapToCache(int first, int last)
     {
         for (var i = 0; i < _attachedScrap.Count; i++)
         {
             if (!_attachedScrap[i].IsWithin(first, last))
             {
-                _pool.Throw(_attachedScrap[i]);
+                _pool.ThrowToCache(_attachedScrap[i]);
                 _attachedScrap.RemoveAt(i--);
             }
         }
     }
 
-    private T TakeRow(MyLayoutManager layout, int position)
+    private T GetViewHolderForPosition(MyLayoutManager layout, int position)
     {
-        var row = _pool.GetFromPool() ?? OnCreateViewHolder(layout.Content);
-        row.CurrentIndex = position;
+        var row = _pool.GetFromPool() ?? OnCreateViewHolder(layout.GridTransform);
+        row.Assign(position);
         row.Owner.SetActive(true);
-        layout.Place(row.Rect, position);
+        layout.SetPositionViewHolder(row.Rect, position);
         Bind(row);
         return row;
     }

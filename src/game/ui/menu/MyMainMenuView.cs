@@ -84,6 +84,10 @@ public sealed class MyMainMenuView : Component
     private void ConnectPopups(MyPopupManager popups)
     {
         Opens(ProfileButton, () => new MyProfilePopupRequest());
+        Opens(SettingsButton, () => new MySettingsPopupRequest());
+        Opens(AddFriendsButton, () => new MyFriendsPopupRequest());
+        Opens(ChallengeFriendButton, () => new MyFriendsPopupRequest());
+        Opens(LeaderboardsButton, () => new MyLeaderboardsPopupRequest(MyLeaderboardsPopup.Content.AroundPosition));
 
         void Opens(Button button, Func<MyPopupRequestBase> request) => button.ClickedEvent += () => popups.RequestPopup(request());
     }

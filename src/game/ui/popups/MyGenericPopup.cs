@@ -14,20 +14,21 @@ public sealed class MyGenericPopup : MyPopupBase
 
     public required MyXQButton RightButton { get; init; }
 
+    private MyGenericPopupRequest Message => GetRequest<MyGenericPopupRequest>()!;
+
     public override void Open(MyPopupRequestBase request)
     {
         base.Open(request);
-        var message = (MyGenericPopupRequest)request;
-        HeaderText.SetText(message.HeaderText);
-        BodyText.SetText(message.BodyText);
-        Offer(LeftButton, message.LeftButtonText);
-        Offer(RightButton, message.RightButtonText);
+        HeaderText.SetText(Message.HeaderText);
+        BodyText.SetText(Message.BodyText);
+        Offer(LeftButton, Message.LeftButtonText);
+        Offer(RightButton, Message.RightButtonText);
     }
 
     protected override void OnCreated()
     {
-        LeftButton.ClickedEvent += () => Answer(static message => message.LeftButtonAction);
-        RightButton.ClickedEvent += () => Answer(static message => message.RightButtonAction);
+        LeftButton.ClickedEvent += OnLeftButtonClicked;
+        RightButton.ClickedEvent += OnRightButtonClicked;
     }
 
     private static void Offer(MyXQButton button, IMyLocalizedString? text)
@@ -36,13 +37,17 @@ public sealed class MyGenericPopup : MyPopupBase
         button.Caption?.SetText(text ?? MyLocalizedString.Empty);
     }
 
-    private void Answer(Func<MyGenericPopupRequest, Action?> actionOf)
+    private void OnLeftButtonClicked() => Answer(Message.LeftButtonAction);
+
+    private void OnRightButtonClicked() => Answer(Message.RightButtonAction);
+
+    private void Answer(Action? action)
     {
-        var message = GetRequest<MyGenericPopupRequest>()!;
-        actionOf(message)?.Invoke();
+        var answered = Message;
+        action?.Invoke();
 
         // An action that closes everything may already have brought the next message into this box.
-        if (message == GetRequest<MyGenericPopupRequest>())
+        if (Message == answered)
             Close(instant: false);
     }
 }

@@ -11,7 +11,7 @@ public sealed class MyXQText : Label
     private bool _wasSet;
 
     /// <summary>Translated when the text is first shown, unless something else has been set by then.</summary>
-    public string LocalizationKey { get; init; } = "";
+    public string InitialLocalizationKey { get; init; } = "";
 
     public bool TextToUpper { get; set; }
 
@@ -34,8 +34,8 @@ public sealed class MyXQText : Label
 
     protected override void OnCreated()
     {
-        if (!_wasSet && !string.IsNullOrWhiteSpace(LocalizationKey))
-            SetText(MyLocalization.Key(LocalizationKey));
+        if (!_wasSet && !string.IsNullOrWhiteSpace(InitialLocalizationKey))
+            SetText(MyLocalization.Key(InitialLocalizationKey));
     }
 
     private void Show(string text) => (Text, _wasSet) = (TextToUpper ? text.ToUpperInvariant() : text, true);

@@ -1,0 +1,92 @@
+using XQ.Model;
+using XQ.Testing;
+
+namespace XQ.Tests;
+
+public sealed class SocialPopupTests : IDisposable
+{
+    private static readonly Uri Chat = new("https://example.org/chat");
+
+    private readonly Driver _game = Driver.AtMainMenu(new() { EmbedsServer = true, Settings = new(ChatInviteUrl: Chat) });
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("friends", "Nobody in your corner")]
+    [InlineData("leaderboard", "No rivals")]
+    [InlineData("settings", "Support PIN")]
+    public void One_click_signs_in_from_any_of_the_popups(string button, string shownAfterwards)
+    {
+        _game.Click(button).Click("Signed in").WaitForReload().Settle();
+
+        Assert.True(_game.PlayFab.IsSocialAuthenticated);
+        _game.Click(button).WaitForText(shownAfterwards);
+    }
+
+    [Theory]
+    [InlineData("friends")]
+    [InlineData("leaderboard")]
+    [InlineData("settings")]
+    public void A_popup_stays_open_while_a_sign_in_runs(string button)
+    {
+        _game.Click(button).PlayFab.IsAuthenticating = true;
+        Assert.NotNull(_game.Click("X").Wait(0.5f).Model.PopupManager.TopPopupRequest);
+
+        _game.PlayFab.IsAuthenticating = false;
+        Assert.Null(_game.Click("X").Model.PopupManager.TopPopupRequest);
+    }
+
+    [Fact]
+    public void Friends_are_asked_accepted_and_removed_in_the_list()
+    {
+        var (ann, bob) = (Rival("Ann", 1), Rival("Bob", 2));
+        ann.SendFriendRequest(_game.SignIn().Settle().PlayFab.PlayFabID);
+        _game.Model.FriendsManager.RefreshFriendsCache(force: true);
+        Assert.Contains("!", Texts());
+
+        _game.Click("friends").Click("Accept").Click("Close").WaitForText("Online");
+        Assert.DoesNotContain("!", Texts());
+
+        _game.Click("friend_id_hint_field").Type(bob.Id).Click("Add friend").Click("Close").WaitForText("Waiting for an answer");
+        _game.Click("Remove").Click("Yes").Click("Close").Wait(0.5f);
+
+        Assert.Equal(bob.Id, Assert.Single(_game.Model.FriendsManager.Friends).PlayFabID);
+        Assert.Equal(["Bob"], Texts().Intersect(["Ann", "Bob"]));
+    }
+
+    [Fact]
+    public void The_own_id_can_be_copied_and_the_chat_opened()
+    {
+        _game.SignIn().Click("friends").Click("Copy").Click("Close").Click("Join the chat");
+
+        Assert.Equal(_game.PlayFab.PlayFabID, _game.Shell.Clipboard);
+        Assert.Equal([Chat], _game.Shell.Opened);
+    }
+
+    [Fact]
+    public void The_leaderboard_opens_on_the_own_row_and_follows_a_refresh_on_the_chosen_tab()
+    {
+        var rivals = Enumerable.Range(1, 20).Select(wins => Rival($"Rival {wins}", wins * 2)).ToArray();
+        _game.Profile.Statistics.GamesWon.Set(21);
+
+        _game.SignIn().Settle().Click("leaderboard").Wait(0.5f);
+        Assert.Equal(["#11", "You"], Texts().SkipWhile(text => !text.StartsWith('#')).Take(2));
+
+        _game.Click("Top boxers").Click("friend_add").Click("Close");
+        var asked = Assert.Single(_game.Model.FriendsManager.Friends);
+        Assert.Equal(MyFriend.Friendship.Outgoing, asked.FriendshipStatus);
+        Assert.Contains(asked.PlayFabID, rivals[^7..].Select(rival => rival.Id));
+
+        Rival("Champion", 99);
+        _game.Model.LeaderboardsManager.ExpireCache();
+        _game.WaitForText("Champion");
+    }
+
+    private Rival Rival(string nickname, int wins) => new(_game.Server!.Address, nickname, wins);
+
+    private string[] Texts()
+    {
+        _game.Settle();
+        return [.. Sight.Texts];
+    }
+}
