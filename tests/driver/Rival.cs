@@ -18,7 +18,7 @@ public sealed class Rival
         _server = server;
         var login = Call(Operations.LoginWithCustomId, new(Wire.DefaultTitleId, Guid.NewGuid().ToString("N"), CreateAccount: true));
         (Id, _token) = (login.PlayerId, login.SessionToken);
-        Call(Operations.UpdateDisplayName, new(nickname));
+        Call(Operations.UpdateUserTitleDisplayName, new(nickname));
         Run("pushLeaderboardData", new()
         {
             ["characterIdentifier"] = character,

@@ -1,5 +1,3 @@
-using XQ.Model;
-
 namespace XQ.Screens;
 
 internal static class SocialAlbum
@@ -38,8 +36,8 @@ internal static class SocialAlbum
     /// <summary>Two become friends, one asks to, and one is asked.</summary>
     private static void MeetRivals(Driver game)
     {
-        var characters = game.Model.UnlockablesManager.GetUnlockables<MyUnlockableCharacter>().ToArray();
-        var hats = game.Model.UnlockablesManager.GetUnlockables<MyUnlockableHat>().ToArray();
+        var characters = game.Model.UnlockablesManager.UnlockableCharacters;
+        var hats = game.Model.UnlockablesManager.UnlockableHats;
         Rival[] rivals = [.. Nicknames.Select((nickname, i) => new Rival(
             game.Server!.Address, nickname, 12_345 >> (i * 2 + i / 3), 7 * i + 11, characters[i].StringIdentifier, hats[i].StringIdentifier))];
 
