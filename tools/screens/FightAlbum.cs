@@ -17,6 +17,9 @@ internal static class FightAlbum
         game.Profile.CharacterStringIdentifier = "unlockable_character_karate";
         foreach (var emote in Enum.GetValues<EMyEmote>())
             game.Profile.EmoteDeck.AddSlot(emote);
+        game.Profile.EmoteDeck.SetCustomEmoteDeckVisibility(true);
+        game.Profile.EmoteDeck.ActivateEmote(0);
+        studio.Shoot("main_menu_emote", game.Wait(0.5f));
         ShootMatch(studio, game, "gym_zoomed", "boxing_gym_tutorial", "boxing_gym_empty", zoomed: true);
         ShootMatch(studio, game, "main_event", "main_event", "main_event_sold_out", zoomed: false);
         ShootDraw(studio, game);
@@ -35,7 +38,8 @@ internal static class FightAlbum
 
         game.Player.Health = 3;
         game.Model.Game!.GameEmotesManager.PerformEmote(game.Player.EntityID, EMyEmote.Angry);
-        studio.Shoot($"{name}_4_fight", game.Hold(Key.D).Wait(0.4f).Release(Key.D).Press(Key.X).Wait(0.33f));
+        game.Hold(Key.D).Wait(0.4f).Release(Key.D).Press(Key.X).WaitUntil(() => game.Player.Health < 3 || game.Opponent.Health < 6);
+        studio.Shoot($"{name}_4_fight", game.Step(2));
         studio.Shoot($"{name}_5_knock_out", game.Wait(1).KnockOut(zoomed ? game.Opponent : game.Player).Wait(1.2f));
         studio.Shoot($"{name}_6_result", game.WaitForText("Rematch").Wait(0.5f));
         game.Model.GoBackToMainMenu();

@@ -16,8 +16,8 @@ public static class EditUIScene
             TouchControls.Build(out var controls),
             Sliders("movement_control", out var movement).At(Anchors.TopLeft, 4, -4).As(out var movementPanel),
             Sliders("action_control", out var action).At(Anchors.TopRight, -4, -4).As(out var actionPanel),
-            Column(Toggle(out var toggle), Button("home", "main_menu", out var mainMenu).Gold().Outlined())
-                .Padded(10).On("ui/panel_plain").Sized(160).At(Anchors.Top, 0, -4));
+            Column(Toggle(out var toggle), MainButton("main_menu", out var mainMenu))
+                .Padded(14, 12).On("ui/panel").Sized(170).At(Anchors.Top, 0, -4));
         var editor = hud.Add(new MyEditUIView
         {
             AllSliderObjects = [movementPanel, actionPanel],
@@ -47,5 +47,5 @@ public static class EditUIScene
             SliderRow("control_size", out sliders.Scale),
             SliderRow("control_horizontal", out sliders.X),
             SliderRow("control_vertical", out sliders.Y))
-        .Spaced(1).Padded(10, 8).On("ui/panel_plain").Sized(190);
+        .Spaced(0).Padded(14, 10).On("ui/panel").Sized(200);
 }

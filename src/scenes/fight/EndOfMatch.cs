@@ -9,13 +9,15 @@ public static class EndOfMatch
     public static MyEndOfMatchPopup Build()
     {
         var panel = Column(
-                Text(out var status).Accented().Sized(height: 12),
                 MainButton("rematch", out var rematch).With(Picture("ui/timer_ring", out var timer).At(Anchors.Right, -8, 1)),
                 Button("home", "main_menu", out var mainMenu).Purple(),
+                Text(out var status).Accented().Hidden(),
                 Well(Text(out var disclaimer).Faded()).As(out var disclaimerBox),
                 Picture(out var banner).At(Anchors.Top, 0, 22))
-            .Padded(new Insets(16, 26, 16, 16)).On("ui/panel_draw", out var background).Sized(208).At(Anchors.Centre);
+            .Padded(new Insets(16, 28, 16, 16)).On("ui/panel_draw", out var background).Sized(208);
 
+        // It grows downwards, so that news from the opponent never moves a button from under the pointer.
+        panel.At(Anchors.Top, 0, -114);
         return Group(panel.Hidden()).Stretched().With(new MyPopupFrame { ViewContainer = panel }).Add(new MyEndOfMatchPopup
         {
             ContainerBackground = background,

@@ -6,6 +6,7 @@ namespace XQ.Scenes;
 /// <summary>The fighters, in the ring and in the main menu.</summary>
 public static class Fighters
 {
+    private const int ImpactOrder = 500;
     private const int BubbleOrder = 1000;
 
     // Up in an arc and down with a bounce, turning twice on the way.
@@ -22,9 +23,12 @@ public static class Fighters
     /// <summary>The player's own fighter, standing idle and larger than life.</summary>
     public static SceneObject OnShow(Vector2 feet, out MySimulatedPlayerEntityView view)
     {
-        const float Zoom = 2;
+        const float Zoom = 3;
         var fighter = Body(out var body).With(Prop("Hat", sortingOrder: 1, out var hat), EmoteBubble(out var bubble));
         (fighter.LocalPosition, fighter.LocalScale) = (feet + new Vector2(0, Zoom), new(Zoom));
+
+        // At the fighter's own size the bubble would leave the screen.
+        bubble.Owner.LocalScale = new(2 / Zoom);
         var emotes = fighter.Add(new MyMainMenuEmotesManagerView { EmoteView = bubble });
         return fighter.With(view = new() { AnimatedSprite = body, HatRenderer = hat, EmotesManagerView = emotes });
     }
@@ -37,6 +41,7 @@ public static class Fighters
         var fighter = Body(out var body).With(
             Prop("Hat", sortingOrder: 0, out var hat),
             AnimatedProp("fighter_effects/stun", 0.07f, sortingOrder: 0, out var stars).Hidden(),
+            Impact(out var impact),
             EmoteBubble(out var bubble));
 
         // All three go by where the fighter stands, so that a bobbing head never lifts its hat behind it.
@@ -47,7 +52,7 @@ public static class Fighters
         var hatParts = new MyHatParts(hat, hatSorter, _hatFlight);
         var symmetric = definition is MySymmetricCharacterAnimationDefinition;
         var hatView = hat.Owner.Add<MyHatViewBase>(symmetric ? new MySymmetricHatView(hatParts) : new MyAsymmetricHatView(hatParts));
-        var parts = new MyFighterParts(definition, body, hatView, bubble, stars.Owner);
+        var parts = new MyFighterParts(definition, body, hatView, bubble, impact, stars.Owner);
         return fighter.Add<MyPlayerEntityBaseView>(
             symmetric ? new MySymmetricalPlayerEntityView(parts) : new MyAsymmetricalPlayerEntityView(parts));
     }
@@ -55,11 +60,26 @@ public static class Fighters
     private static SceneObject Body(out MyAnimatedCharacterSprite body) =>
         Prop("Fighter", sortingOrder: 0, out var renderer).With(body = new() { SpriteRenderer = renderer, AutoPlay = false });
 
+    private static SceneObject Impact(out MyImpactView view)
+    {
+        var impact = AnimatedProp("fighter_effects/hit", 0.045f, ImpactOrder, out var burst);
+        (burst.AnimationMode, burst.Enabled, burst.SpriteRenderer.Enabled) = (EMyAnimationMode.Once, false, false);
+        return impact.With(view = new()
+        {
+            AnimatedSprite = burst,
+            HitFrames = burst.Frames,
+            BlockFrames = Assets.Frames("fighter_effects/block"),
+            Centre = new(0, 0.5f),
+            Radius = 0.7f,
+        });
+    }
+
     private static SceneObject EmoteBubble(out MyEmoteView view)
     {
         var emote = Prop("Emote", BubbleOrder + 1, out var renderer);
-        var bubble = Prop(Assets.Sprite("emotes/bubble"), BubbleOrder).With(emote).Placed(new(0, 3.75f));
+        var bubble = Prop(Assets.Sprite("emotes/bubble"), BubbleOrder).With(emote).Placed(new(0, 1.5625f));
         var animation = emote.Add(new MyAnimatedSprite { SpriteRenderer = renderer, AutoPlay = false });
-        return new SceneObject("EmoteBubble") { bubble }.With(view = new() { AnimatedSprite = animation, Bubble = bubble });
+        var tip = new SceneObject("Tip") { bubble };
+        return new SceneObject("EmoteBubble") { tip }.Placed(new(0, 2.25f)).With(view = new() { AnimatedSprite = animation, Bubble = tip });
     }
 }

@@ -16,9 +16,10 @@ public static class MatchHud
         SceneObject[] parts =
         [
             Picture(out var portrait).Sized(32, 32).Change<Image>(image => image.FlipX = !onLeft),
-            Column(Text(out var name).OneLine(), Row().Spaced(1).As(out var hearts)).Spaced(2).Aligned(across: side),
+            Column(Text(out var name).OneLine(), Row().Spaced(1).As(out var hearts)).Spaced(1).Aligned(across: side),
         ];
-        return Row(onLeft ? parts : parts.Reverse()).Spaced(4).Padded(new Insets(onLeft ? 4 : 8, 3, onLeft ? 8 : 4, 3)).On("ui/plate")
+        return Row(onLeft ? parts : parts.Reverse()).Spaced(4).Padded(new Insets(onLeft ? 6 : 9, 5, onLeft ? 9 : 6, 5))
+            .Switching("ui/card_guest", "ui/card_home", out var corner)
             .At(onLeft ? Anchors.TopLeft : Anchors.TopRight, onLeft ? Margin : -Margin, -Margin)
             .InRegion(onLeft ? EMyHUDRegion.HealthBarLeft : EMyHUDRegion.HealthBarRight)
             .With(out view, new MyHealthView
@@ -27,6 +28,7 @@ public static class MatchHud
                 HealthElementTemplate = new(() => Picture(out _).Get<Image>()!),
                 PlayerNameText = name,
                 PortraitImage = portrait,
+                HomeCorner = corner,
                 HealthStateSprites = [Assets.Sprite("ui/heart_full"), Assets.Sprite("ui/heart_half"), Assets.Sprite("ui/heart_empty")],
             });
     }

@@ -17,6 +17,8 @@ public static class StunArt
             atlas.AddTrimmed($"stun_{frame}", picture);
         }
 
+        atlas.AddFrames("hit", SparkArt.Hit());
+        atlas.AddFrames("block", SparkArt.Block());
         oven.Atlas(atlas);
     }
 

@@ -12,6 +12,9 @@ public interface IMyCharacterAnimationDefinition
 {
     Sprite Portrait { get; }
 
+    /// <summary>The enumeration that names this sheet's animations.</summary>
+    Type AnimationIdType { get; }
+
     /// <summary>The fighter standing and facing the viewer, which is how menus show it.</summary>
     MyCharacterAnimationBase? FrontIdle { get; }
 

@@ -11,17 +11,20 @@ public abstract class MyCharacterAnimationDefinitionBase<TAnimationType, TAnimat
 {
     public required Sprite Portrait { get; init; }
 
-    /// <summary>In the order of their ids, from zero.</summary>
-    public required IReadOnlyList<TAnimationType> Animations { get; init; }
+    /// <summary>An animation's place in this list is its id.</summary>
+    [JsonPropertyName("animations")]
+    public required IReadOnlyList<TAnimationType> RawAnimationList { get; init; }
 
-    MyCharacterAnimationBase? IMyCharacterAnimationDefinition.FrontIdle => Animations.ElementAtOrDefault(frontIdleId);
+    Type IMyCharacterAnimationDefinition.AnimationIdType => typeof(TAnimationEnum);
+
+    MyCharacterAnimationBase? IMyCharacterAnimationDefinition.FrontIdle => RawAnimationList.ElementAtOrDefault(frontIdleId);
 
     public bool TryGetAnimation(int id, [NotNullWhen(true)] out MyCharacterAnimationBase? animation) =>
-        (animation = Animations.ElementAtOrDefault(id)) is not null;
+        (animation = RawAnimationList.ElementAtOrDefault(id)) is not null;
 
     void IJsonOnDeserialized.OnDeserialized()
     {
-        foreach (var (animation, id) in Animations.Zip(Enum.GetNames<TAnimationEnum>()))
+        foreach (var (animation, id) in RawAnimationList.Zip(Enum.GetNames<TAnimationEnum>()))
         {
             if (animation.Id != id)
                 throw new JsonException($"The animation {animation.Id} stands where {id} belongs.");

@@ -22,13 +22,19 @@ public sealed class MyCrowdManagerView : Component
             return;
         }
 
+        if (!Enum.IsDefined(crowd.CrowdSize))
+            Log.Error($"Crowd size {crowd.CrowdSize} is not implemented for {SceneName}!");
+
         var random = new Random(seed);
-        var seats = CrowdSections.SelectMany(section => section.GetMembersFromRows()).OrderBy(_ => random.Next()).ToList();
+        var seats = GetCrowdMembersFromSections().OrderBy(_ => random.Next()).ToList();
         foreach (var seat in seats.Take(GetSeatsTaken(crowd.CrowdSize, seats.Count)))
             seat.SetCrowdMemberState(MyCrowdMemberView.CrowdMemberState.Present);
     }
 
-    public static int GetSeatsTaken(EMyUnlockableCrowdSize size, int seats) => size switch
+    public IEnumerable<MyCrowdMemberView> GetCrowdMembersFromSections() =>
+        CrowdSections.SelectMany(section => section.GetMembersFromRows());
+
+    private static int GetSeatsTaken(EMyUnlockableCrowdSize size, int seats) => size switch
     {
         EMyUnlockableCrowdSize.FriendsAndFamily => Math.Min(FriendsAndFamilySeats, seats),
         EMyUnlockableCrowdSize.Small => Maths.RoundToInt(seats * 0.1f),

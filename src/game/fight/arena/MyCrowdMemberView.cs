@@ -16,6 +16,9 @@ public sealed class MyCrowdMemberView : Component
 
     public void SetCrowdMemberState(CrowdMemberState state)
     {
+        if (!Enum.IsDefined(state))
+            Log.Error($"[{nameof(MyCrowdMemberView)}]: Invalid crowd member state ({state}).");
+
         AnimatedSprite.Enabled = state == CrowdMemberState.Present;
         AnimatedSprite.Current = AnimatedSprite.Enabled ? AnimatedSprite.First : EmptyChairSprite;
     }

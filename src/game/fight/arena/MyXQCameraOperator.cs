@@ -32,6 +32,14 @@ public sealed class MyXQCameraOperator : Component
         GameCamera.Size = StartSize;
     }
 
+    public void StartZoomRoutine()
+    {
+        if (_zoomRoutine is not { IsRunning: true })
+            _zoomRoutine = StartRoutine(Zoom());
+    }
+
+    public void StopZoomRoutine() => _zoomRoutine?.Stop();
+
     protected override void OnDestroyed()
     {
         _gameBehaviour?.LocalPlayerTakeDamageEvent -= OnLocalPlayerTakeDamage;
@@ -40,13 +48,13 @@ public sealed class MyXQCameraOperator : Component
 
     private void OnGameStatusChanged(EMyGameStatus oldStatus, EMyGameStatus newStatus)
     {
-        if (newStatus == EMyGameStatus.Countdown && _zoomRoutine is not { IsRunning: true })
+        if (newStatus == EMyGameStatus.Countdown)
         {
-            _zoomRoutine = StartRoutine(Zoom());
+            StartZoomRoutine();
         }
         else if ((oldStatus, newStatus) is (EMyGameStatus.Countdown, EMyGameStatus.Playing))
         {
-            _zoomRoutine?.Stop();
+            StopZoomRoutine();
             GameCamera.Size = PlaySize;
         }
     }

@@ -38,9 +38,8 @@ public sealed class MyTouchControlScaleWatcher : Component
         if (control != TouchControl)
             return;
 
-        var range = _properties.MinMaxGameControlScaleMultiplier;
         var multiplier = IsMovement ? _gameSettings.MovementControlScaleMultiplier : _gameSettings.ActionControlScaleMultiplier;
-        Owner.LocalScale = new(float.Lerp(range.X, range.Y, multiplier));
+        Owner.LocalScale = new(GetClampedControlScaleProperties(multiplier));
     }
 
     private void OnTouchControlOffsetChanged(EMyTouchControl control)
@@ -48,11 +47,18 @@ public sealed class MyTouchControlScaleWatcher : Component
         if (control != TouchControl)
             return;
 
-        // The action buttons stand at the other edge, so their long way is to the left.
-        var x = IsMovement
-            ? Travel(_gameSettings.MovementControlXOffsetMultiplier, _properties.MinMaxGameControlXOffset)
-            : -Travel(1 - _gameSettings.ActionControlXOffsetMultiplier, _properties.MinMaxGameControlXOffset);
-        var up = IsMovement ? _gameSettings.MovementControlYOffsetMultiplier : _gameSettings.ActionControlYOffsetMultiplier;
-        Rect.AnchoredPosition = _initialLocalPosition + new Vector2(x, Travel(up, _properties.MinMaxGameControlYOffset));
+        var settings = _gameSettings;
+        Rect.AnchoredPosition = _initialLocalPosition + (IsMovement
+            ? GetOffsetWithMultiplier(settings.MovementControlXOffsetMultiplier, settings.MovementControlYOffsetMultiplier)
+            : GetOffsetWithMirroredXMultiplier(settings.ActionControlXOffsetMultiplier, settings.ActionControlYOffsetMultiplier));
     }
+
+    private float GetClampedControlScaleProperties(float multiplier) =>
+        Maths.Lerp(_properties.MinMaxGameControlScaleMultiplier.X, _properties.MinMaxGameControlScaleMultiplier.Y, multiplier);
+
+    private Vector2 GetOffsetWithMultiplier(float x, float y) =>
+        new(Travel(x, _properties.MinMaxGameControlXOffset), Travel(y, _properties.MinMaxGameControlYOffset));
+
+    // The action buttons stand at the other edge, so their long way is to the left.
+    private Vector2 GetOffsetWithMirroredXMultiplier(float x, float y) => GetOffsetWithMultiplier(1 - x, y) * new Vector2(-1, 1);
 }

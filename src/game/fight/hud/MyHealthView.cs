@@ -23,8 +23,13 @@ public sealed class MyHealthView : Component
 
     public required Image PortraitImage { get; init; }
 
+    /// <summary>Takes the colour of the fighter's corner.</summary>
+    public required MyStateDrivenImage HomeCorner { get; init; }
+
     /// <summary>A full, a half and an empty heart.</summary>
     public required IReadOnlyList<Sprite> HealthStateSprites { get; init; }
+
+    public void SetCorner(bool home) => HomeCorner.SetState(home);
 
     /// <summary>Shows the local player's fighter.</summary>
     public void Initialize(MyBaseGameBehaviour gameBehaviour)

@@ -60,7 +60,6 @@ public sealed class MyEndOfMatchPopup : MyPopupBase
 
         (ContainerBackground.Sprite, BannerImage.Sprite) = Looks[OutcomeOf(result)];
         RematchButton.Owner.SetActive(!IsTutorial);
-        StatusText.Owner.SetActive(!IsTutorial);
         DisclaimerContainer.SetActive(!result.ScoreCounted);
         if (!result.ScoreCounted)
             ExplainWhyItDidNotCount(result);
@@ -100,20 +99,20 @@ public sealed class MyEndOfMatchPopup : MyPopupBase
     private void OnRematchClicked()
     {
         RematchButton.Interactable = false;
-        StatusText.SetText(MyLocalization.Key("waiting_opponent_response"));
+        ShowStatus("waiting_opponent_response");
         StartRematchWindow();
         _gameState?.SetWantsToPlayAgain();
     }
 
     private void OnRematchRequested()
     {
-        StatusText.SetText(MyLocalization.Key("opponent_wants_rematch"));
+        ShowStatus("opponent_wants_rematch");
         StartRematchWindow();
     }
 
     private void OnOpponentDisconnected()
     {
-        StatusText.SetText(MyLocalization.Key("opponent_disconnected"));
+        ShowStatus("opponent_disconnected");
         EndRematchOffer();
     }
 
@@ -143,6 +142,12 @@ public sealed class MyEndOfMatchPopup : MyPopupBase
         }
 
         EndRematchOffer();
+    }
+
+    private void ShowStatus(string key)
+    {
+        StatusText.SetText(MyLocalization.Key(key));
+        StatusText.Owner.SetActive(!IsTutorial);
     }
 
     private void EndRematchOffer() => RematchButton.Interactable = RematchTimerRadial.Enabled = false;

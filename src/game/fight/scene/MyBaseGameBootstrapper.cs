@@ -48,7 +48,9 @@ public abstract class MyBaseGameBootstrapper : MySceneBootstrapper
         Views.Clock.Initialize(state);
         Views.Profiles.Initialize(state, model.UnlockablesManager, model.ProfileData, opponent, model.FriendsManager, behaviour);
         Views.OpponentHealth.Initialize(opponent, behaviour);
+        Views.OpponentHealth.SetCorner(!state.IsHomeTeam);
         Views.PlayerHealth.Initialize(behaviour);
+        Views.PlayerHealth.SetCorner(state.IsHomeTeam);
         Views.CameraOperator.Initialize(state, model.Settings, behaviour);
     }
 }

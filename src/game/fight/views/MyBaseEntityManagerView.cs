@@ -70,6 +70,6 @@ public sealed class MyBaseEntityManagerView : Component
             return;
 
         foreach (var view in _entityViewDictionary.Values)
-            view.RendererActive = true;
+            view.SetRendererEnabled();
     }
 }

@@ -6,4 +6,5 @@ public sealed record MyFighterParts(
     MyAnimatedCharacterSprite AnimatedSprite,
     MyHatViewBase HatView,
     MyEmoteView EmoteView,
+    MyImpactView ImpactView,
     SceneObject StunEffectObject);

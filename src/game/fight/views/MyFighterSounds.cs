@@ -17,6 +17,7 @@ public sealed class MyFighterSounds
     private readonly MyPlayerEntityBaseModel _fighter;
     private readonly MySoundManager _soundManager;
     private EMyAudioClip _lastStepSound;
+    private float _soundVolumeModifier;
     private float _timeLeftUntilStepSound = MovementTimeBetweenStepSounds;
 
     public MyFighterSounds(MyPlayerEntityBaseModel fighter, MySoundManager soundManager)
@@ -25,16 +26,16 @@ public sealed class MyFighterSounds
         fighter.PlayerEntityAttackPerformedEvent += OnAttackPerformed;
         fighter.PlayerEntityHitEvent += OnHit;
         fighter.PlayerEntityAttackBlockedEvent += OnAttackBlocked;
+        fighter.TagsUpdatedEvent += OnModelTagsUpdated;
+        OnModelTagsUpdated();
     }
-
-    private float OwnVolume =>
-        _fighter.HasTag(MyEntityBaseModel.LocalPlayerTag) ? SoundFullVolumeModifier : SoundNonLocalVolumeModifier;
 
     public void Release()
     {
         _fighter.PlayerEntityAttackPerformedEvent -= OnAttackPerformed;
         _fighter.PlayerEntityHitEvent -= OnHit;
         _fighter.PlayerEntityAttackBlockedEvent -= OnAttackBlocked;
+        _fighter.TagsUpdatedEvent -= OnModelTagsUpdated;
     }
 
     public void Walk(float seconds)
@@ -47,14 +48,17 @@ public sealed class MyFighterSounds
         PlayStepSound();
     }
 
-    public void PlayStunSound() => _soundManager.PlaySFX(PlayerStun, OwnVolume);
+    public void PlayStunSound() => _soundManager.PlaySFX(PlayerStun, _soundVolumeModifier);
 
     private void PlayStepSound()
     {
         var step = Rng.Pick(_steps);
         _lastStepSound = step == _lastStepSound ? PlayerStep2 : step;
-        _soundManager.PlaySFX(_lastStepSound, OwnVolume);
+        _soundManager.PlaySFX(_lastStepSound, _soundVolumeModifier);
     }
+
+    private void OnModelTagsUpdated() => _soundVolumeModifier =
+        _fighter.HasTag(MyEntityBaseModel.LocalPlayerTag) ? SoundFullVolumeModifier : SoundNonLocalVolumeModifier;
 
     private void OnAttackPerformed(MyAttackBase attack) =>
         _soundManager.PlaySFX(attack is MyPunchAttack punch ? (punch.RightPunch ? PunchSwingRight : PunchSwingLeft) : KickSwing);
@@ -62,8 +66,12 @@ public sealed class MyFighterSounds
     // Raised before the victim decides whether it blocked, so a blocked punch is heard twice over.
     private void OnHit(MyPlayerEntityBaseModel victim, MyPlayerEntityBaseModel attacker, MyAttackBase attack)
     {
-        if (attacker == _fighter)
-            _soundManager.PlaySFX(attack is MyPunchAttack ? Rng.Pick(_punches) : PlayerHit);
+        if (attacker != _fighter)
+            return;
+
+        if (attack is not (MyPunchAttack or MyKickAttack))
+            Log.Warning($"[{nameof(MyPlayerEntityBaseView)}]: No sound defined for attack {attack.GetType().Name}!");
+        _soundManager.PlaySFX(attack is MyPunchAttack ? Rng.Pick(_punches) : PlayerHit);
     }
 
     private void OnAttackBlocked(MyPlayerEntityBaseModel blocker, MyPlayerEntityBaseModel attacker)

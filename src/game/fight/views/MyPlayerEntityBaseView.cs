@@ -23,12 +23,17 @@ public abstract class MyPlayerEntityBaseView(MyFighterParts parts) : MyEntityBas
 
     public MyEmoteView EmoteView => parts.EmoteView;
 
+    public abstract EMyCharacterSpriteSheetType SupportedSpriteSheetType { get; }
+
+    /// <summary>A value of the sheet's own enumeration.</summary>
+    public int RawActiveAnimationId => _look.AnimationId;
+
     public EMyOrientation ViewOrientation => _look.Facing;
 
     public bool RendererActive
     {
         get => Renderer.Enabled;
-        set
+        private set
         {
             if (value == Renderer.Enabled)
                 return;
@@ -53,9 +58,12 @@ public abstract class MyPlayerEntityBaseView(MyFighterParts parts) : MyEntityBas
         _sounds = new MyFighterSounds(fighter, soundManager);
         fighter.PlayerEntityAttackPerformedEvent += OnAttackPerformed;
         Follow(fighter);
+        parts.ImpactView.Initialize(fighter);
         parts.HatView.Initialize(hat, this);
         SetIdleAnimation();
     }
+
+    public void SetRendererEnabled() => RendererActive = true;
 
     public void SetCheering()
     {
@@ -98,11 +106,12 @@ public abstract class MyPlayerEntityBaseView(MyFighterParts parts) : MyEntityBas
         if (Fighter.Movement == Vector2.Zero)
         {
             SetIdleAnimation();
-            return;
         }
-
-        _sounds?.Walk(Time.Delta);
-        SetAnimation(EMyFighterPose.Move, FacingOf(Fighter.Movement));
+        else
+        {
+            _sounds?.Walk(Time.Delta);
+            SetMovingAnimation();
+        }
     }
 
     private void ShowAftermath()
@@ -115,9 +124,9 @@ public abstract class MyPlayerEntityBaseView(MyFighterParts parts) : MyEntityBas
     // The hat goes first, because it flies away from where the fighter faced before it fell.
     private void ShowKnockOut()
     {
-        RendererActive = true;
+        SetRendererEnabled();
         parts.StunEffectObject.SetActive(false);
-        parts.HatView.FlyAway();
+        HatFlyAwayTrigger();
         SetAnimation(EMyFighterPose.KnockOut, Fighter.Orientation);
     }
 
@@ -126,7 +135,7 @@ public abstract class MyPlayerEntityBaseView(MyFighterParts parts) : MyEntityBas
         var hit = Fighter.HasState(EMyEntityState.Hit);
         if (!hit && !Fighter.HasState(EMyEntityState.Stunned))
         {
-            RendererActive = true;
+            SetRendererEnabled();
         }
         else if (_nextRendererFlip > 0)
         {
@@ -147,6 +156,10 @@ public abstract class MyPlayerEntityBaseView(MyFighterParts parts) : MyEntityBas
         parts.StunEffectObject.SetActive(stunned);
     }
 
+    private void HatFlyAwayTrigger() => parts.HatView.FlyAway();
+
+    private void SetMovingAnimation() => SetAnimation(EMyFighterPose.Move, FacingOf(Fighter.Movement));
+
     private void SetIdleAnimation()
     {
         var attack = Fighter.Blocking ? null : Fighter.ActiveAttack;
@@ -166,7 +179,7 @@ public abstract class MyPlayerEntityBaseView(MyFighterParts parts) : MyEntityBas
         if (look == _look || !parts.AnimationDefinition.TryGetAnimation(look.AnimationId, out var animation))
             return;
 
-        var onlyTurns = look.AnimationId == _look.AnimationId;
+        var onlyTurns = look.AnimationId == RawActiveAnimationId;
         (_look, Renderer.FlipX) = (look, look.Mirrored);
         if (!onlyTurns)
         {
