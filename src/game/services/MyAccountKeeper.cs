@@ -74,6 +74,8 @@ public sealed class MyAccountKeeper(MyModel model)
             return;
         }
 
+        // The popup reads the device's side from the tree, which lags behind the managers. Nothing is written to disk.
+        model.Serialize();
         model.RoutineRunner.StartRoutine(OfferConflictUntilResolved());
     }
 
