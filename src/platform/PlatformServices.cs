@@ -60,7 +60,9 @@ public sealed class PlatformServices : IDisposable
         Ads.Update();
     }
 
-    /// <summary>Blocks until every call has its answer: for the last cloud push at quit, and for a clock that outruns the network.</summary>
+    /// <summary>
+    /// Blocks until every call has its answer: for the last cloud push at quit, and for a clock that outruns the network.
+    /// </summary>
     /// <returns>False when the time ran out first.</returns>
     public bool WaitForRequests(TimeSpan limit) => _connection.WaitForRequests(limit);
 

@@ -53,7 +53,9 @@ public static class Operations
     public static Operation<PushDevice, Empty> RegisterPushDevice { get; } =
         Define<PushDevice, Empty>("/push/register", OperationKind.Write);
 
-    /// <summary>Held open until a message arrives or <see cref="Wire.PushHoldTime"/> has passed. The token is the credential.</summary>
+    /// <summary>
+    /// Held open until a message arrives or <see cref="Wire.PushHoldTime"/> has passed. The token is the credential.
+    /// </summary>
     public static Operation<PushDevice, PushMessages> WaitForPush { get; } =
         Define<PushDevice, PushMessages>("/push/wait", OperationKind.Anonymous);
 

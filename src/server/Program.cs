@@ -20,7 +20,8 @@ internal static class Program
         Description = "The folder that holds the database.",
         HelpName = "DIR",
         DefaultValueFactory = _ => Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             "xq-server"),
     };
 
@@ -53,7 +54,8 @@ internal static class Program
     {
         Description = "The web page that the update offer opens.",
         HelpName = "URL",
-        CustomParser = result => Parse(result, "an http or https address", text => WebLink.TryParse(text, out var link) ? link : null),
+        CustomParser = result =>
+            Parse(result, "an http or https address", text => WebLink.TryParse(text, out var link) ? link : null),
     };
 
     private static Task<int> Main(string[] arguments)

@@ -181,7 +181,8 @@ public sealed class PlatformServicesTests : IDisposable
             var buffer = new byte[4096];
             while (!request.EndsWith('}') && await socket.ReceiveAsync(buffer) is > 0 and var count)
                 request += Encoding.ASCII.GetString(buffer, 0, count);
-            await socket.SendAsync(Encoding.ASCII.GetBytes(response.Replace("Content-Length", "Connection: close\r\nContent-Length")));
+            await socket.SendAsync(
+                Encoding.ASCII.GetBytes(response.Replace("Content-Length", "Connection: close\r\nContent-Length")));
         }
     }
 

@@ -37,7 +37,8 @@ public sealed class AccountTests : IDisposable
 
         Assert.All(
             [old, used, forged, offTheCurve, CodeFor(other, key), AuthCode.Sign(key, "9999999999:made:up"), "", "a.b.c"],
-            code => Assert.Equal(ErrorCode.InvalidAuthCode, _server.Stranger.Refused(Operations.LoginWithAuthCode, LoginWith(code))));
+            code =>
+                Assert.Equal(ErrorCode.InvalidAuthCode, _server.Stranger.Refused(Operations.LoginWithAuthCode, LoginWith(code))));
         Assert.Equal(1, _server.CountRows("sessions"));
     }
 
@@ -60,7 +61,8 @@ public sealed class AccountTests : IDisposable
 
         Assert.All(
             [_server.Stranger, ann with { Token = ann.Id }, ann with { Token = "' OR 1=1 --" }, expired],
-            caller => Assert.Equal(ErrorCode.NotAuthenticated, caller.Refused(Operations.UpdateUserTitleDisplayName, new("Thief"))));
+            caller =>
+                Assert.Equal(ErrorCode.NotAuthenticated, caller.Refused(Operations.UpdateUserTitleDisplayName, new("Thief"))));
         Assert.Equal("", ann.Call(Operations.GetAccountInfo, Empty.Value).DisplayName);
     }
 
@@ -84,7 +86,8 @@ public sealed class AccountTests : IDisposable
         var stored = string.Concat(_server.Folder.GetFiles().Select(ReadWhileOpen));
 
         Assert.Contains(ann.Id, stored);
-        Assert.All([ann.Token!, "the-device-id-of-ann", "the-push-token-of-ann"], secret => Assert.DoesNotContain(secret, stored));
+        Assert.All(
+            [ann.Token!, "the-device-id-of-ann", "the-push-token-of-ann"], secret => Assert.DoesNotContain(secret, stored));
     }
 
     private static string ReadWhileOpen(FileInfo file)

@@ -70,7 +70,9 @@ public sealed class MatchmakingTests : IDisposable
         for (var count = 0; count < 60; count++)
             Search(_ann, Usual);
 
-        Assert.Equal(ErrorCode.MatchmakingRateLimitExceeded, _ann.Refused(Operations.CreateMatchmakingTicket, new(Queues.Friend, Usual, 10)));
+        Assert.Equal(
+            ErrorCode.MatchmakingRateLimitExceeded,
+            _ann.Refused(Operations.CreateMatchmakingTicket, new(Queues.Friend, Usual, 10)));
         Assert.Equal(
             ErrorCode.InvalidRequest,
             _bob.Refused(Operations.CreateMatchmakingTicket, new(Queues.Friend, Usual with { PublicIP = "example.org" }, 10)));

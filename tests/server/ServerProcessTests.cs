@@ -53,13 +53,16 @@ public sealed class ServerProcessTests : IDisposable
 
     private Process Start(params string[] arguments)
     {
-        string[] all = [typeof(ServerHost).Assembly.Location, "--data-dir", _folder.FullName, "--mediation-port", "0", .. arguments];
-        _processes.Add(Process.Start(new ProcessStartInfo("dotnet", all) { RedirectStandardOutput = true, RedirectStandardError = true })!);
+        string[] all =
+            [typeof(ServerHost).Assembly.Location, "--data-dir", _folder.FullName, "--mediation-port", "0", .. arguments];
+        _processes.Add(
+            Process.Start(new ProcessStartInfo("dotnet", all) { RedirectStandardOutput = true, RedirectStandardError = true })!);
         return _processes[^1];
     }
 
     private static ServerAddress AddressOf(Process server) =>
-        ServerAddress.Parse(server.StandardOutput.ReadLine()!.Split(' ').Single(word => word.StartsWith("http", StringComparison.Ordinal)));
+        ServerAddress.Parse(
+            server.StandardOutput.ReadLine()!.Split(' ').Single(word => word.StartsWith("http", StringComparison.Ordinal)));
 
     private static void Kill(Process process)
     {

@@ -14,7 +14,8 @@ internal static class ServicesAlbum
 
         game.Model.ConsentManager.DisplayConsentPopup(null);
         studio.Shoot("consent", game.Wait(0.5f));
-        game.Click("give_consent").Model.PopupManager.RequestPopup(new MyGameUpdatePopupRequest(MyGameUpdatePopup.Content.Download));
+        game.Click("give_consent").Model.PopupManager.RequestPopup(
+            new MyGameUpdatePopupRequest(MyGameUpdatePopup.Content.Download));
         studio.Shoot("update", game.Wait(0.5f));
 
         ProvokeConflict(game.Click("later").SignIn());

@@ -4,7 +4,9 @@ using XQ.Model;
 
 namespace XQ.View;
 
-/// <summary>Another save's or another player's fighter, standing still with its hat on. Both images are placed by their pivots.</summary>
+/// <summary>
+/// Another save's or another player's fighter, standing still with its hat on. Both images are placed by their pivots.
+/// </summary>
 public sealed class MyFighterPicture : Component
 {
     public required Image CharacterImage { get; init; }
@@ -12,11 +14,16 @@ public sealed class MyFighterPicture : Component
     /// <summary>A child of the character's image, anchored at its pivot.</summary>
     public required Image HatImage { get; init; }
 
-    /// <summary>The ids may come from another version of the game: an unknown character is replaced, an unknown hat left off.</summary>
+    /// <summary>
+    /// The ids may come from another version of the game: an unknown character is replaced, an unknown hat left off.
+    /// </summary>
     public void Show(string characterId, string hatId, MyUnlockablesManager unlockables)
     {
-        var character = unlockables.GetUnlockable<MyUnlockableCharacter>(characterId, unlockables.FirstUnlockedCharacterStringIdentifier);
-        var idle = character is null ? null : MyPlayerPrefabAssetCollection.GetAsset(character.HomePrefab)?.AnimationDefinition.FrontIdle;
+        var character = unlockables.GetUnlockable<MyUnlockableCharacter>(
+            characterId, unlockables.FirstUnlockedCharacterStringIdentifier);
+        var idle = character is null
+            ? null
+            : MyPlayerPrefabAssetCollection.GetAsset(character.HomePrefab)?.AnimationDefinition.FrontIdle;
         CharacterImage.Sprite = idle?.Frames[0];
 
         HatImage.Enabled = unlockables.TryGetUnlockable<MyUnlockableHat>(hatId, out var hat);

@@ -3,7 +3,10 @@ using XQ.Storage;
 
 namespace XQ.Model;
 
-/// <summary>Owns the backend client and its companions. It is built before the model, so that the model starts from synchronised data.</summary>
+/// <summary>
+/// Owns the backend client and its companions. It is built before the model, so that the model starts from synchronised
+/// data.
+/// </summary>
 public sealed class MyGameServer
 {
     public const string StorageKey = "GameServer";

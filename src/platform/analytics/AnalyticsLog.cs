@@ -29,7 +29,8 @@ public sealed class AnalyticsLog
         Write(line);
     }
 
-    public void SetUserProperty(string name, string value) => Write(new JsonObject { ["userProperty"] = name, ["value"] = value });
+    public void SetUserProperty(string name, string value) =>
+        Write(new JsonObject { ["userProperty"] = name, ["value"] = value });
 
     private void Write(JsonObject line)
     {

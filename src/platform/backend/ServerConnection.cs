@@ -84,7 +84,8 @@ internal sealed class ServerConnection(ServerAddress? server, TimeSpan timeout) 
             _http.Value.Dispose();
     }
 
-    private void Enqueue<TReply>(Lane lane, Func<CancellationToken, Task<Answer<TReply>>> request, Action<Answer<TReply>> onAnswer)
+    private void Enqueue<TReply>(
+        Lane lane, Func<CancellationToken, Task<Answer<TReply>>> request, Action<Answer<TReply>> onAnswer)
         where TReply : class
     {
         // The time spent in the queue counts, so a silent server costs one time-out and not one for each call.

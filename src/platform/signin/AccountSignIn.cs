@@ -36,7 +36,9 @@ public sealed class AccountSignIn
         _key = null;
     }
 
-    /// <summary>Answers in a later frame, with a code that logs in once, or with empty text when there is none to be had.</summary>
+    /// <summary>
+    /// Answers in a later frame, with a code that logs in once, or with empty text when there is none to be had.
+    /// </summary>
     public void RequestServerAuthCode(Action<string> onCode) =>
         _connection.Send(Operations.GetLoginChallenge, Empty.Value, sessionToken: null, answer =>
             onCode(answer.Succeeded && _key is not null ? AuthCode.Sign(_key, answer.Reply.Challenge) : ""));

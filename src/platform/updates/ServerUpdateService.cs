@@ -24,12 +24,14 @@ internal sealed class ServerUpdateService(ServerConnection connection, Action<Ur
         connection.AnswerLater(() => onAnswer(page is null ? UpdateError.ErrorUpdateNotAllowed : UpdateError.None));
     }
 
-    public void CompleteUpdate(Action<UpdateError> onAnswer) => connection.AnswerLater(() => onAnswer(UpdateError.ErrorDownloadNotPresent));
+    public void CompleteUpdate(Action<UpdateError> onAnswer) =>
+        connection.AnswerLater(() => onAnswer(UpdateError.ErrorDownloadNotPresent));
 
     private static UpdateInfo Compare(LatestVersion? latest, Version installed)
     {
         // By three numbers only: to Version itself, 1.7.0.0 is newer than 1.7.0.
-        var isNewer = latest?.Version is { } offered && new Version(offered.Major, offered.Minor, Math.Max(offered.Build, 0)) > installed;
+        var isNewer = latest?.Version is { } offered
+            && new Version(offered.Major, offered.Minor, Math.Max(offered.Build, 0)) > installed;
         var isAvailable = WebLink.TryParse(latest?.DownloadPage, out var page) && isNewer;
         return new UpdateInfo(isAvailable, AllowsFlexible: false, AllowsImmediate: isAvailable, page);
     }

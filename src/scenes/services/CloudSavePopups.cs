@@ -8,7 +8,10 @@ public static class CloudSavePopups
         Popup("cloud_conflict_title", 480,
             Text("cloud_conflict_info"),
             Row(
-                Side("on_this_device", Summary(out var device), Button("keep_this_one", out var pickLocal).Named("keep_local_data")),
+                Side(
+                    "on_this_device",
+                    Summary(out var device),
+                    Button("keep_this_one", out var pickLocal).Named("keep_local_data")),
                 Side("in_the_cloud", Summary(out var cloud), Button("keep_this_one", out var pickCloud).Named("keep_cloud_data")))
             .Spaced(10).Aligned(across: Align.Stretch))
         .Add(new MyCloudSaveConflictPopup
@@ -35,7 +38,11 @@ public static class CloudSavePopups
             Divider(),
             Row(
                 FighterPictures.Whole(out var fighter),
-                Column(Text(out var wins).Left(), Text(out var losses).Left(), Text(out var date).Left().Faded(), Text(out var time).Left().Faded())
+                Column(
+                    Text(out var wins).Left(),
+                    Text(out var losses).Left(),
+                    Text(out var date).Left().Faded(),
+                    Text(out var time).Left().Faded())
                     .Spaced(3).Growing()))
         .With(out summary, new MyCloudSaveConflictMetaDataContainer
         {

@@ -1,6 +1,7 @@
 namespace XQ.Server;
 
-internal sealed class Accounts(Database database, Sessions sessions, LoginChallenges challenges, string titleId, TimeProvider time)
+internal sealed class Accounts(
+    Database database, Sessions sessions, LoginChallenges challenges, string titleId, TimeProvider time)
 {
     private const int MaxCustomIdLength = 200;
     private const int MaxDisplayNameLength = 25;

@@ -34,7 +34,8 @@ internal sealed class Reports(Database database, TimeProvider time)
     private void Store(long pin, IFormCollection form)
     {
         var fields = new JsonObject(form.Select(field => KeyValuePair.Create(field.Key, (JsonNode?)field.Value.ToString())));
-        database.Execute($"INSERT INTO reports VALUES (NULL, {time.GetUtcNow().ToUnixTimeSeconds()}, {pin}, {fields.ToJsonString()})");
+        database.Execute(
+            $"INSERT INTO reports VALUES (NULL, {time.GetUtcNow().ToUnixTimeSeconds()}, {pin}, {fields.ToJsonString()})");
         database.Execute($"DELETE FROM reports WHERE id <= last_insert_rowid() - {MaxStored}");
     }
 }

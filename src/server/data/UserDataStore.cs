@@ -1,6 +1,8 @@
 namespace XQ.Server;
 
-/// <summary>Texts that a player keeps under keys, the cloud save among them. Only the owner can write, or read a private key.</summary>
+/// <summary>
+/// Texts that a player keeps under keys, the cloud save among them. Only the owner can write, or read a private key.
+/// </summary>
 internal sealed class UserDataStore(Database database)
 {
     private const int MaxKeys = 16;

@@ -38,7 +38,9 @@ internal sealed class CloudFunctions(Friendships friends, Invitations invitation
     private static string Text(JsonObject arguments, string name)
     {
         string? text = "";
-        Refusal.Unless(arguments[name] is null || (arguments[name] is JsonValue value && value.TryGetValue(out text)), $"{name} must be a text.");
+        Refusal.Unless(
+            arguments[name] is null || (arguments[name] is JsonValue value && value.TryGetValue(out text)),
+            $"{name} must be a text.");
         Refusal.UnlessLength(text, 0, MaxArgumentLength, name);
         return text;
     }

@@ -79,5 +79,6 @@ internal sealed class Friendships(Database database, Accounts accounts, string t
         database.Scalar<long>($"SELECT count(*) FROM friendships WHERE player = {player}") >= MaxPerPlayer;
 
     private void Link(string player, string playerTag, string other, string otherTag) =>
-        database.Execute($"INSERT OR REPLACE INTO friendships VALUES ({player}, {other}, {playerTag}), ({other}, {player}, {otherTag})");
+        database.Execute(
+            $"INSERT OR REPLACE INTO friendships VALUES ({player}, {other}, {playerTag}), ({other}, {player}, {otherTag})");
 }

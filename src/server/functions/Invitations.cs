@@ -5,7 +5,9 @@ namespace XQ.Server;
 /// <summary>Challenges to a friend, delivered as push messages.</summary>
 internal sealed class Invitations(Friendships friends, UserDataStore userData, PushHub push, TimeProvider time)
 {
-    /// <summary>The challenger's ticket gives up after ten seconds, so an invitation accepted later could never be paired.</summary>
+    /// <summary>
+    /// The challenger's ticket gives up after ten seconds, so an invitation accepted later could never be paired.
+    /// </summary>
     private static readonly TimeSpan Lifetime = TimeSpan.FromSeconds(10);
 
     public FunctionResult Send(string player, string target, string gameVersion)
@@ -17,7 +19,8 @@ internal sealed class Invitations(Friendships friends, UserDataStore userData, P
 
         var expires = time.GetUtcNow() + Lifetime;
         var invitation = new JsonObject { ["requesterPlayFabId"] = player, ["validUntil"] = expires.ToUnixTimeSeconds() };
-        var message = new Dictionary<string, string> { ["action"] = "FriendMatchInvite", ["custom_info"] = invitation.ToJsonString() };
+        var message =
+            new Dictionary<string, string> { ["action"] = "FriendMatchInvite", ["custom_info"] = invitation.ToJsonString() };
         push.Send(target, message, expires);
         return new FunctionResult(true, "Invite sent.", ValidUntil: expires.ToUnixTimeSeconds());
     }

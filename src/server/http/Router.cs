@@ -62,7 +62,9 @@ internal sealed class Router(Database database, Sessions sessions, Action<string
     {
         try
         {
-            var route = HttpMethods.IsPost(context.Request.Method) ? _routes.GetValueOrDefault(context.Request.Path.Value!) : null;
+            var route = HttpMethods.IsPost(context.Request.Method)
+                ? _routes.GetValueOrDefault(context.Request.Path.Value!)
+                : null;
             Refusal.Unless(route is not null, "This server has no such call.", ErrorCode.NotFound);
             await route(context);
         }

@@ -26,7 +26,8 @@ internal sealed class Leaderboard
     public FunctionResult Set(Standing standing, int losses, string character, string hat)
     {
         var previous = PositionOf(standing.Player);
-        _database.Execute($"INSERT OR REPLACE INTO standings VALUES ({standing.Player}, {standing.Wins}, {losses}, {character}, {hat})");
+        _database.Execute(
+            $"INSERT OR REPLACE INTO standings VALUES ({standing.Player}, {standing.Wins}, {losses}, {character}, {hat})");
         _database.AfterCommit(() =>
         {
             if (previous is { } position)
@@ -39,7 +40,8 @@ internal sealed class Leaderboard
     public LeaderboardReply Top(LeaderboardRequest request) => Rows(request, centre: 0);
 
     /// <summary>A player who has no standing yet is shown the foot of the board.</summary>
-    public LeaderboardReply Around(string player, LeaderboardRequest request) => Rows(request, PositionOf(player) ?? _order.Count);
+    public LeaderboardReply Around(string player, LeaderboardRequest request) =>
+        Rows(request, PositionOf(player) ?? _order.Count);
 
     private int? PositionOf(string player) =>
         _database.Scalar<long?>($"SELECT wins FROM standings WHERE player = {player}") is { } wins

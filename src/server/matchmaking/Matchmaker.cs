@@ -61,13 +61,15 @@ internal sealed class Matchmaker(TimeProvider time)
     {
         var attributes = request.Attributes;
         Refusal.Unless(request.QueueName is Queues.Public or Queues.Friend, "This server has no such queue.", ErrorCode.NotFound);
-        Refusal.Unless(request.GiveUpAfterSeconds is >= 1 and <= MaxGiveUpSeconds, $"A ticket waits 1 to {MaxGiveUpSeconds} seconds.");
+        Refusal.Unless(
+            request.GiveUpAfterSeconds is >= 1 and <= MaxGiveUpSeconds, $"A ticket waits 1 to {MaxGiveUpSeconds} seconds.");
         Refusal.Unless(
             IsEndPoint(attributes.PublicIP, attributes.PublicPort) && IsEndPoint(attributes.LocalIP, attributes.LocalPort),
             "A ticket needs a public and a local IPv4 address, each with its port.");
         Refusal.UnlessLength(attributes.GameMatchVersionCode, 1, MaxAttributeLength, "The version code");
         Refusal.UnlessLength(attributes.BuildType, 1, MaxAttributeLength, "The build type");
-        Refusal.UnlessLength(attributes.MatchToken ?? "", request.QueueName == Queues.Friend ? 1 : 0, MaxAttributeLength, "The match token");
+        Refusal.UnlessLength(
+            attributes.MatchToken ?? "", request.QueueName == Queues.Friend ? 1 : 0, MaxAttributeLength, "The match token");
     }
 
     private static bool IsEndPoint(string address, int port) =>

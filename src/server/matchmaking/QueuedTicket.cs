@@ -19,7 +19,8 @@ internal sealed class QueuedTicket(string player, CreateTicketRequest request, D
     public (string, string, string, string?) Pool =>
         (Queue, request.Attributes.GameMatchVersionCode, request.Attributes.BuildType, request.Attributes.MatchToken);
 
-    public bool IsWaiting(DateTimeOffset now) => Match is null && !_canceled && now < created.AddSeconds(request.GiveUpAfterSeconds);
+    public bool IsWaiting(DateTimeOffset now) =>
+        Match is null && !_canceled && now < created.AddSeconds(request.GiveUpAfterSeconds);
 
     public void Cancel() => _canceled = true;
 

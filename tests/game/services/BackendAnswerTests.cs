@@ -56,7 +56,8 @@ public sealed class BackendAnswerTests
     [InlineData(2, 3, 0.67)]
     public void A_leaderboard_row_becomes_an_entry_that_survives_the_save(int wins, int losses, double ratio)
     {
-        string[] tags = ["title.XQBOX.LeaderboardCharacterID:knight", "title.XQBOX.LeaderboardHatID:crown", "LeaderboardHatID:a:b"];
+        string[] tags =
+            ["title.XQBOX.LeaderboardCharacterID:knight", "title.XQBOX.LeaderboardHatID:crown", "LeaderboardHatID:a:b"];
         var row = new LeaderboardRow(4, "A", "Ann", wins, tags, new Dictionary<string, int> { ["TotalLosses"] = losses });
         var tree = new MyStorageDictionary();
         tree.Set("Rows", new List<MyLeaderboardsEntry> { MyLeaderboardsEntry.From(row) });

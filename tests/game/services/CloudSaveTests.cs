@@ -100,7 +100,9 @@ public sealed class CloudSaveTests : IDisposable
     {
         Assert.True(game.PlayFab.PlayFabAuthenticated);
         Assert.False(Driver.Sees("Two saves"));
-        Assert.Contains("No cloudsave conflicts", game.Log.Last(entry => entry.Message.StartsWith("[MyFirstBoot", StringComparison.Ordinal)).Message);
+        Assert.Contains(
+            "No cloudsave conflicts",
+            game.Log.Last(entry => entry.Message.StartsWith("[MyFirstBoot", StringComparison.Ordinal)).Message);
         Assert.True(game.Model.SaveAllData());
     }
 }

@@ -29,7 +29,8 @@ public sealed class FriendsTests : IDisposable
             Assert.True(friends.HasIncomingFriendRequest);
             friends.AcceptFriendRequest(friends.GetFriend(ann)!);
             game.WaitForText("You are friends now");
-            Assert.Equal("Online", MyFriendItem.DescribeLastSeen(game.Clock.GetUtcNow() - friends.Friends[0].LastSeenUTC).Translate());
+            Assert.Equal(
+                "Online", MyFriendItem.DescribeLastSeen(game.Clock.GetUtcNow() - friends.Friends[0].LastSeenUTC).Translate());
         }
 
         using (var game = Later("ann", TimeSpan.FromHours(1.1)))
@@ -37,7 +38,8 @@ public sealed class FriendsTests : IDisposable
             Assert.Equal(("Bob", MyFriend.Friendship.Confirmed), Describe(Assert.Single(game.Model.FriendsManager.Friends)));
             Assert.Equal(
                 [(0, "Ann", 7), (1, "Bob", 3)],
-                game.Model.LeaderboardsManager.MyPositionEntries.Select(entry => (entry.Position, entry.DisplayName, entry.TotalWins)));
+                game.Model.LeaderboardsManager.MyPositionEntries.Select(
+                    entry => (entry.Position, entry.DisplayName, entry.TotalWins)));
 
             game.Model.FriendsManager.RemoveFriend(bob, askConfirmation: true);
             game.Click("Yes").WaitForText("Bob is no longer");
@@ -90,7 +92,8 @@ public sealed class FriendsTests : IDisposable
 
         Assert.Equal(
             ["Online", "Online", "Seen 30 minutes ago", "Seen 60 minutes ago", "Seen 1 hour ago", "Seen 2 hours ago", "Offline"],
-            new[] { -9, 4.9, 30, 59.5, 60, 90, 2880 }.Select(ago => MyFriendItem.DescribeLastSeen(TimeSpan.FromMinutes(ago)).Translate()));
+            new[] { -9, 4.9, 30, 59.5, 60, 90, 2880 }.Select(
+                ago => MyFriendItem.DescribeLastSeen(TimeSpan.FromMinutes(ago)).Translate()));
     }
 
     private static (string, MyFriend.Friendship) Describe(MyFriend friend) => (friend.DisplayName, friend.FriendshipStatus);

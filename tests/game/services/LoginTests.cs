@@ -76,9 +76,12 @@ public sealed class LoginTests : IDisposable
     public void With_a_dead_or_silent_server_the_game_starts_on_its_local_save(bool silent)
     {
         _world.CreatePlayer("device", "Ann", wins: 4);
-        (_world.Line.Swallows, _world.Line.Breaks) = silent ? (FaultyLine.Everything, null) : ((string?)null, FaultyLine.Everything);
+        (_world.Line.Swallows, _world.Line.Breaks) = silent
+            ? (FaultyLine.Everything, null)
+            : ((string?)null, FaultyLine.Everything);
 
-        using var game = Driver.AtMainMenu(_world.OptionsFor("device") with { RequestTimeout = TimeSpan.FromMilliseconds(100) }).Settle();
+        using var game = Driver.AtMainMenu(
+            _world.OptionsFor("device") with { RequestTimeout = TimeSpan.FromMilliseconds(100) }).Settle();
 
         Assert.False(game.PlayFab.PlayFabAuthenticated || game.PlayFab.IsAuthenticating);
         Assert.Equal(4, game.Profile.Statistics.GamesWon.Value);
@@ -90,7 +93,8 @@ public sealed class LoginTests : IDisposable
     {
         using var game = _world.Start("device");
         foreach (var opponent in new[] { "first-opponent", "second-opponent" })
-            game.Model.GameServer.MatchAPI.SendMatchReport(new(MyMatchReport.ResultType.Draw, false, -1, -1), "DRAW", "", opponent, 90);
+            game.Model.GameServer.MatchAPI.SendMatchReport(
+                new(MyMatchReport.ResultType.Draw, false, -1, -1), "DRAW", "", opponent, 90);
         _world.Line.Breaks = Operations.WritePlayerEvent.Path;
         game.Restart().WaitForMainMenu().SignIn().Wait(20);
         Assert.Equal(2, game.Model.GameServer.MatchAPI.UnsentMatchReports.Count);

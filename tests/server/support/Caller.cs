@@ -11,7 +11,8 @@ internal sealed record Caller(ServerAddress Server, string Id = "", string? Toke
 
     public Caller Login(string customId)
     {
-        var login = Call(Operations.LoginWithCustomId, new CustomIdLoginRequest(Wire.DefaultTitleId, customId, CreateAccount: true));
+        var login = Call(
+            Operations.LoginWithCustomId, new CustomIdLoginRequest(Wire.DefaultTitleId, customId, CreateAccount: true));
         return this with { Id = login.PlayerId, Token = login.SessionToken };
     }
 

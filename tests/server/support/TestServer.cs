@@ -4,13 +4,16 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace XQ.Server.Tests;
 
-/// <summary>A real server on loopback, with a manual clock and a folder of its own. It fails the test if it logged a fault.</summary>
+/// <summary>
+/// A real server on loopback, with a manual clock and a folder of its own. It fails the test if it logged a fault.
+/// </summary>
 internal sealed class TestServer : IDisposable
 {
     private readonly ConcurrentQueue<string> _faults = [];
     private readonly ServerHost _host;
 
-    public TestServer() => _host = ServerHost.Start(new ServerOptions(Folder.FullName) { Time = Time, LogError = _faults.Enqueue });
+    public TestServer() =>
+        _host = ServerHost.Start(new ServerOptions(Folder.FullName) { Time = Time, LogError = _faults.Enqueue });
 
     public DirectoryInfo Folder { get; } = Directory.CreateTempSubdirectory("xq-server-");
 

@@ -4,7 +4,9 @@ using XQ.Server;
 
 namespace XQ.Bench;
 
-/// <summary>A whole request over HTTP for the rows around the last player, whose rank is the dearest to find by counting.</summary>
+/// <summary>
+/// A whole request over HTTP for the rows around the last player, whose rank is the dearest to find by counting.
+/// </summary>
 internal static class LeaderboardBenchmark
 {
     public static Result Run()
@@ -29,7 +31,8 @@ internal static class LeaderboardBenchmark
             AddRivals(players - 1);
             _server = ServerHost.Start(new ServerOptions(_folder.FullName));
 
-            var login = Call(Operations.LoginWithCustomId, new CustomIdLoginRequest(Wire.DefaultTitleId, "bench", CreateAccount: true));
+            var login = Call(
+                Operations.LoginWithCustomId, new CustomIdLoginRequest(Wire.DefaultTitleId, "bench", CreateAccount: true));
             _http.DefaultRequestHeaders.Authorization = new("Bearer", login.SessionToken);
             Call(Operations.ExecuteCloudScript, new("pushLeaderboardData", new() { ["totalWins"] = 0, ["totalLosses"] = 0 }));
         }
@@ -63,7 +66,8 @@ internal static class LeaderboardBenchmark
 
         private TReply Call<TRequest, TReply>(Operation<TRequest, TReply> operation, TRequest request)
         {
-            using var response = _http.PostAsJsonAsync(_server.Address.Resolve(operation.Path), request, operation.Request).Result;
+            using var response = _http.PostAsJsonAsync(
+                _server.Address.Resolve(operation.Path), request, operation.Request).Result;
             return response.EnsureSuccessStatusCode().Content.ReadFromJsonAsync(operation.Reply).Result!;
         }
     }

@@ -58,5 +58,6 @@ public static class MyAnalytics
         MyAnalyticsParameter.Create(ParameterNameDeltaValue, delta),
         MyAnalyticsParameter.Create(ParameterNameAbsoluteValue, absolute));
 
-    private static void Log(string eventName, params MyAnalyticsParameter[] parameters) => Log(new MyAnalyticsEvent(eventName, parameters));
+    private static void Log(string eventName, params MyAnalyticsParameter[] parameters) =>
+        Log(new MyAnalyticsEvent(eventName, parameters));
 }

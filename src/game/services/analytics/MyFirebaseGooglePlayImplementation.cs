@@ -50,7 +50,8 @@ public sealed class MyFirebaseGooglePlayImplementation : IMyFirebaseImplementati
 
     public void LogAnalytics(MyAnalyticsEvent analyticsEvent)
     {
-        var parameters = analyticsEvent.Parameters?.Select(parameter => KeyValuePair.Create(parameter.ParameterName, ValueOf(parameter)));
+        var parameters = analyticsEvent.Parameters?.Select(
+            parameter => KeyValuePair.Create(parameter.ParameterName, ValueOf(parameter)));
         _platform.Analytics.LogEvent(analyticsEvent.EventName, parameters is null ? null : new JsonObject(parameters));
     }
 

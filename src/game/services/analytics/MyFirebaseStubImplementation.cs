@@ -19,7 +19,8 @@ public sealed class MyFirebaseStubImplementation : IMyFirebaseImplementation
 
     public void LogAnalytics(MyAnalyticsEvent analyticsEvent)
     {
-        var parameters = analyticsEvent.Parameters?.Select(parameter => $"{parameter.ParameterName}:{parameter.GetValueAsString()}");
+        var parameters = analyticsEvent.Parameters?.Select(
+            parameter => $"{parameter.ParameterName}:{parameter.GetValueAsString()}");
         var list = parameters is null ? "None" : string.Join(", ", parameters);
         Log.Info($"[MyFirebaseStubImplementation]: LogEvent ({analyticsEvent.EventName}) Parameters ({list})");
     }

@@ -45,7 +45,8 @@ public abstract partial class MyPlayFabManager
             if (reply.Data.TryGet<string>(ProfileRootKey, out var text))
                 onSuccess(MyCloudStorage.FromBase64(text));
             else
-                Fail(new(ErrorCode.NotFound, "Empty or invalid profile root received."), reply.Data.Get(HasProfileRootKey, false));
+                Fail(
+                    new(ErrorCode.NotFound, "Empty or invalid profile root received."), reply.Data.Get(HasProfileRootKey, false));
         }
 
         void Fail(BackendError error, bool? hasProfileRoot)
@@ -67,16 +68,21 @@ public abstract partial class MyPlayFabManager
     public void GetFriendsList(Action<MySyncFriendsCloudScriptResult>? onSuccess, Action<string>? onError)
     {
         if (CheckLogin())
-            Execute(new MySyncFriendsCloudScriptRequest(), reply => onSuccess?.Invoke(new(reply)), error => onError?.Invoke($"{error}"));
+            Execute(
+                new MySyncFriendsCloudScriptRequest(),
+                reply => onSuccess?.Invoke(new(reply)),
+                error => onError?.Invoke($"{error}"));
     }
 
-    public void SendFriendRequest(string target, Action<MyAddFriendCloudScriptResult>? onCompletion, Action<BackendError>? onError)
+    public void SendFriendRequest(
+        string target, Action<MyAddFriendCloudScriptResult>? onCompletion, Action<BackendError>? onError)
     {
         if (CheckLogin())
             Execute(new MyAddFriendCloudScriptRequest(target), reply => onCompletion?.Invoke(new(reply)), onError);
     }
 
-    public void SendMatchInvite(string target, Action<MyInviteToMatchCloudScriptResult>? onCompletion, Action<BackendError>? onError)
+    public void SendMatchInvite(
+        string target, Action<MyInviteToMatchCloudScriptResult>? onCompletion, Action<BackendError>? onError)
     {
         if (CheckLogin())
             Execute(new MyInviteToMatchCloudScriptRequest(target), reply => onCompletion?.Invoke(new(reply)), onError);

@@ -5,8 +5,11 @@ using ToggleState = XQ.UserInterface.MyToggleButton.ToggleState;
 
 namespace XQ.UserInterface;
 
-/// <summary>Signs in and out. Either way the application then restarts, so that every manager begins from the new account.</summary>
-public sealed class MyToggleSocialButtonBehaviour(Action reloadAppAction, MyPlayFabManager playFabManager, MyPopupManager popupManager)
+/// <summary>
+/// Signs in and out. Either way the application then restarts, so that every manager begins from the new account.
+/// </summary>
+public sealed class MyToggleSocialButtonBehaviour(
+    Action reloadAppAction, MyPlayFabManager playFabManager, MyPopupManager popupManager)
     : MyToggleButtonBehaviour(ToggleState.Pending)
 {
     public static IMyLocalizedString GetSocialPlatformName() => MyLocalization.Key("sociallogin_playstore");

@@ -5,7 +5,10 @@ using XQ.Storage;
 
 namespace XQ.Model;
 
-/// <summary>Mirrors the player's tree to the backend. When the two copies disagree, nothing is overwritten until the player has chosen.</summary>
+/// <summary>
+/// Mirrors the player's tree to the backend. When the two copies disagree, nothing is overwritten until the player has
+/// chosen.
+/// </summary>
 public sealed class MyCloudStorageManager(
     MyStorageController storageController, MyPlayFabManager playFabManager, MyRoutineRunner routineRunner)
 {
@@ -65,7 +68,9 @@ public sealed class MyCloudStorageManager(
         CloudSaveConflictResolvedEvent?.Invoke(false);
     }
 
-    /// <summary>The managers still hold the nodes of the old tree, so what they write before the restart cannot touch the new one.</summary>
+    /// <summary>
+    /// The managers still hold the nodes of the old tree, so what they write before the restart cannot touch the new one.
+    /// </summary>
     public void ResolveConflictUseCloud()
     {
         if (!HasConflict || _profileRootCloudStorage is not { } cloud)
@@ -128,7 +133,8 @@ public sealed class MyCloudStorageManager(
 
     private IEnumerator<Wait> RetryCloudPullAfterFailure()
     {
-        Log.Warning($"[{nameof(MyCloudStorageManager)}]: Last cloud pull failed, retrying in {SecondsUntilCloudPullRetry} seconds...");
+        Log.Warning(
+            $"[{nameof(MyCloudStorageManager)}]: Last cloud pull failed, retrying in {SecondsUntilCloudPullRetry} seconds...");
         yield return Wait.RealSeconds(SecondsUntilCloudPullRetry);
         PullCloudStorage();
     }

@@ -80,7 +80,8 @@ public sealed class MyExceptionReporter
         }
         else if (entry.Level == LogLevel.Exception)
         {
-            _endpoint.Post([.. Form("error", entry.StackTrace), new("exceptionMessage", entry.Message), new("innerException", "")]);
+            _endpoint.Post(
+                [.. Form("error", entry.StackTrace), new("exceptionMessage", entry.Message), new("innerException", "")]);
             GoToCrashScene();
         }
         else if (entry.Level == LogLevel.Error && !BlacklistPartial.Any(entry.Message.Contains))

@@ -24,7 +24,8 @@ public sealed class MyGameCrashedView : Component
 
         var pin = MyExceptionReporter.PinOfLastCrash;
         SupportPinContainer.SetActive(pin is not null);
-        SupportPinText.SetText(MyLocalization.Key("support_pin_format"), MyLocalizedString.Literal(pin?.ToString(CultureInfo.InvariantCulture)));
+        SupportPinText.SetText(
+            MyLocalization.Key("support_pin_format"), MyLocalizedString.Literal(pin?.ToString(CultureInfo.InvariantCulture)));
 
         ReloadButton.ClickedEvent += OnReloadClicked;
         ExitButton.ClickedEvent += OnExitClicked;

@@ -50,7 +50,8 @@ public sealed class MyFriendsManager
     /// <summary>The id that others enter to add this player.</summary>
     public string FriendId => _playFabManager.PlayFabID;
 
-    public bool HasIncomingFriendRequest => _friendsCache.Exists(friend => friend.FriendshipStatus == MyFriend.Friendship.Incoming);
+    public bool HasIncomingFriendRequest =>
+        _friendsCache.Exists(friend => friend.FriendshipStatus == MyFriend.Friendship.Incoming);
 
     public void Initialize() => _waitForCacheExpirationRoutine ??= _routineRunner.StartRoutine(RefreshWheneverExpired());
 
@@ -225,7 +226,8 @@ public sealed class MyFriendsManager
     private void Drop(string playFabId, string header, string body)
     {
         var name = MyLocalizedString.Literal(GetFriend(playFabId)?.DisplayName ?? playFabId);
-        _popupManager.RequestInActiveSequence(MyGenericPopupRequest.Notice(MyLocalization.Key(header), MyLocalization.Key(body, name)));
+        _popupManager.RequestInActiveSequence(
+            MyGenericPopupRequest.Notice(MyLocalization.Key(header), MyLocalization.Key(body, name)));
         _friendsCache.RemoveAll(friend => friend.PlayFabID == playFabId);
         FriendsCacheRefreshedEvent?.Invoke();
     }
@@ -244,5 +246,6 @@ public sealed class MyFriendsManager
         Tell(header, body);
     }
 
-    private void Tell(string header, string body) => _popupManager.RequestInActiveSequence(MyGenericPopupRequest.Notice(header, body));
+    private void Tell(string header, string body) =>
+        _popupManager.RequestInActiveSequence(MyGenericPopupRequest.Notice(header, body));
 }

@@ -2,7 +2,8 @@ using XQ.Protocol;
 
 namespace XQ.Model;
 
-public sealed record MyPushLeaderboardDataCloudScriptRequest(MyProfileData Profile) : CloudScriptRequest("pushLeaderboardData", new()
+public sealed record MyPushLeaderboardDataCloudScriptRequest(MyProfileData Profile)
+    : CloudScriptRequest("pushLeaderboardData", new()
 {
     ["characterIdentifier"] = Profile.CharacterStringIdentifier,
     ["hatIdentifier"] = Profile.HatStringIdentifier,

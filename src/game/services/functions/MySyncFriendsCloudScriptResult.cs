@@ -9,7 +9,9 @@ public sealed class MySyncFriendsCloudScriptResult : MyCloudScriptResultBase
     {
         try
         {
-            var friends = string.IsNullOrWhiteSpace(Message) ? [] : JsonSerializer.Deserialize(Message, MyServicesJson.Default.MyFriendArray);
+            var friends = string.IsNullOrWhiteSpace(Message)
+                ? []
+                : JsonSerializer.Deserialize(Message, MyServicesJson.Default.MyFriendArray);
             Friends = [.. (friends ?? []).OfType<MyFriend>()];
 
             // An answer without a result says nothing about the friends, so it must not empty the list.

@@ -3,7 +3,9 @@ using XQ.Storage;
 
 namespace XQ.Model;
 
-/// <summary>Once an hour it pushes the player's numbers, and then caches the top of the board and the rows around the player.</summary>
+/// <summary>
+/// Once an hour it pushes the player's numbers, and then caches the top of the board and the rows around the player.
+/// </summary>
 public sealed class MyLeaderboardsManager(
     MyStorageDictionary storage, MyPlayFabManager playFabManager, MyRoutineRunner routineRunner, MyProfileData profileData)
 {
@@ -41,7 +43,8 @@ public sealed class MyLeaderboardsManager(
 
     public bool IsRefreshingCache => _cacheRefreshOperations > 0;
 
-    public bool ShouldRefreshCache => playFabManager.PlayFabAuthenticated && !IsRefreshingCache && Time.Clock.GetUtcNow() > _nextCacheRefresh;
+    public bool ShouldRefreshCache =>
+        playFabManager.PlayFabAuthenticated && !IsRefreshingCache && Time.Clock.GetUtcNow() > _nextCacheRefresh;
 
     public void Initialize() => StartCacheRefreshRoutine();
 
@@ -58,7 +61,9 @@ public sealed class MyLeaderboardsManager(
         storage.Set(CachedAroundPositionLeaderboardEntriesKey, _cachedYourPositionEntries);
     }
 
-    /// <summary>Makes a refresh due at once, for when the numbers last pushed came from a save that the player has given up.</summary>
+    /// <summary>
+    /// Makes a refresh due at once, for when the numbers last pushed came from a save that the player has given up.
+    /// </summary>
     public void ExpireCache() => _nextCacheRefresh = DateTimeOffset.UnixEpoch;
 
     private void StartCacheRefreshRoutine() => _refreshCacheRoutine ??= routineRunner.StartRoutine(RefreshWheneverDue());

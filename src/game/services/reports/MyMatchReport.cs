@@ -47,7 +47,8 @@ public sealed class MyMatchReport(MyMatchReport.ResultType result, bool homeTeam
         remote.GetValue(WinnerEntityIDKey, -1L));
 
     public void SetMetaData(string? winnerPlayerId, string? hostPlayerId, string? opponentPlayerId, int durationSeconds) =>
-        (WinnerPlayerId, HostPlayerId, OpponentPlayerId, MatchDuration) = (winnerPlayerId, hostPlayerId, opponentPlayerId, durationSeconds);
+        (WinnerPlayerId, HostPlayerId, OpponentPlayerId, MatchDuration) =
+            (winnerPlayerId, hostPlayerId, opponentPlayerId, durationSeconds);
 
     /// <summary>The body of the backend's player event.</summary>
     public JsonObject Export() => new()

@@ -3,7 +3,8 @@ using XQ.Platform;
 namespace XQ.Model;
 
 /// <summary>Follows an update through the platform's update service. Every error leads back to the state None.</summary>
-public sealed class MyAndroidUpdateCheckerManager(MyRoutineRunner routineRunner, IUpdateService service) : MyUpdateCheckerManagerBase
+public sealed class MyAndroidUpdateCheckerManager(MyRoutineRunner routineRunner, IUpdateService service)
+    : MyUpdateCheckerManagerBase
 {
     private const string Tag = $"[{nameof(MyAndroidUpdateCheckerManager)}]";
 
@@ -58,7 +59,8 @@ public sealed class MyAndroidUpdateCheckerManager(MyRoutineRunner routineRunner,
         State = UpdateCheckerState.CheckingUpdate;
         var version = MyXQGameVersion.FromCurrent();
         var query = new MyPending<(UpdateInfo? Info, UpdateError Error)>();
-        service.GetUpdateInfo(new Version(version.Major, version.Minor, version.Patch), (info, error) => query.Set((info, error)));
+        service.GetUpdateInfo(
+            new Version(version.Major, version.Minor, version.Patch), (info, error) => query.Set((info, error)));
         yield return query.Answered;
 
         if (Succeeded(query.Answer.Error, "Google Play update check failed"))

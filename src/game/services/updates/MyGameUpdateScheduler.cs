@@ -4,7 +4,8 @@ using CheckerState = XQ.Model.MyUpdateCheckerManagerBase.UpdateCheckerState;
 namespace XQ.Model;
 
 /// <summary>Makes each update offer once in a run, and never during a match or a tutorial.</summary>
-public sealed class MyGameUpdateScheduler(MyUpdateCheckerManagerBase updateCheckerManager, MyPopupManager popupManager, MyModel model)
+public sealed class MyGameUpdateScheduler(
+    MyUpdateCheckerManagerBase updateCheckerManager, MyPopupManager popupManager, MyModel model)
 {
     private readonly HashSet<MyGameUpdatePopup.Content> _offered = [];
 

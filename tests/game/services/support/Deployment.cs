@@ -6,7 +6,9 @@ using XQ.Testing;
 
 namespace XQ.Tests;
 
-/// <summary>One real server behind a line that can be made to fail, and any number of devices that take turns to play on it.</summary>
+/// <summary>
+/// One real server behind a line that can be made to fail, and any number of devices that take turns to play on it.
+/// </summary>
 internal sealed class Deployment : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("xq-deployment-").FullName;
