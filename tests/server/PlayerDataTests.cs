@@ -34,24 +34,25 @@ public sealed class PlayerDataTests : IDisposable
     }
 
     [Theory]
-    [InlineData("/data/update", "", ErrorCode.InvalidRequest)]
-    [InlineData("/data/update", "null", ErrorCode.InvalidRequest)]
-    [InlineData("/data/update", "{}", ErrorCode.InvalidRequest)]
-    [InlineData("/data/update", """{"data":{"Save":"lost" """, ErrorCode.InvalidRequest)]
-    [InlineData("/data/update", """{"data":{"Save":"lost","Other":null}}""", ErrorCode.InvalidRequest)]
-    [InlineData("/data/update", """{"data":{"Save":"lost","Other":"MEGABYTE!"}}""", ErrorCode.InvalidRequest)]
+    [InlineData("/data/update", "")]
+    [InlineData("/data/update", "null")]
+    [InlineData("/data/update", "{}")]
+    [InlineData("/data/update", """{"data":{"Save":"lost" """)]
+    [InlineData("/data/update", """{"data":{"Save":"lost","Other":null}}""")]
+    [InlineData("/data/update", """{"data":{"Save":"lost","Other":"MEGABYTE!"}}""")]
     [InlineData("/data/update", """{"data":{"Save":"MEGABYTE","A":"MEGABYTE","B":"MEGABYTE"}}""", ErrorCode.RequestTooLarge)]
     [InlineData("/login/custom-id", """{"customId":"MEGABYTE"}""", ErrorCode.RequestTooLarge)]
-    [InlineData("/data/get", """{"keys":[null]}""", ErrorCode.InvalidRequest)]
-    [InlineData("/account/display-name", """{"displayName":"two\nlines"}""", ErrorCode.InvalidRequest)]
-    [InlineData("/functions/execute", """{"functionName":"removeFriend","arguments":{"targetPlayFabId":[]}}""", ErrorCode.InvalidRequest)]
-    [InlineData("/functions/execute", """{"functionName":"pushLeaderboardData","arguments":{"totalWins":-1}}""", ErrorCode.InvalidRequest)]
+    [InlineData("/data/get", """{"keys":[null]}""")]
+    [InlineData("/account/display-name", """{"displayName":"two\nlines"}""")]
+    [InlineData("/functions/execute", """{"functionName":"removeFriend","arguments":{"targetPlayFabId":[]}}""")]
+    [InlineData("/functions/execute", """{"functionName":"pushLeaderboardData","arguments":{"totalWins":-1}}""")]
     [InlineData("/functions/execute", """{"functionName":"giveMeCoins"}""", ErrorCode.NotFound)]
-    [InlineData("/events/write", """{"eventName":"e","body":{"a":1,"a":2}}""", ErrorCode.InvalidRequest)]
-    [InlineData("/events/write", """{"eventName":"e","body":{"a":"\ud800"}}""", ErrorCode.InvalidRequest)]
-    [InlineData("/reports", "{}", ErrorCode.InvalidRequest)]
+    [InlineData("/events/write", """{"eventName":"e","body":{"a":1,"a":2}}""")]
+    [InlineData("/events/write", """{"eventName":"e","body":{"a":"\ud800"}}""")]
+    [InlineData("/reports", "{}")]
     [InlineData("/nowhere", "{}", ErrorCode.NotFound)]
-    public void A_bad_request_is_refused_and_changes_nothing(string path, string body, ErrorCode expected)
+    public void A_bad_request_is_refused_and_changes_nothing(
+        string path, string body, ErrorCode expected = ErrorCode.InvalidRequest)
     {
         var ann = _server.Login("ann");
         ann.Store("Save", "kept");

@@ -13,7 +13,10 @@ public sealed class MyGameServer
     public const string PlayFabManagerStorageKey = "PlayFabManager";
 
     public MyGameServer(
-        MyRoutineRunner routineRunner, MyStorageDictionary storage, MyStorageController storageController, PlatformServices platform)
+        MyRoutineRunner routineRunner,
+        MyStorageDictionary storage,
+        MyStorageController storageController,
+        PlatformServices platform)
     {
         Platform = platform;
         MyProfileTags.TitleId = platform.Settings.TitleId;

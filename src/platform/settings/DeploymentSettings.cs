@@ -17,7 +17,7 @@ public sealed record DeploymentSettings(
 {
     public const string FileName = "deployment.json";
 
-    /// <exception cref="InvalidDataException">The file cannot be read or holds a bad value. The message names the file.</exception>
+    /// <exception cref="InvalidDataException">The file, which the message names, is unreadable or holds a bad value.</exception>
     public static DeploymentSettings Load(string path)
     {
         try

@@ -58,7 +58,8 @@ public sealed class AccountSignIn
             _ = _key.ExportParameters(includePrivateParameters: true);
             return null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or CryptographicException or ArgumentException)
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or CryptographicException or ArgumentException)
         {
             SignOut();
             return $"The account key {KeyFileName} cannot be used: {error.Message}";

@@ -27,7 +27,13 @@ public static class CloudSavePopups
             Summary(out var summary),
             Text("cloud_choice_warning").Tinted(Colors.Coral),
             Buttons(Button("keep_it", out var confirm).Green(), Button("go_back", out var back).Purple()))
-        .Add(new MyConfirmCloudSaveChoicePopup { TitleText = title, Summary = summary, ConfirmButton = confirm, BackButton = back });
+        .Add(new MyConfirmCloudSaveChoicePopup
+        {
+            TitleText = title,
+            Summary = summary,
+            ConfirmButton = confirm,
+            BackButton = back,
+        });
 
     private static UiRect Side(string titleKey, UiRect summary, UiRect button) =>
         Column(Text(titleKey).Heading(), summary, button.Green()).Padded(new Insets(0, 4, 0, 0)).Growing();

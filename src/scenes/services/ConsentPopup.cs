@@ -10,5 +10,10 @@ public static class ConsentPopup
             Text("consent_change_hint").Faded(),
             Row(Button("privacy_policy", out var policy).Purple()),
             Buttons(Button("give_consent", out var give).Green().Sized(140), Button(out var revoke).Red().Sized(140)))
-        .Add(new MyRequestDataUsageConsentPopup { GiveConsentButton = give, RevokeConsentButton = revoke, PrivacyPolicyButton = policy });
+        .Add(new MyRequestDataUsageConsentPopup
+        {
+            GiveConsentButton = give,
+            RevokeConsentButton = revoke,
+            PrivacyPolicyButton = policy,
+        });
 }

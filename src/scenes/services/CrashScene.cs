@@ -15,5 +15,11 @@ public static class CrashScene
                 Row(Picture("emotes/crying_0").Zoomed(2), Text("crash_info").Left().Growing()).Spaced(10),
                 Well(Text(out var pin).Accented(), Text("crash_pin_hint").Faded()).As(out var pinContainer),
                 Buttons(Button("reload_game", out var reload).Green(), Button("exit_game", out var exit).Red())))
-        .With(new MyGameCrashedView { SupportPinText = pin, SupportPinContainer = pinContainer, ReloadButton = reload, ExitButton = exit });
+        .With(new MyGameCrashedView
+        {
+            SupportPinText = pin,
+            SupportPinContainer = pinContainer,
+            ReloadButton = reload,
+            ExitButton = exit,
+        });
 }

@@ -19,8 +19,11 @@ internal sealed class Invitations(Friendships friends, UserDataStore userData, P
 
         var expires = time.GetUtcNow() + Lifetime;
         var invitation = new JsonObject { ["requesterPlayFabId"] = player, ["validUntil"] = expires.ToUnixTimeSeconds() };
-        var message =
-            new Dictionary<string, string> { ["action"] = "FriendMatchInvite", ["custom_info"] = invitation.ToJsonString() };
+        var message = new Dictionary<string, string>
+        {
+            ["action"] = "FriendMatchInvite",
+            ["custom_info"] = invitation.ToJsonString(),
+        };
         push.Send(target, message, expires);
         return new FunctionResult(true, "Invite sent.", ValidUntil: expires.ToUnixTimeSeconds());
     }

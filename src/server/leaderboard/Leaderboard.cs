@@ -57,6 +57,8 @@ internal sealed class Leaderboard
         return new LeaderboardReply([.. Enumerable.Range(first, count).Select(Row)]);
     }
 
+    private string Tag(string name, string value) => $"{_tagNamespace}{name}:{value}";
+
     private LeaderboardRow Row(int position)
     {
         var (player, wins) = _order[position];
@@ -67,7 +69,7 @@ internal sealed class Leaderboard
                 player,
                 row.GetString(0),
                 wins,
-                [$"{_tagNamespace}LeaderboardCharacterID:{row.GetString(2)}", $"{_tagNamespace}LeaderboardHatID:{row.GetString(3)}"],
+                [Tag("LeaderboardCharacterID", row.GetString(2)), Tag("LeaderboardHatID", row.GetString(3))],
                 new Dictionary<string, int> { [WinsStatistic] = wins, [LossesStatistic] = row.GetInt32(1) }))[0];
     }
 }

@@ -29,8 +29,8 @@ internal sealed class PushHub(Database database, TimeProvider time)
     public void Send(string player, IReadOnlyDictionary<string, string> message, DateTimeOffset expires)
     {
         var letters = database.Query(
-            $"SELECT hex(token_hash) FROM push_devices WHERE player = {player}", row =>
-                new Letter(row.GetString(0), message, expires));
+            $"SELECT hex(token_hash) FROM push_devices WHERE player = {player}",
+            row => new Letter(row.GetString(0), message, expires));
         database.AfterCommit(() => letters.ForEach(Post));
     }
 

@@ -23,9 +23,12 @@ public sealed class BackendAnswerTests
     [InlineData("-1", 0)]
     [InlineData("1.5", 0)]
     [InlineData("18446744073709551615", 0)]
-    public void A_validity_that_is_no_date_reads_as_1970(string validUntil, int seconds) => Assert.Equal(
-        DateTime.UnixEpoch.AddSeconds(seconds),
-        new MyInviteToMatchCloudScriptResult(Reply($$"""{"message":"INVITE SENT.","validUntil":{{validUntil}}}""")).InviteValidUntil);
+    public void A_validity_that_is_no_date_reads_as_1970(string validUntil, int seconds)
+    {
+        var result = new MyInviteToMatchCloudScriptResult(Reply($$"""{"message":"INVITE SENT.","validUntil":{{validUntil}}}"""));
+
+        Assert.Equal(DateTime.UnixEpoch.AddSeconds(seconds), result.InviteValidUntil);
+    }
 
     [Theory]
     [InlineData("null", false, 0)]

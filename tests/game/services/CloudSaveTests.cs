@@ -16,7 +16,8 @@ public sealed class CloudSaveTests : IDisposable
     {
         using var game = Driver.AtMainMenu(new() { EmbedsServer = true }).SignIn();
         var id = game.PlayFab.PlayFabID;
-        game.Profile.Statistics.GamesWon.Set(1);
+        game.EnterArena().KnockOut(game.Opponent).Settle();
+        Assert.Empty(game.Model.GameServer.MatchAPI.UnsentMatchReports);
 
         game.Restart().WaitForMainMenu().Settle();
 
@@ -58,6 +59,22 @@ public sealed class CloudSaveTests : IDisposable
         game.Wait(1);
 
         Assert.IsType<MyCloudSaveConflictPopupRequest>(Assert.Single(game.Model.PopupManager.OpenPopupRequests));
+    }
+
+    [Fact]
+    public void A_conflict_found_during_a_match_waits_for_the_main_menu()
+    {
+        _world.CreatePlayer("first", "Veteran", wins: 9);
+        _world.CopyAccount("first", "second");
+        _world.Line.Breaks = Operations.GetUserData.Path;
+        using var game = _world.Start("second").SignIn().EnterArena();
+
+        _world.Line.Breaks = null;
+        game.WaitUntil(() => game.Model.GameServer.CloudStorageManager.HasConflict).Wait(1);
+        Assert.False(Driver.Sees("Two saves"));
+
+        game.Model.GoBackToMainMenu();
+        game.WaitForMainMenu().WaitForText("Two saves");
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using XQ.Enums;
 using XQ.Model;
 using XQ.Testing;
 
@@ -15,9 +16,9 @@ public sealed class CrashTests : IDisposable
         using var game = _world.Start("device").Settle();
         game.ExpectsExceptions = true;
         var pin = game.Model.ExceptionReporter.SupportPin;
-        game.Earn(Enums.EMyCurrencyType.Coins, 5).Model.SaveAllData();
+        game.Earn(EMyCurrencyType.Coins, 5).Model.SaveAllData();
 
-        Throw(game, "first");
+        Throw(game.EnterArena().WaitForStatus(EMyGameStatus.Playing), "first");
         Log.Exception(new InvalidOperationException("same-frame"));
         game.WaitForScene(MyExceptionReporter.CrashSceneName).WaitForText($"Support PIN: {pin}").Settle();
         Assert.Equal(2, _world.Line.Count("exceptionMessage="));

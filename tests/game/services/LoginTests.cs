@@ -73,18 +73,17 @@ public sealed class LoginTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void With_a_dead_or_silent_server_the_game_starts_on_its_local_save(bool silent)
+    public void With_a_dead_or_silent_server_the_game_starts_and_plays_on_its_local_save(bool silent)
     {
         _world.CreatePlayer("device", "Ann", wins: 4);
-        (_world.Line.Swallows, _world.Line.Breaks) = silent
-            ? (FaultyLine.Everything, null)
-            : ((string?)null, FaultyLine.Everything);
+        _world.Line.Swallows = FaultyLine.Everything;
+        _world.Line.Breaks = silent ? null : FaultyLine.Everything;
 
-        using var game = Driver.AtMainMenu(
-            _world.OptionsFor("device") with { RequestTimeout = TimeSpan.FromMilliseconds(100) }).Settle();
+        using var game = Driver.AtMainMenu(_world.OptionsFor("device") with { RequestTimeout = TimeSpan.FromMilliseconds(100) });
+        game.EnterArena().KnockOut(game.Opponent).Settle();
 
         Assert.False(game.PlayFab.PlayFabAuthenticated || game.PlayFab.IsAuthenticating);
-        Assert.Equal(4, game.Profile.Statistics.GamesWon.Value);
+        Assert.Equal(5, game.Profile.Statistics.GamesWon.Value);
         Assert.True(game.Model.SaveAllData());
     }
 

@@ -23,6 +23,22 @@ public sealed class UpdateAndConsentTests
     }
 
     [Fact]
+    public void An_update_found_during_a_match_is_offered_after_it()
+    {
+        using var world = new Deployment(latestVersion: new Version(99, 0, 0));
+        world.Line.Breaks = Operations.GetLatestVersion.Path;
+        using var game = world.Start("device").EnterArena();
+        world.Line.Breaks = null;
+
+        game.Model.GameServer.UpdateCheckerManager.CheckForUpdate();
+        game.Settle().Wait(1);
+        Assert.False(Driver.Sees("Update available"));
+
+        game.Model.GoBackToMainMenu();
+        game.WaitForMainMenu().WaitForText("Update available");
+    }
+
+    [Fact]
     public void An_update_check_that_never_answers_holds_the_start_for_five_seconds()
     {
         using var world = new Deployment();
@@ -76,7 +92,7 @@ public sealed class UpdateAndConsentTests
         using var game = Driver.AtMainMenu(coins: 5);
 
         Assert.Contains(
-            """ "event":"earn_virtual_currency","parameters":{"currency_type":"Coins","delta_value":5,"absolute_value":5}""".Trim(),
+            """earn_virtual_currency","parameters":{"currency_type":"Coins","delta_value":5,"absolute_value":5}""",
             File.ReadAllText(Path.Combine(game.DataFolder, AnalyticsLog.FileName)));
     }
 

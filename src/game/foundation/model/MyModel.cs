@@ -43,7 +43,7 @@ public sealed partial class MyModel
         TutorialManager = new(PlayerNode(MyTutorialManager.StorageKey), this);
         LeaderboardsManager = new(DeviceNode(MyLeaderboardsManager.StorageKey), playFab, runner, ProfileData);
         MatchForfeitChecker = new(ProfileData, PopupManager);
-        GameUpdateScheduler = new(gameServer.UpdateCheckerManager, PopupManager, this);
+        GameUpdateScheduler = new(gameServer.UpdateCheckerManager, PopupManager, TutorialManager, this);
         _accountKeeper = new(this);
 
         // Last, so that a model which failed half-way through reading the save never writes over it.

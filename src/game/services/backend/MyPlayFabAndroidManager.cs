@@ -118,7 +118,8 @@ public sealed class MyPlayFabAndroidManager : MyPlayFabManager
         {
             Log.Error(refusal is null
                 ? "[MyPlayFabAndroidManager]: Empty or null server auth in Google Play server auth request!"
-                : "[MyPlayFabAndroidManager]: Empty or null server auth in Google Play server auth request (wait after auth fail routine)!");
+                : "[MyPlayFabAndroidManager]: Empty or null server auth in Google Play server auth request "
+                    + "(wait after auth fail routine)!");
             HandleGooglePlayFail(refusal, error: null, onError);
             yield break;
         }

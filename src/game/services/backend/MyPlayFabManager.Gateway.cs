@@ -42,11 +42,11 @@ public abstract partial class MyPlayFabManager
 
         void Read(UserData reply)
         {
+            var claimsSave = reply.Data.Get(HasProfileRootKey, false);
             if (reply.Data.TryGet<string>(ProfileRootKey, out var text))
                 onSuccess(MyCloudStorage.FromBase64(text));
             else
-                Fail(
-                    new(ErrorCode.NotFound, "Empty or invalid profile root received."), reply.Data.Get(HasProfileRootKey, false));
+                Fail(new BackendError(ErrorCode.NotFound, "Empty or invalid profile root received."), claimsSave);
         }
 
         void Fail(BackendError error, bool? hasProfileRoot)

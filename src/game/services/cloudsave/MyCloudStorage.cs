@@ -18,7 +18,8 @@ public sealed class MyCloudStorage(MyStorageDictionary data)
             _ = (tree.FileGUID, tree.LastSuccessfulPush);
             return new MyCloudStorage(tree);
         }
-        catch (Exception error) when (error is FormatException or InvalidDataException or InvalidCastException or ArgumentException)
+        catch (Exception error)
+            when (error is FormatException or InvalidDataException or InvalidCastException or ArgumentException)
         {
             return new MyCloudStorage(new MyStorageDictionary());
         }

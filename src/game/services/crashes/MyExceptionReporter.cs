@@ -27,7 +27,11 @@ public sealed class MyExceptionReporter
     private SceneOperation? _crashSceneLoad;
 
     public MyExceptionReporter(
-        MyModel model, MyRoutineRunner routineRunner, MyStorageDictionary storage, MyPlayFabManager playFabManager, ReportEndpoint endpoint)
+        MyModel model,
+        MyRoutineRunner routineRunner,
+        MyStorageDictionary storage,
+        MyPlayFabManager playFabManager,
+        ReportEndpoint endpoint)
     {
         _model = model;
         _storage = storage;

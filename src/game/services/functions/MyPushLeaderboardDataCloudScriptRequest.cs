@@ -2,11 +2,13 @@ using XQ.Protocol;
 
 namespace XQ.Model;
 
-public sealed record MyPushLeaderboardDataCloudScriptRequest(MyProfileData Profile)
-    : CloudScriptRequest("pushLeaderboardData", new()
+public sealed record MyPushLeaderboardDataCloudScriptRequest : CloudScriptRequest
 {
-    ["characterIdentifier"] = Profile.CharacterStringIdentifier,
-    ["hatIdentifier"] = Profile.HatStringIdentifier,
-    ["totalWins"] = Profile.Statistics.GamesWon.Value,
-    ["totalLosses"] = Profile.Statistics.GamesLost.Value,
-});
+    public MyPushLeaderboardDataCloudScriptRequest(MyProfileData profile) : base("pushLeaderboardData") => Arguments = new()
+    {
+        ["characterIdentifier"] = profile.CharacterStringIdentifier,
+        ["hatIdentifier"] = profile.HatStringIdentifier,
+        ["totalWins"] = profile.Statistics.GamesWon.Value,
+        ["totalLosses"] = profile.Statistics.GamesLost.Value,
+    };
+}

@@ -6,7 +6,13 @@ namespace XQ.Model;
 /// <param name="Position">Counted from zero.</param>
 /// <param name="HatIdentifier">Empty without a hat.</param>
 public sealed record MyLeaderboardsEntry(
-    int Position, string PlayFabID, string DisplayName, string CharacterIdentifier, string HatIdentifier, int TotalWins, float TotalLosses)
+    int Position,
+    string PlayFabID,
+    string DisplayName,
+    string CharacterIdentifier,
+    string HatIdentifier,
+    int TotalWins,
+    float TotalLosses)
 {
     /// <summary>Wins for each loss, to two decimals; for an unbeaten player, the wins.</summary>
     public double WinRatio => TotalLosses == 0 ? TotalWins : Math.Round(TotalWins / TotalLosses, 2);

@@ -35,8 +35,9 @@ public sealed class MyAndroidUpdateCheckerManager(MyRoutineRunner routineRunner,
         if (_updateRoutine is { IsRunning: true })
             return;
 
-        if (State != UpdateCheckerState.PendingDownload || _appUpdateInfo is not { } info)
-            Log.Error($"{Tag}: Unable to start update, invalid manager state ({State}, UpdateInfo present {_appUpdateInfo is not null}).");
+        var info = _appUpdateInfo;
+        if (State != UpdateCheckerState.PendingDownload || info is null)
+            Log.Error($"{Tag}: Unable to start update, invalid manager state ({State}, UpdateInfo present {info is not null}).");
         else if (!info.AllowsFlexible && !info.AllowsImmediate)
             Log.Error($"{Tag}: Flexible nor immediate update is available for this update.");
         else

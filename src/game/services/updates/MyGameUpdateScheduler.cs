@@ -5,7 +5,7 @@ namespace XQ.Model;
 
 /// <summary>Makes each update offer once in a run, and never during a match or a tutorial.</summary>
 public sealed class MyGameUpdateScheduler(
-    MyUpdateCheckerManagerBase updateCheckerManager, MyPopupManager popupManager, MyModel model)
+    MyUpdateCheckerManagerBase updateCheckerManager, MyPopupManager popupManager, MyTutorialManager tutorialManager, MyModel model)
 {
     private readonly HashSet<MyGameUpdatePopup.Content> _offered = [];
 
@@ -13,6 +13,7 @@ public sealed class MyGameUpdateScheduler(
     {
         updateCheckerManager.UpdateCheckerStateChangedEvent += TryShowPopup;
         model.GameInstanceDestroyedEvent += TryShowPopup;
+        tutorialManager.ActiveTutorialChangedEvent += TryShowPopup;
         TryShowPopup();
     }
 
@@ -20,11 +21,13 @@ public sealed class MyGameUpdateScheduler(
     {
         updateCheckerManager.UpdateCheckerStateChangedEvent -= TryShowPopup;
         model.GameInstanceDestroyedEvent -= TryShowPopup;
+        tutorialManager.ActiveTutorialChangedEvent -= TryShowPopup;
     }
 
     private void TryShowPopup()
     {
-        if (updateCheckerManager.State is not (CheckerState.PendingDownload or CheckerState.PendingInstall) || model.Game is not null)
+        var isBusy = model.Game is not null || tutorialManager.ActiveTutorial is not null;
+        if (isBusy || updateCheckerManager.State is not (CheckerState.PendingDownload or CheckerState.PendingInstall))
             return;
 
         var content = updateCheckerManager.State == CheckerState.PendingInstall
