@@ -24,7 +24,7 @@ public sealed class PlatformServices : IDisposable
         Reports = new ReportEndpoint(_connection, Settings.ReportUrl ?? options.Server?.Resolve(Wire.ReportPath));
         Updates = new ServerUpdateService(_connection, options.OpenLink);
         Billing = new Billing(options.DataDirectory, options.Time);
-        Ads = new AdService(Settings);
+        Ads = new AdService();
     }
 
     public DeploymentSettings Settings { get; }

@@ -9,22 +9,20 @@ namespace XQ.Scenes;
 /// <summary>Reads the content folder into the game's records. What is missing or wrong throws a <see cref="ContentException"/>.</summary>
 public static class GameContent
 {
-    public static MyGameProperties LoadProperties() => new()
-    {
-        PlayerProperties = Assets.Read<MyPlayerProperties>("tuning/player.json"),
-        AttackProperties = Assets.Read<MyAttackProperties>("tuning/attacks.json"),
-        GeneralProperties = Assets.Read<MyGeneralProperties>("tuning/general.json"),
-        TimedOpponentRegistrarProperties = Assets.Read<MyTimedOpponentRegistrarProperties>("tuning/repeat_opponents.json"),
-        AIPlayerProperties = Assets.Read<MyAIPlayerProperties>("tuning/ai_machines.json"),
-        LegacyAIPlayerProperties = Assets.Read<MyLegacyAIPlayerProperties>("tuning/ai_legacy.json"),
-        AIMetaProperties = Assets.Read<MyAIMetaProperties>("tuning/ai_emotes.json"),
-        AIProfileDefinitionCollection = Assets.Read<MyAIProfileDefinitionCollection>("tuning/ai_profiles.json"),
-        UnlockableProperties = Catalogue.LoadUnlockables(),
-        CurrencyRewarderProperties = Assets.Read<MyCurrencyRewarderProperties>("tuning/milestones.json"),
-        IAPProperties = Assets.Read<MyIAPProperties>("catalogue/products.json"),
-        VideoAdsProperties = Assets.Read<MyVideoAdsProperties>("tuning/ads.json"),
-        GloveStorePurchaseProperties = Assets.Read<MyGloveStorePurchasePropertiesCollection>("catalogue/glove_offers.json"),
-    };
+    public static MyGameProperties LoadProperties() => new(
+        Assets.Read<MyPlayerProperties>("tuning/player.json"),
+        Assets.Read<MyAttackProperties>("tuning/attacks.json"),
+        Assets.Read<MyGeneralProperties>("tuning/general.json"),
+        Assets.Read<MyTimedOpponentRegistrarProperties>("tuning/repeat_opponents.json"),
+        Assets.Read<MyAIPlayerProperties>("tuning/ai_machines.json"),
+        Assets.Read<MyLegacyAIPlayerProperties>("tuning/ai_legacy.json"),
+        Assets.Read<MyAIMetaProperties>("tuning/ai_emotes.json"),
+        Assets.Read<MyAIProfileDefinitionCollection>("tuning/ai_profiles.json"),
+        Catalogue.LoadUnlockables(),
+        Assets.Read<MyCurrencyRewarderProperties>("tuning/milestones.json"),
+        Assets.Read<MyIAPProperties>("catalogue/products.json"),
+        Assets.Read<MyVideoAdsProperties>("tuning/ads.json"),
+        Assets.Read<MyGloveStorePurchasePropertiesCollection>("catalogue/glove_offers.json"));
 
     /// <summary>Each language is a folder of files that map keys to texts.</summary>
     public static MyLocalizationDatabase LoadTexts() => new([LoadLanguage(MyLocalizationDatabase.DefaultTwoLetterISO)]);
@@ -38,7 +36,11 @@ public static class GameContent
         new MyXQTextStyleAssetCollection { Table = Styles.Texts },
         new MyXQButtonStyleAssetCollection { Table = Styles.ButtonsById },
         new MyPlayerPortraitAssetCollection { Table = Named<EMyPlayerPrefab, Sprite>(name => Assets.Sprite($"portraits/{name}")) },
-        new MyCountryFlagAssetCollection { Table = Assets.Atlas("flags") },
+        new MyCountryFlagAssetCollection { Table = Assets.Atlas("flags").Values },
+        new MyArenaPreviewSpriteAssetCollection
+        {
+            Table = Named(name => Assets.Sprite($"previews/{name}"), except: EMyUnlockableArena.None),
+        },
         new MyPlayerPrefabAssetCollection { Table = Fighters.Templates() },
         new MyCurrencySpriteAssetCollection
         {

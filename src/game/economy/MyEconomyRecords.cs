@@ -36,7 +36,7 @@ internal static class MyEconomyRecords
             .Read(stored => new(stored.Get<EMyCurrencyType>("_currencyType"), stored.Get<decimal>("_currencyValue")));
         table.List<MyCurrency>();
         table.Class<MyCurrencies>("XQ.Model.MyCurrencies")
-            .Member(Currencies, bag => bag.All.ToList())
+            .Member(Currencies, bag => bag.AllCopy)
             .Read(stored => new(stored.Get<List<MyCurrency>?>(Currencies)));
     }
 

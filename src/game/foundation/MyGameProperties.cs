@@ -3,34 +3,37 @@ using XQ.Properties;
 
 namespace XQ;
 
-/// <summary>Every authored record of tuning and of the catalogue, read once at start-up.</summary>
-public sealed class MyGameProperties
+/// <summary>Every authored record of tuning and of the catalogue, read once at start-up. Of two of a type, the first counts.</summary>
+public sealed class MyGameProperties(params MyPropertiesBase[] availableProperties)
 {
-    public required MyPlayerProperties PlayerProperties { get; init; }
+    public MyPlayerProperties PlayerProperties => field ??= GetProperties<MyPlayerProperties>();
 
-    public required MyAttackProperties AttackProperties { get; init; }
+    public MyAttackProperties AttackProperties => field ??= GetProperties<MyAttackProperties>();
 
-    public required MyGeneralProperties GeneralProperties { get; init; }
+    public MyUnlockableProperties UnlockableProperties => field ??= GetProperties<MyUnlockableProperties>();
 
-    public required MyTimedOpponentRegistrarProperties TimedOpponentRegistrarProperties { get; init; }
+    public MyAIPlayerProperties AIPlayerProperties => field ??= GetProperties<MyAIPlayerProperties>();
 
-    public required MyAIPlayerProperties AIPlayerProperties { get; init; }
+    public MyGeneralProperties GeneralProperties => field ??= GetProperties<MyGeneralProperties>();
 
-    public required MyLegacyAIPlayerProperties LegacyAIPlayerProperties { get; init; }
+    public MyCurrencyRewarderProperties CurrencyRewarderProperties => field ??= GetProperties<MyCurrencyRewarderProperties>();
 
-    public required MyAIMetaProperties AIMetaProperties { get; init; }
+    public MyIAPProperties IAPProperties => field ??= GetProperties<MyIAPProperties>();
 
-    public required MyAIProfileDefinitionCollection AIProfileDefinitionCollection { get; init; }
+    public MyVideoAdsProperties VideoAdsProperties => field ??= GetProperties<MyVideoAdsProperties>();
 
-    public required MyUnlockableProperties UnlockableProperties { get; init; }
+    public MyGloveStorePurchasePropertiesCollection GloveStorePurchaseProperties =>
+        field ??= GetProperties<MyGloveStorePurchasePropertiesCollection>();
 
-    public required MyCurrencyRewarderProperties CurrencyRewarderProperties { get; init; }
+    public MyTimedOpponentRegistrarProperties TimedOpponentRegistrarProperties =>
+        field ??= GetProperties<MyTimedOpponentRegistrarProperties>();
 
-    public required MyIAPProperties IAPProperties { get; init; }
+    public MyAIProfileDefinitionCollection AIProfileDefinitionCollection =>
+        field ??= GetProperties<MyAIProfileDefinitionCollection>();
 
-    public required MyVideoAdsProperties VideoAdsProperties { get; init; }
+    public MyLegacyAIPlayerProperties LegacyAIPlayerProperties => field ??= GetProperties<MyLegacyAIPlayerProperties>();
 
-    public required MyGloveStorePurchasePropertiesCollection GloveStorePurchaseProperties { get; init; }
+    public MyAIMetaProperties AIMetaProperties => field ??= GetProperties<MyAIMetaProperties>();
 
     public IEnumerable<MyPlatformIAPsProperties> GetAllIAPsForPlatform(EMyIAPStore platform) =>
         IAPProperties.AllIAPProperties.Where(catalogue => catalogue.Platform == platform);
@@ -40,4 +43,9 @@ public sealed class MyGameProperties
         from catalogue in GetAllIAPsForPlatform(EMyIAPStore.GooglePlay)
         from product in catalogue.AllStoreProductMetaData
         select KeyValuePair.Create($"{catalogue.PropertiesVersion}_{product.IAPKey}", product));
+
+    // The loader reads one record of every type, or fails.
+    private T GetProperties<T>() where T : MyPropertiesBase => GetAllProperties<T>().FirstOrDefault()!;
+
+    private IEnumerable<T> GetAllProperties<T>() where T : MyPropertiesBase => availableProperties.OfType<T>();
 }

@@ -1,7 +1,7 @@
 namespace XQ.Platform;
 
 /// <summary>Serves placeholder advertisements. Nothing is fetched, and nothing about the player leaves the machine.</summary>
-public sealed class AdService(DeploymentSettings settings)
+public sealed class AdService
 {
     private readonly LaterCalls _later = new();
 
@@ -19,11 +19,10 @@ public sealed class AdService(DeploymentSettings settings)
         _later.Add(completed);
     }
 
-    /// <summary>A kind that the deployment gives no ad unit fails to load.</summary>
-    public Ad Load(AdKind kind, IReadOnlyDictionary<string, string> extras)
+    /// <summary>Without an ad unit it fails to load.</summary>
+    public Ad Load(AdKind kind, string unitId, IReadOnlyDictionary<string, string> extras)
     {
         var ad = new Ad(kind, extras);
-        var unitId = kind == AdKind.Rewarded ? settings.RewardedAdUnitId : settings.InterstitialAdUnitId;
         _later.Add(string.IsNullOrWhiteSpace(unitId) ? () => ad.RaiseFailedToLoad("No ad unit is set.") : ad.RaiseLoaded);
         return ad;
     }

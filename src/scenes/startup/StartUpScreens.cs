@@ -1,11 +1,17 @@
+using XQ.View;
+
 namespace XQ.Scenes;
 
 /// <summary>What is on screen while there is no scene to show, or none can be shown.</summary>
 public static class StartUpScreens
 {
     public static UiRect Loading(params SceneObject[] more) =>
-        OnLayer(Layer.Loader, Curtain(), Picture("ui/logo").At(Anchors.Centre, 0, 36), Spinner().At(Anchors.Centre, 0, -60))
-            .With(more);
+        OnLayer(Layer.Loader,
+            Curtain(),
+            Picture("ui/logo").At(Anchors.Centre, 0, 36),
+            Picture("ui/spinner_0", out var spinner).At(Anchors.Centre, 0, -60))
+        .With(more)
+        .With(new MyLoadingSceneView { Spinner = spinner, Steps = Assets.Frames("ui/spinner"), Speed = 360 });
 
     /// <summary>It takes finished texts, since the translations may be what is missing.</summary>
     public static UiRect Failure(string title, string explanation) =>

@@ -3,7 +3,8 @@ using XQ.Platform;
 namespace XQ.Model;
 
 /// <summary>Keeps one ad of a kind loaded, and shows it with the game's sound muted.</summary>
-internal sealed class MyAdSlot(AdKind kind, AdService service, MyConsentManager consentManager, MySoundManager soundManager)
+internal sealed class MyAdSlot(
+    AdKind kind, string unitId, AdService service, MyConsentManager consentManager, MySoundManager soundManager)
 {
     private const string NonPersonalisedKey = "npa";
 
@@ -25,7 +26,7 @@ internal sealed class MyAdSlot(AdKind kind, AdService service, MyConsentManager 
 
         CleanUp();
         var extras = new Dictionary<string, string> { [NonPersonalisedKey] = consentManager.HasPersonalizedAdsConsent ? "0" : "1" };
-        _ad = service.Load(kind, extras);
+        _ad = service.Load(kind, unitId, extras);
         _ad.LoadedEvent += () => AvailabilityChangedEvent?.Invoke(IsReady);
         _ad.FailedToLoadEvent += OnFailedToLoad;
         _ad.EarnedRewardEvent += () => _earnedReward = true;
@@ -53,7 +54,10 @@ internal sealed class MyAdSlot(AdKind kind, AdService service, MyConsentManager 
 
     private void OnFailedToLoad(string? message)
     {
-        Log.Error($"[MyVideoAdsManager]: Failed to load {(kind == AdKind.Rewarded ? "ad" : "interstitial")}: {message ?? "UNKNOWN"}");
+        message ??= "UNKNOWN";
+        Log.Error(kind == AdKind.Rewarded
+            ? $"[MyVideoAdsManager]: Failed to load ad: {message}"
+            : $"[MyVideoAdsManager]: Failed to load interstitial: {message}");
         CleanUp();
     }
 

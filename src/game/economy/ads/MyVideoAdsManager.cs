@@ -10,16 +10,18 @@ public sealed class MyVideoAdsManager
     private readonly MyAdSlot _rewarded;
     private readonly MyAdSlot _interstitial;
 
-    public MyVideoAdsManager(AdService service, MyConsentManager consentManager, MySoundManager soundManager)
+    public MyVideoAdsManager(PlatformServices platform, MyConsentManager consentManager, MySoundManager soundManager)
     {
-        _service = service;
+        _service = platform.Ads;
         _consentManager = consentManager;
-        _rewarded = new(AdKind.Rewarded, service, consentManager, soundManager);
-        _interstitial = new(AdKind.Interstitial, service, consentManager, soundManager);
+        RewardedVideoAdUnitId = platform.Settings.RewardedAdUnitId;
+        InterstitialAdUnitId = platform.Settings.InterstitialAdUnitId;
+        _rewarded = new(AdKind.Rewarded, RewardedVideoAdUnitId, _service, consentManager, soundManager);
+        _interstitial = new(AdKind.Interstitial, InterstitialAdUnitId, _service, consentManager, soundManager);
 
         consentManager.PersonalizedAdsConsentUpdatedEvent += SetVideoConsent;
         SetVideoConsent(consentManager.HasPersonalizedAdsConsent);
-        service.Initialize(OnInitialized);
+        _service.Initialize(OnInitialized);
     }
 
     public event Action<bool>? RewardedVideoAvailabilityChangedEvent
@@ -27,6 +29,16 @@ public sealed class MyVideoAdsManager
         add => _rewarded.AvailabilityChangedEvent += value;
         remove => _rewarded.AvailabilityChangedEvent -= value;
     }
+
+    public event Action<bool>? InterstitialAvailabilityChangedEvent
+    {
+        add => _interstitial.AvailabilityChangedEvent += value;
+        remove => _interstitial.AvailabilityChangedEvent -= value;
+    }
+
+    public string RewardedVideoAdUnitId { get; }
+
+    public string InterstitialAdUnitId { get; }
 
     public bool Initialized { get; private set; }
 

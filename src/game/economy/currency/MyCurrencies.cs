@@ -2,10 +2,7 @@ using XQ.Enums;
 
 namespace XQ.Model;
 
-/// <summary>
-/// A bag with at most one amount of each currency. Adding and subtracting go by the absolute amount, so a negative
-/// price can never pay the player. Copies of the struct share their entries; the operators make a new bag.
-/// </summary>
+/// <summary>A bag with at most one amount of each currency. Copies share their entries; the operators make a new bag.</summary>
 public readonly struct MyCurrencies
 {
     private readonly List<MyCurrency> _currencies = [];
@@ -18,7 +15,7 @@ public readonly struct MyCurrencies
     {
         foreach (var currency in currencies?.Where(currency => currency.CurrencyType != EMyCurrencyType.Invalid) ?? [])
         {
-            if (IndexOf(currency.CurrencyType) < 0)
+            if (Find(currency.CurrencyType) is null)
                 _currencies.Add(currency);
             else
                 Add(currency);
@@ -26,6 +23,8 @@ public readonly struct MyCurrencies
     }
 
     public IReadOnlyList<MyCurrency> All => _currencies ?? [];
+
+    public List<MyCurrency> AllCopy => [.. All];
 
     public static MyCurrencies operator +(MyCurrencies a, MyCurrencies b)
     {
@@ -37,41 +36,46 @@ public readonly struct MyCurrencies
     public static MyCurrencies operator -(MyCurrencies a, MyCurrencies b)
     {
         var difference = new MyCurrencies(a.All);
-        foreach (var currency in b.All)
-            difference.Subtract(currency);
+        difference.Subtract(b);
         return difference;
     }
 
-    public decimal GetValue(EMyCurrencyType type) => IndexOf(type) is >= 0 and var index ? _currencies[index].Value : 0;
+    public decimal GetValue(EMyCurrencyType type) => Find(type)?.Value ?? 0;
 
     /// <summary>A currency that the bag has never held is not there, even for an amount of nothing.</summary>
-    public bool HasCurrency(MyCurrency amount) => IndexOf(amount.CurrencyType) >= 0 && GetValue(amount.CurrencyType) >= amount.Value;
+    public bool HasCurrency(EMyCurrencyType type, decimal amount) => Find(type)?.Value >= amount;
 
-    public bool HasCurrency(EMyCurrencyType type, decimal amount) => HasCurrency(new(type, amount));
+    public bool HasCurrency(MyCurrency amount) => HasCurrency(amount.CurrencyType, amount.Value);
 
-    public void Add(MyCurrency amount) => Change(amount.CurrencyType, Math.Abs(amount.Value));
+    public void Add(EMyCurrencyType type, decimal amount) => Put(Get(type).Add(amount));
 
-    public void Add(MyCurrencies other)
-    {
-        foreach (var currency in other.All.ToArray())
-            Add(currency);
-    }
+    public void Add(MyCurrency amount) => Add(amount.CurrencyType, amount.Value);
 
-    public void Subtract(MyCurrency amount) => Change(amount.CurrencyType, -Math.Abs(amount.Value));
+    public void Add(MyCurrencies other) => other.AllCopy.ForEach(Add);
+
+    public void Subtract(EMyCurrencyType type, decimal amount) => Put(Get(type).Subtract(amount));
+
+    public void Subtract(MyCurrency amount) => Subtract(amount.CurrencyType, amount.Value);
+
+    public void Subtract(MyCurrencies other) => other.AllCopy.ForEach(Subtract);
+
+    public void Remove(EMyCurrencyType type) => _currencies.RemoveAll(currency => currency.CurrencyType == type);
 
     public void Multiply(decimal factor)
     {
-        for (var i = 0; i < All.Count; i++)
-            _currencies[i] = _currencies[i] with { Value = _currencies[i].Value * factor };
+        foreach (var currency in AllCopy)
+            Put(currency.Multiply(factor));
     }
 
-    private void Change(EMyCurrencyType type, decimal by)
+    private MyCurrency? Find(EMyCurrencyType type) => All.FirstOrDefault(currency => currency.CurrencyType == type);
+
+    private MyCurrency Get(EMyCurrencyType type) => Find(type) ?? new(type, 0);
+
+    private void Put(MyCurrency entry)
     {
-        if (IndexOf(type) is >= 0 and var index)
-            _currencies[index] = new(type, _currencies[index].Value + by);
+        if (_currencies.FindIndex(currency => currency.CurrencyType == entry.CurrencyType) is >= 0 and var index)
+            _currencies[index] = entry;
         else
-            _currencies.Add(new(type, by));
+            _currencies.Add(entry);
     }
-
-    private int IndexOf(EMyCurrencyType type) => _currencies?.FindIndex(currency => currency.CurrencyType == type) ?? -1;
 }

@@ -3,4 +3,4 @@ using XQ.Enums;
 namespace XQ.AssetCollections;
 
 public sealed class MyCurrencySpriteAssetCollection
-    : MyAssetCollectionBase<MyCurrencySpriteAssetCollection, EMyCurrencyType, Sprite>;
+    : MyAssetDictionaryBase<MyCurrencySpriteAssetCollection, EMyCurrencyType, Sprite>;

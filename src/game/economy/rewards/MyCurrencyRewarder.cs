@@ -8,7 +8,7 @@ public sealed class MyCurrencyRewarder
     private const decimal VideoMultiplier = 2;
 
     private readonly MyRewardsManager _rewardsManager;
-    private readonly ILookup<MyTrackedIntStatistic?, MyCurrencyRewarderRuleProperties> _rules;
+    private readonly ILookup<MyTrackedStatisticBase?, MyCurrencyRewarderBaseProperties> _rules;
 
     public MyCurrencyRewarder(MyCurrencyRewarderProperties properties, MyProfileData profileData, MyRewardsManager rewardsManager)
     {
@@ -24,7 +24,7 @@ public sealed class MyCurrencyRewarder
             watchers.Key?.TrackedStatisticChangedInstanceEvent -= OnStatisticChanged;
     }
 
-    private void OnStatisticChanged(MyTrackedIntStatistic statistic)
+    private void OnStatisticChanged(MyTrackedStatisticBase statistic)
     {
         var earned = _rules[statistic]
             .Where(rule => rule.Matches(statistic))

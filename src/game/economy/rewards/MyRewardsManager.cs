@@ -1,5 +1,6 @@
 using XQ.Enums;
 using XQ.Popups;
+using XQ.Properties;
 using XQ.SceneLoading;
 using XQ.Storage;
 
@@ -49,11 +50,7 @@ public sealed class MyRewardsManager
 
     public event Action<MyReward>? RewardCollectedEvent;
 
-    public void RegisterReward(MyReward reward)
-    {
-        Enqueue(reward);
-        ProcessPendingRewards();
-    }
+    public void RegisterReward(MyReward reward) => RegisterTogether(reward);
 
     /// <summary>Queues what was bought, unless it is queued or collected already.</summary>
     public void ProcessPurchase(MyIAPStore store, MyStorePurchase purchase)
@@ -63,10 +60,18 @@ public sealed class MyRewardsManager
             || !store.AllPlatformProductMetadata.TryGetValue(purchase.FullIAPKey, out var product))
             return;
 
-        // All of a pack is in the queue before any of it is offered, so that it opens as one batch.
-        foreach (var reward in product.CreateRewards(purchase))
-            Enqueue(reward);
-        ProcessPendingRewards();
+        if (product.RewardType == EMyIAPReward.Currency)
+            RegisterTogether(product.CreateRewards(purchase));
+        else
+            ProcessIAPReward(product.RewardType, purchase);
+    }
+
+    /// <summary>False for a type that has no fixed contents.</summary>
+    public bool ProcessIAPReward(EMyIAPReward rewardType, MyStorePurchase purchase)
+    {
+        var rewards = MyStoreProductMetaData.CreateFixedRewards(rewardType, purchase);
+        RegisterTogether(rewards);
+        return rewards.Length > 0;
     }
 
     public bool WasCollected(MyStorePurchase purchase) => _collectedTransactions.Contains(purchase.TransactionId);
@@ -90,17 +95,26 @@ public sealed class MyRewardsManager
     public void MarkPendingRewardClaimed(params MyReward[] rewards)
     {
         // A listener may save, and must not find rewards in the queue that have been granted.
-        _pendingRewards.RemoveAll(rewards.Contains);
+        Array.ForEach(rewards, DeleteReward);
         _collectedTransactions.UnionWith(rewards.Select(reward => reward.TransactionId).OfType<string>());
         foreach (var reward in rewards)
             RewardCollectedEvent?.Invoke(reward);
         ProcessPendingRewards();
     }
 
+    public void DeleteReward(MyReward reward) => _pendingRewards.Remove(reward);
+
     public void Serialize()
     {
         _storage.Set(PendingRewardsListStorageKey, _pendingRewards);
         _storage.Set(CollectedTransactionsStorageKey, _collectedTransactions);
+    }
+
+    /// <summary>All are in the queue before any is offered, so that a pack opens as one batch.</summary>
+    private void RegisterTogether(params MyReward[] rewards)
+    {
+        Array.ForEach(rewards, Enqueue);
+        ProcessPendingRewards();
     }
 
     private void Enqueue(MyReward reward)
@@ -157,7 +171,7 @@ public sealed class MyRewardsManager
 
         Log.Error($"[MyReceiveRewardPopup]: {problem}");
         batch.RemoveAll(misfit);
-        _pendingRewards.RemoveAll(misfits.Contains);
+        misfits.ForEach(DeleteReward);
         misfits.ForEach(Enqueue);
     }
 

@@ -7,6 +7,8 @@ public sealed class MyVideoMultipliedReward(
     MyCurrencies currencies, decimal multiplier, EMyRewardTag rewardTag, MyStorePurchase? linkedStorePurchase = null)
     : MyCurrencyReward(currencies, rewardTag, linkedStorePurchase)
 {
+    public event Action? RewardMultipliedEvent;
+
     public decimal Multiplier { get; } = multiplier;
 
     public bool IsMultiplied { get; internal set; }
@@ -18,6 +20,7 @@ public sealed class MyVideoMultipliedReward(
 
         IsMultiplied = true;
         Reward.Multiply(Multiplier);
+        RewardMultipliedEvent?.Invoke();
     }
 
     internal override bool CanMergeInto(MyCurrencyReward pending) =>

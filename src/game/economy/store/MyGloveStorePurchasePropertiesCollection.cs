@@ -1,3 +1,6 @@
 namespace XQ.Properties;
 
-public sealed record MyGloveStorePurchasePropertiesCollection(IReadOnlyList<MyGloveStorePurchaseProperties> AllProperties);
+public sealed class MyGloveStorePurchasePropertiesCollection : MyPropertiesBase
+{
+    public required IReadOnlyList<MyGloveStorePurchaseProperties> AllProperties { get; init; }
+}

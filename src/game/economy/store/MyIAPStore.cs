@@ -50,6 +50,9 @@ public sealed class MyIAPStore : IStoreListener
         rewardsManager.RewardCollectedEvent += OnRewardCollected;
     }
 
+    /// <summary>With whether it succeeded.</summary>
+    public event Action<bool>? StoreInitializedEvent;
+
     /// <summary>Paid goods have been collected, and should be saved at once.</summary>
     public event Action? StorePurchaseConsumedEvent;
 
@@ -108,8 +111,12 @@ public sealed class MyIAPStore : IStoreListener
         foreach (var purchase in _storePurchases.Where(_rewardsManager.WasCollected))
         {
             purchase.MarkConsumed();
-            if (_pendingTransactions.Remove(purchase.TransactionId, out var transaction))
-                _billing.ConfirmPendingPurchase(transaction);
+            if (!_pendingTransactions.Remove(purchase.TransactionId, out var transaction))
+                continue;
+
+            if (string.IsNullOrWhiteSpace(transaction.Id))
+                Log.Warning("[MyIAPStore]: Found empty transact id!");
+            _billing.ConfirmPendingPurchase(transaction);
         }
     }
 
@@ -124,14 +131,27 @@ public sealed class MyIAPStore : IStoreListener
 
     public void OnInitialized(IReadOnlyList<Product> products)
     {
-        _storeProducts.AddRange(products.Select(product => new MyStoreProduct(AllPlatformProductMetadata[product.Id], product)));
+        foreach (var product in products)
+        {
+            if (AllPlatformProductMetadata.TryGetValue(product.Id, out var metaData))
+                _storeProducts.Add(new(metaData, product));
+            else
+                Log.Warning($"[MyIAPStore]: No metadata for {product.Id}");
+        }
+
         Log.Info($"[IAPStore]: Initialized successfully ({_storeProducts.Count} products).");
         Initialized = true;
+        StoreInitializedEvent?.Invoke(true);
         _checkConsumedPurchasesTime = Time.UtcNow;
         _unconsumedPurchasesCheckRoutine = _routineRunner.StartRoutine(UnconsumedPurchasesCheckRoutine());
     }
 
-    public void OnInitializeFailed(string reason) => Log.Error($"[IAPStore]: Initialization failed. Error: {reason}");
+    public void OnInitializeFailed(string reason)
+    {
+        Log.Error($"[IAPStore]: Initialization failed. Error: {reason}");
+        Initialized = false;
+        StoreInitializedEvent?.Invoke(false);
+    }
 
     public PurchaseProcessing ProcessPurchase(Transaction transaction)
     {
@@ -185,7 +205,7 @@ public sealed class MyIAPStore : IStoreListener
 
     private IEnumerator<Wait> UnconsumedPurchasesCheckRoutine()
     {
-        while (true)
+        while (Initialized)
         {
             yield return Wait.Until(() => Time.UtcNow >= _checkConsumedPurchasesTime);
             _checkConsumedPurchasesTime = Time.UtcNow + CheckInterval;

@@ -42,10 +42,13 @@ public sealed record MyStoreProductMetaData
         LocalizationKey == GlovesPackLocalizationKey ? [MyLocalizedString.DoubleToInteger(RewardValueDouble)] : []);
 
     /// <summary>What a purchase gives. Without a purchase, what one would give.</summary>
-    public MyReward[] CreateRewards(MyStorePurchase? purchase = null) => RewardType switch
+    public MyReward[] CreateRewards(MyStorePurchase? purchase = null) =>
+        RewardType == EMyIAPReward.Currency && Enum.TryParse(RewardValueString, out EMyCurrencyType type) && RewardValueDouble > 0
+            ? [CurrencyReward(type, (decimal)RewardValueDouble, EMyRewardTag.IAPReward, purchase)]
+            : CreateFixedRewards(RewardType, purchase);
+
+    internal static MyReward[] CreateFixedRewards(EMyIAPReward rewardType, MyStorePurchase? purchase) => rewardType switch
     {
-        EMyIAPReward.Currency when Enum.TryParse(RewardValueString, out EMyCurrencyType type) && RewardValueDouble > 0 =>
-            [CurrencyReward(type, (decimal)RewardValueDouble, EMyRewardTag.IAPReward, purchase)],
         EMyIAPReward.GlovesPackXXL =>
         [
             new MyCharacterReward("unlockable_character_gold", EMyRewardTag.GlovesPackXXL, purchase),

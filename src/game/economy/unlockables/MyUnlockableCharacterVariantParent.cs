@@ -2,11 +2,22 @@ using XQ.Properties;
 
 namespace XQ.Model;
 
-public sealed class MyUnlockableCharacterVariantParent : MyUnlockableCharacter
+public sealed class MyUnlockableCharacterVariantParent(MyUnlockableCharacterProperties properties, MyUnlockablesManager manager)
+    : MyUnlockableCharacter(properties, manager)
 {
-    public MyUnlockableCharacterVariantParent(MyUnlockableCharacterProperties properties, MyUnlockablesManager unlockablesManager)
-        : base(properties, unlockablesManager) => Variants =
-        [.. properties.CharacterVariantProperties.Select(look => new MyUnlockableCharacterVariant(look, unlockablesManager, this))];
+    private readonly List<MyUnlockableCharacterVariant> _characterVariants = [];
 
-    public IReadOnlyList<MyUnlockableCharacterVariant> Variants { get; }
+    public IReadOnlyList<MyUnlockableCharacterVariant> Variants => _characterVariants;
+
+    public void AddVariants(IEnumerable<MyUnlockableCharacterVariant>? variants)
+    {
+        foreach (var variant in variants ?? [])
+            AddVariant(variant);
+    }
+
+    public void AddVariant(MyUnlockableCharacterVariant variant)
+    {
+        if (!_characterVariants.Contains(variant))
+            _characterVariants.Add(variant);
+    }
 }

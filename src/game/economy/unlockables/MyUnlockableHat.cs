@@ -8,15 +8,15 @@ public sealed class MyUnlockableHat(MyUnlockableHatProperties properties, MyUnlo
 {
     public EMyHat HatID => properties.HatID;
 
-    public Sprite[] Sprites => properties.Look.Sprites;
+    public Sprite[] Sprites => properties.Sprites;
 
-    public Vector2[] DirectionalOffsets => properties.Look.DirectionalOffsets;
+    public Vector2[] DirectionalOffsets => properties.SymmetricDirectionalOffsets;
 
-    public Vector2[] MirroredDirectionalOffsets => properties.Look.MirroredDirectionalOffsets;
+    public Vector2[] MirroredDirectionalOffsets => properties.SymmetricMirroredDirectionalOffsets;
 
-    public Vector2[] AsymmetricDirectionalOffsets => properties.Look.AsymmetricDirectionalOffsets;
+    public Vector2[] AsymmetricDirectionalOffsets => properties.AsymmetricDirectionalOffsets;
 
-    public override Sprite GetPreviewSprite() => properties.Look.Preview;
+    public override Sprite GetPreviewSprite() => properties.PreviewSprite;
 
     public Vector2 GetPreviewDirectionalOffset(bool mirrored) =>
         (mirrored ? MirroredDirectionalOffsets : DirectionalOffsets).ElementAtOrDefault((int)EMyOrientation.South);

@@ -121,11 +121,11 @@ public sealed class MyUnlockablesManager
     private static string Draw(IEnumerable<MyUnlockableWearableProperties> entries, string plainChoice, string[] excluded)
     {
         var pool = entries.Where(entry => !excluded.Contains(entry.StringIdentifier)).ToArray();
-        var total = pool.Sum(entry => entry.AIImporterCustomChance);
+        var total = pool.Sum(entry => entry.Chance);
         var ticket = Rng.Range(0, total + Maths.RoundToInt(total * 0.5f));
         foreach (var entry in pool)
         {
-            ticket -= entry.AIImporterCustomChance;
+            ticket -= entry.Chance;
             if (ticket < 0)
                 return entry.StringIdentifier;
         }
@@ -139,6 +139,7 @@ public sealed class MyUnlockablesManager
             return [new(character, this)];
 
         var parent = new MyUnlockableCharacterVariantParent(character, this);
+        parent.AddVariants(character.CharacterVariantProperties.Select(look => new MyUnlockableCharacterVariant(look, this, parent)));
         return [.. parent.Variants, parent];
     }
 

@@ -4,4 +4,4 @@ using XQ.View;
 namespace XQ.AssetCollections;
 
 public sealed class MyPlayerPrefabAssetCollection
-    : MyAssetCollectionBase<MyPlayerPrefabAssetCollection, EMyPlayerPrefab, MyFighterTemplate>;
+    : MyAssetDictionaryBase<MyPlayerPrefabAssetCollection, EMyPlayerPrefab, MyFighterTemplate>;

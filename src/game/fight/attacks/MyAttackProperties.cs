@@ -2,7 +2,7 @@ using XQ.Enums;
 
 namespace XQ.Properties;
 
-public sealed class MyAttackProperties
+public sealed class MyAttackProperties : MyPropertiesBase
 {
     private Dictionary<EMyAttackType, MyAttackPropertiesCollection>? _byType;
 

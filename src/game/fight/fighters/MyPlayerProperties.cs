@@ -1,7 +1,7 @@
 namespace XQ.Properties;
 
 /// <summary>What every fighter has in common, whoever steers it.</summary>
-public sealed class MyPlayerProperties
+public sealed class MyPlayerProperties : MyPropertiesBase
 {
     /// <summary>World units per second, along each axis.</summary>
     public required float PlayerMovementSpeed { get; init; }

@@ -1,6 +1,6 @@
 namespace XQ.Properties;
 
-public sealed class MyGeneralProperties
+public sealed class MyGeneralProperties : MyPropertiesBase
 {
     public required double RoundDurationMinutes { get; init; }
 

@@ -1,6 +1,6 @@
 namespace XQ.Properties;
 
-public sealed class MyTimedOpponentRegistrarProperties
+public sealed class MyTimedOpponentRegistrarProperties : MyPropertiesBase
 {
     public required double HoursUntilCountAgain { get; init; }
 

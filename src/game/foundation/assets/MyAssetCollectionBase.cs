@@ -1,27 +1,52 @@
 namespace XQ.AssetCollections;
 
-/// <summary>A table of assets by id. The one that was created last of each kind can be reached from anywhere.</summary>
-public abstract class MyAssetCollectionBase<TCollection, TId, TAsset> : Component
-    where TCollection : MyAssetCollectionBase<TCollection, TId, TAsset>
-    where TId : notnull
+/// <summary>Assets by id. The collection that was created last of each kind can be reached from anywhere.</summary>
+public abstract class MyAssetCollectionBase<TAssetCollection, TAssetsData, TAssetIdentifier, TAssetType> : Component
+    where TAssetCollection : MyAssetCollectionBase<TAssetCollection, TAssetsData, TAssetIdentifier, TAssetType>
+    where TAssetIdentifier : notnull
 {
-    private static TCollection? _instance;
+    private static TAssetCollection? _instance;
 
-    public required IReadOnlyDictionary<TId, TAsset> Table { get; init; }
+    private readonly Dictionary<TAssetIdentifier, TAssetType> _assetsDictionary = [];
+
+    public static TAssetCollection? Instance
+    {
+        get
+        {
+            if (_instance is null)
+                Log.Error($"There is no asset collection of type {typeof(TAssetCollection).Name} in the scene!");
+            return _instance;
+        }
+    }
 
     public static bool HasInstance => _instance is not null;
 
-    /// <summary>An id that the table lacks gives nothing, and the caller goes without its picture or sound.</summary>
-    public static TAsset? GetAsset(TId id)
-    {
-        if (_instance is not null)
-            return _instance.Table.GetValueOrDefault(id);
+    public required IEnumerable<TAssetsData> Table { get; init; }
 
-        Log.Error($"There is no asset collection of type {typeof(TCollection).Name} in the scene!");
-        return default;
+    /// <summary>An id that the table lacks gives nothing, and the caller goes without its picture or sound.</summary>
+    public static TAssetType? GetAsset(TAssetIdentifier id) => Instance is { } live ? live.GetAssetFromInstance(id) : default;
+
+    public TAssetType? GetAssetFromInstance(TAssetIdentifier id)
+    {
+        if (_assetsDictionary.Count == 0)
+            InitializeAssetDict();
+        return _assetsDictionary.GetValueOrDefault(id);
     }
 
-    protected override void OnCreated() => _instance = (TCollection)this;
+    protected abstract (TAssetIdentifier Id, TAssetType Asset) GetAssetInternal(TAssetsData element);
+
+    protected override void OnCreated()
+    {
+        _instance = (TAssetCollection)this;
+        InitializeAssetDict();
+    }
 
     protected override void OnDestroyed() => _instance = null;
+
+    private void InitializeAssetDict()
+    {
+        _assetsDictionary.Clear();
+        foreach (var (id, asset) in Table.Select(GetAssetInternal))
+            _assetsDictionary.Add(id, asset);
+    }
 }

@@ -2,4 +2,4 @@ using XQ.Enums;
 
 namespace XQ.AssetCollections;
 
-public sealed class MyAudioClipAssetCollection : MyAssetCollectionBase<MyAudioClipAssetCollection, EMyAudioClip, AudioClip>;
+public sealed class MyAudioClipAssetCollection : MyAssetDictionaryBase<MyAudioClipAssetCollection, EMyAudioClip, AudioClip>;

@@ -1,4 +1,7 @@
 namespace XQ.AssetCollections;
 
-/// <summary>Flags by their two-letter country code in lower case.</summary>
-public sealed class MyCountryFlagAssetCollection : MyAssetCollectionBase<MyCountryFlagAssetCollection, string, Sprite>;
+/// <summary>Flags by the names of their sprites, which are two-letter country codes in lower case.</summary>
+public sealed class MyCountryFlagAssetCollection : MyAssetCollectionBase<MyCountryFlagAssetCollection, Sprite, string, Sprite>
+{
+    protected override (string Id, Sprite Asset) GetAssetInternal(Sprite element) => (element.Name, element);
+}

@@ -2,4 +2,4 @@ using XQ.Enums;
 
 namespace XQ.AssetCollections;
 
-public sealed class MyMusicClipAssetCollection : MyAssetCollectionBase<MyMusicClipAssetCollection, EMyMusicClip, AudioClip>;
+public sealed class MyMusicClipAssetCollection : MyAssetDictionaryBase<MyMusicClipAssetCollection, EMyMusicClip, AudioClip>;

@@ -3,4 +3,4 @@ using XQ.Enums;
 namespace XQ.AssetCollections;
 
 public sealed class MyPlayerPortraitAssetCollection
-    : MyAssetCollectionBase<MyPlayerPortraitAssetCollection, EMyPlayerPrefab, Sprite>;
+    : MyAssetDictionaryBase<MyPlayerPortraitAssetCollection, EMyPlayerPrefab, Sprite>;

@@ -2,4 +2,4 @@ using XQ.Enums;
 
 namespace XQ.AssetCollections;
 
-public sealed class MyUIMaterialAssetCollection : MyAssetCollectionBase<MyUIMaterialAssetCollection, EMyUIMaterial, Shading>;
+public sealed class MyUIMaterialAssetCollection : MyAssetDictionaryBase<MyUIMaterialAssetCollection, EMyUIMaterial, Shading>;

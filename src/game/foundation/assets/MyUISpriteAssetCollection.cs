@@ -2,4 +2,4 @@ using XQ.Enums;
 
 namespace XQ.AssetCollections;
 
-public sealed class MyUISpriteAssetCollection : MyAssetCollectionBase<MyUISpriteAssetCollection, EMyUISprite, Sprite>;
+public sealed class MyUISpriteAssetCollection : MyAssetDictionaryBase<MyUISpriteAssetCollection, EMyUISprite, Sprite>;

@@ -21,7 +21,7 @@ public abstract class MySceneLoadRequest(MyModel model)
     public virtual IEnumerator<Wait> LoadingRoutine()
     {
         var deadline = Time.UtcNow.AddSeconds(LoadTimeoutSeconds);
-        yield return Wait.Until(() => _loadOperations.TrueForAll(operation => operation.Completed) || Time.UtcNow >= deadline);
+        yield return Wait.Until(() => _loadOperations.Count == 0 || Time.UtcNow >= deadline);
         LogicFinishedLoading = true;
     }
 
@@ -30,5 +30,15 @@ public abstract class MySceneLoadRequest(MyModel model)
     {
     }
 
-    protected void RegisterLoadOperation(MySceneLoadOperationBase operation) => _loadOperations.Add(operation);
+    protected void RegisterLoadOperation(MySceneLoadOperationBase operation)
+    {
+        _loadOperations.Add(operation);
+        operation.OperationCompletedEvent += OnOperationComplete;
+    }
+
+    private void OnOperationComplete(MySceneLoadOperationBase operation)
+    {
+        operation.OperationCompletedEvent -= OnOperationComplete;
+        _loadOperations.Remove(operation);
+    }
 }

@@ -55,21 +55,21 @@ public static class MyLocalization
     public static MyRegionInfo GetRandomSoftLaunchRegionInfo() => Rng.Pick(SoftLaunchRegionInfos);
 
     /// <summary>The key, not the text, of a progress line. A criterion on the whole profile has none.</summary>
-    public static string GetAchieveCriteriaTypeKey(MyUnlockableUnlockCriteriaProperties? criterion) => criterion switch
+    public static string GetAchieveCriteriaTypeKey(MyUnlockableUnlockCriteriaBaseProperties? criterion) => criterion switch
     {
-        { LinkedArenaType: not null } => "achieve_in",
-        { LinkedCharacter: not null } => "achieve_with",
+        MyUnlockableUnlockCriteriaArenaProperties => "achieve_in",
+        MyUnlockableUnlockCriteriaCharacterProperties => "achieve_with",
         _ => "",
     };
 
     /// <summary>The name of the arena or character that the criterion counts for.</summary>
     public static MyLocalizedString GetUnlockCriteriaName(
-        MyUnlockableUnlockCriteriaProperties criterion, MyUnlockablesManager? unlockables)
+        MyUnlockableUnlockCriteriaBaseProperties criterion, MyUnlockablesManager? unlockables)
     {
         MyUnlockableBase? linked = criterion switch
         {
-            { LinkedArenaType: { } arena } => unlockables?.Get(arena),
-            { LinkedCharacter: { } character } => unlockables?.Get(character),
+            MyUnlockableUnlockCriteriaArenaProperties arena => unlockables?.Get(arena.LinkedArenaType),
+            MyUnlockableUnlockCriteriaCharacterProperties character => unlockables?.Get(character.LinkedCharacter),
             _ => null,
         };
         if (linked is not null)

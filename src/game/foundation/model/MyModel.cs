@@ -26,7 +26,7 @@ public sealed partial class MyModel
         Settings = new(DeviceNode(MyGameSettings.SettingsKey));
         SoundManager = new(Settings);
         ConsentManager = new(DeviceNode(MyConsentManager.StorageKey), PopupManager, gameServer.Platform.Settings.PrivacyPolicyUrl);
-        VideoAdsManager = new(gameServer.Platform.Ads, ConsentManager, SoundManager);
+        VideoAdsManager = new(gameServer.Platform, ConsentManager, SoundManager);
         ProfileData = new(PlayerNode(MyProfileData.StorageKey), playFab);
         UnlockablesManager = new(gameProperties.UnlockableProperties, PlayerNode(MyUnlockablesManager.StorageKey), ProfileData);
         FriendsManager = new(DeviceNode(MyFriendsManager.StorageKey), PopupManager, playFab, runner);

@@ -18,6 +18,13 @@ public static class MyPlatformConstants
         true;
 #endif
 
+    public static bool IsDevelopmentBuild =>
+#if DEBUG
+        true;
+#else
+        false;
+#endif
+
     /// <summary>The on-screen controls are always offered; the keys work beside them.</summary>
     public static EMyUserInterfaceType UserInterfaceType => EMyUserInterfaceType.ForceTouch;
 }

@@ -15,15 +15,21 @@ public static class MyPropertiesExtensions
         ModuloNoMatch,
     }
 
-    public static PropertyComparisonResult Compare(this MyTrackedIntStatistic statistic, double value) =>
-        (statistic.Value - value) switch
-        {
-            > 0 => PropertyComparisonResult.BiggerThan,
-            < 0 => PropertyComparisonResult.SmallerThan,
-            0 => PropertyComparisonResult.Equal,
-            double.NaN => PropertyComparisonResult.Invalid,
-        };
+    public static double ResolveStatValue(this MyTrackedStatisticBase statistic) =>
+        statistic is MyTrackedIntStatistic counter ? counter.Value : double.Epsilon;
 
-    public static PropertyComparisonResult CompareModulo(this MyTrackedIntStatistic statistic, double value) =>
-        statistic.Value % value == 0 ? PropertyComparisonResult.ModuloMatch : PropertyComparisonResult.ModuloNoMatch;
+    public static PropertyComparisonResult Compare(this MyTrackedStatisticBase statistic, double value) =>
+        CompareDoubles(statistic.ResolveStatValue(), value);
+
+    public static PropertyComparisonResult CompareDoubles(double left, double right) =>
+        left < right ? PropertyComparisonResult.SmallerThan
+        : left > right ? PropertyComparisonResult.BiggerThan
+        : left == right ? PropertyComparisonResult.Equal
+        : PropertyComparisonResult.Invalid;
+
+    public static PropertyComparisonResult CompareModulo(this MyTrackedStatisticBase statistic, double value) =>
+        CompareModulo(statistic.ResolveStatValue(), value);
+
+    public static PropertyComparisonResult CompareModulo(double left, double right) =>
+        left % right == 0 ? PropertyComparisonResult.ModuloMatch : PropertyComparisonResult.ModuloNoMatch;
 }

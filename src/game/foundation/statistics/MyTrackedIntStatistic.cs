@@ -2,14 +2,9 @@ using XQ.Enums;
 
 namespace XQ.Model;
 
-/// <summary>A counter that can be watched. It raises its events on every write, also when the value stays the same.</summary>
-public sealed class MyTrackedIntStatistic(EMyTrackedStatistic statistic, int value)
+public sealed class MyTrackedIntStatistic(EMyTrackedStatistic statistic, int value) : MyTrackedStatisticBase(statistic)
 {
-    public event Action? TrackedStatisticChangedEvent;
-
-    public event Action<MyTrackedIntStatistic>? TrackedStatisticChangedInstanceEvent;
-
-    public EMyTrackedStatistic Statistic { get; } = statistic;
+    public override TrackedStatType StatType => TrackedStatType.Int;
 
     public int Value { get; private set; } = value;
 
@@ -20,7 +15,7 @@ public sealed class MyTrackedIntStatistic(EMyTrackedStatistic statistic, int val
     public void Set(int value)
     {
         Value = value;
-        TrackedStatisticChangedEvent?.Invoke();
-        TrackedStatisticChangedInstanceEvent?.Invoke(this);
+        FireTrackedStatisticChangedEvent();
+        FireTrackedStatisticChangedInstanceEvent();
     }
 }

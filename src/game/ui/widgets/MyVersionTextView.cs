@@ -7,5 +7,11 @@ public sealed class MyVersionTextView : Component
 {
     public required MyXQText VersionText { get; init; }
 
-    protected override void OnCreated() => VersionText.SetText(MyLocalizedString.Literal(MyXQGameVersion.FromCurrent().ToString()));
+    protected override void OnCreated() => UpdateVersionText();
+
+    private void UpdateVersionText()
+    {
+        var suffix = MyPlatformConstants.IsDevelopmentBuild ? " (develop build)" : "";
+        VersionText.SetText(MyLocalizedString.Literal($"{MyXQGameVersion.FromCurrent()}{suffix}"));
+    }
 }

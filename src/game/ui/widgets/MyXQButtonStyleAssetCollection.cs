@@ -4,4 +4,4 @@ using XQ.UserInterface;
 namespace XQ.AssetCollections;
 
 public sealed class MyXQButtonStyleAssetCollection
-    : MyAssetCollectionBase<MyXQButtonStyleAssetCollection, EMyXQButtonStyle, MyXQButtonStyle>;
+    : MyAssetDictionaryBase<MyXQButtonStyleAssetCollection, EMyXQButtonStyle, MyXQButtonStyle>;

@@ -4,4 +4,4 @@ using XQ.Properties;
 namespace XQ.AssetCollections;
 
 public sealed class MyXQTextStyleAssetCollection
-    : MyAssetCollectionBase<MyXQTextStyleAssetCollection, EMyXQTextStyle, MyXQTextStyleProperties>;
+    : MyAssetDictionaryBase<MyXQTextStyleAssetCollection, EMyXQTextStyle, MyXQTextStyleProperties>;

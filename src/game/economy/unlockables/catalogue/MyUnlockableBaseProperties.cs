@@ -25,7 +25,7 @@ public abstract record MyUnlockableBaseProperties
     public double PurchaseCurrencyValue { get; init; }
 
     /// <summary>It unlocks by itself when all of these are met.</summary>
-    public IReadOnlyList<MyUnlockableUnlockCriteriaProperties> UnlockCriteria { get; init; } = [];
+    public IReadOnlyList<MyUnlockableUnlockCriteriaBaseProperties> UnlockCriteria { get; init; } = [];
 
     /// <summary>The identifiers of what must be unlocked first.</summary>
     public IReadOnlyList<string> UnlockableDependencies { get; init; } = [];

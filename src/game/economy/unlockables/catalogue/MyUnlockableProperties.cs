@@ -1,7 +1,7 @@
 namespace XQ.Properties;
 
 /// <summary>The catalogue, each kind in the order in which it is shown.</summary>
-public sealed record MyUnlockableProperties
+public sealed class MyUnlockableProperties : MyPropertiesBase
 {
     public IReadOnlyList<MyUnlockableCharacterProperties> UnlockableCharacterProperties { get; init; } = [];
 

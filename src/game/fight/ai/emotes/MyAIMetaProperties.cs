@@ -1,6 +1,6 @@
 namespace XQ.Properties;
 
-public sealed class MyAIMetaProperties
+public sealed class MyAIMetaProperties : MyPropertiesBase
 {
     /// <summary>Seconds that the computer takes to "find the button" of an emote.</summary>
     public required float MinAIEmoteDelay { get; init; }

@@ -1,7 +1,7 @@
 namespace XQ.Properties;
 
 /// <summary>The temper of the legacy behaviour. Chances are in percent, times in seconds.</summary>
-public sealed class MyLegacyAIPlayerProperties
+public sealed class MyLegacyAIPlayerProperties : MyPropertiesBase
 {
     /// <summary>How far the player may get from the end of an approach before a new one is planned.</summary>
     public required float MaxPositionDeviationBeforeTacticalRecalc { get; init; }

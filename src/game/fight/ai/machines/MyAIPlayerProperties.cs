@@ -1,7 +1,7 @@
 namespace XQ.Properties;
 
 /// <summary>The temper of the decision machines.</summary>
-public sealed class MyAIPlayerProperties
+public sealed class MyAIPlayerProperties : MyPropertiesBase
 {
     /// <summary>The winning streak from which the player meets the plain machine, which leaves nothing to chance.</summary>
     public required int ConsecutiveWinsNeededForMorvek { get; init; }

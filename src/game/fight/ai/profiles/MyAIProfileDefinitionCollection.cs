@@ -3,7 +3,7 @@ using XQ.Utils;
 
 namespace XQ.Properties;
 
-public sealed class MyAIProfileDefinitionCollection
+public sealed class MyAIProfileDefinitionCollection : MyPropertiesBase
 {
     /// <summary>Without any, every opponent is made up on the spot.</summary>
     public IReadOnlyList<MyAIProfileDefinition> Profiles { get; init; } = [];

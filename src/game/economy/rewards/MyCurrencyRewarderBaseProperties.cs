@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using XQ.Enums;
 using XQ.Model;
 using XQ.Utils;
@@ -5,8 +6,11 @@ using static XQ.Utils.MyPropertiesExtensions;
 
 namespace XQ.Properties;
 
-/// <summary>Pays an amount each time that a statistic takes a matching value.</summary>
-public sealed record MyCurrencyRewarderRuleProperties : MyStatisticRuleProperties
+/// <summary>Pays each time that a statistic takes a matching value: the whole profile's, unless the rule has another scope.</summary>
+[JsonPolymorphic(TypeDiscriminatorPropertyName = "scope")]
+[JsonDerivedType(typeof(MyCurrencyRewarderArenaLinkedProperties), "arena")]
+[JsonDerivedType(typeof(MyCurrencyRewarderCharacterLinkedProperties), "character")]
+public record MyCurrencyRewarderBaseProperties
 {
     public enum StatisticTrackType
     {
@@ -15,6 +19,8 @@ public sealed record MyCurrencyRewarderRuleProperties : MyStatisticRulePropertie
         /// <summary>Every multiple of the target matches. That includes 0, so it does not suit a count that is reset.</summary>
         Recurring,
     }
+
+    public required EMyTrackedStatistic TrackedStatistic { get; init; }
 
     public required StatisticTrackType TrackType { get; init; }
 
@@ -26,7 +32,11 @@ public sealed record MyCurrencyRewarderRuleProperties : MyStatisticRulePropertie
 
     public EMyRewardTag RewardTag { get; init; } = EMyRewardTag.EndOfRound;
 
-    public bool Matches(MyTrackedIntStatistic statistic) => TrackType == StatisticTrackType.Absolute
+    public MyTrackedStatisticBase? Resolve(MyProfileData profile) => ScopeIn(profile)?.StatisticToInstance(TrackedStatistic);
+
+    public bool Matches(MyTrackedStatisticBase statistic) => TrackType == StatisticTrackType.Absolute
         ? statistic.Compare(TrackTargetValue) == PropertyComparisonResult.Equal
         : statistic.CompareModulo(TrackTargetValue) == PropertyComparisonResult.ModuloMatch;
+
+    protected virtual MyBaseStatistics? ScopeIn(MyProfileData profile) => profile.Statistics;
 }

@@ -1,0 +1,6 @@
+using XQ.Enums;
+
+namespace XQ.AssetCollections;
+
+public sealed class MyArenaPreviewSpriteAssetCollection
+    : MyAssetDictionaryBase<MyArenaPreviewSpriteAssetCollection, EMyUnlockableArena, Sprite>;
