@@ -1,4 +1,5 @@
 using XQ.Bootstrapper;
+using XQ.Bootstrapper.Multiplayer;
 using XQ.Enums;
 using XQ.SceneLoading;
 using XQ.View;
@@ -20,6 +21,7 @@ public static class ArenaScene
     private static MyBaseGameBootstrapper[] Bootstrappers(MyMatchViews views) =>
     [
         new MyOfflineGameBootstrapper { Views = views },
+        new MyMultiplayerGameBootstrapper { Views = views },
         new MyTutorialGameBootstrapper { Views = views },
     ];
 

@@ -8,6 +8,7 @@ public static class ScenePopups
     public static MyPopupBase[] MainMenu() =>
     [
         .. Everywhere(),
+        WaitingForMatchPopup.Build(),
         ProfilePopups.Profile(),
         SocialPopups.Friends(),
         SocialPopups.Leaderboards(),

@@ -1,3 +1,4 @@
+using XQ.Multiplayer;
 using XQ.Popups;
 using XQ.Properties;
 using XQ.SceneLoading;
@@ -28,6 +29,8 @@ public sealed class MyInterstitialManager
     private bool PlayerIsBusy =>
         _suppressInterstitialRequesters.Count > 0
         || _model.Game is not null
+        || _model.MatchmakingManager.MatchmakingActive
+        || _model.NetworkClient.ClientState != MyNetworkClient.EMyClientState.None
         || MySceneLoader.LoadingInProgress
         || _videoAdsManager.HasActiveInterstitial
         || _videoAdsManager.HasActiveVideo

@@ -1,6 +1,7 @@
 using XQ.Enums;
 using XQ.Localization;
 using XQ.Model;
+using XQ.Multiplayer;
 using XQ.SceneLoading;
 using XQ.UserInterface;
 
@@ -14,6 +15,7 @@ public sealed class MyEndOfMatchPopup : MyPopupBase
     private MyModel _model = null!;
     private MyBaseGameState? _gameState;
     private MyGameEvents? _gameEvents;
+    private MyMultiplayerGameEvents? _multiplayerGameEvents;
     private Routine? _rematchExpireRoutine;
 
     public required Image ContainerBackground { get; init; }
@@ -41,11 +43,16 @@ public sealed class MyEndOfMatchPopup : MyPopupBase
         base.Initialize(model);
         (_model, _gameState) = (model, model.Game?.GameState);
         MySceneLoader.SceneLoadStartedEvent += OnSceneLoadStarted;
+        _multiplayerGameEvents = model.NetworkClient.MultiplayerGameEvents;
+        _multiplayerGameEvents.PlayAgainRequestEvent += OnRematchRequested;
+        _multiplayerGameEvents.OpponentUnregisteredThroughNetworkEvent += OnOpponentUnregistered;
     }
 
     public override void Release()
     {
         MySceneLoader.SceneLoadStartedEvent -= OnSceneLoadStarted;
+        _multiplayerGameEvents?.PlayAgainRequestEvent -= OnRematchRequested;
+        _multiplayerGameEvents?.OpponentUnregisteredThroughNetworkEvent -= OnOpponentUnregistered;
         ForgetGameEvents();
         base.Release();
     }
@@ -110,6 +117,8 @@ public sealed class MyEndOfMatchPopup : MyPopupBase
         StartRematchWindow();
     }
 
+    private void OnOpponentUnregistered(int clientID) => OnOpponentDisconnected();
+
     private void OnOpponentDisconnected()
     {
         ShowStatus("opponent_disconnected");
@@ -119,7 +128,11 @@ public sealed class MyEndOfMatchPopup : MyPopupBase
     private void OnMainMenuClicked()
     {
         Close(instant: false);
-        _model.GoBackToMainMenu();
+        if (IsTutorial)
+            _model.GoBackToMainMenu();
+        else
+            _model.NetworkClient.Disconnect(
+                () => _model.InterstitialManager.OnWantsToGoBackToMainMenuAfterMatch(_model.GoBackToMainMenu));
     }
 
     private void OnSceneLoadStarted() => Close(instant: true);

@@ -1,4 +1,5 @@
 using XQ.Model;
+using XQ.Model.Multiplayer;
 using XQ.SceneLoading;
 
 namespace XQ;
@@ -24,12 +25,23 @@ public sealed partial class MyModel
         GameInstanceCreatedEvent?.Invoke();
     }
 
+    public void CreateOnlineGame(MyMultiplayerMatchStartParameters parameters) =>
+        CreateGame(() => new MyMultiplayerGame(this, parameters));
+
     public void GoBackToMainMenu()
     {
+        // The loader would refuse a second switch, and the arena that it is loading would be left without its match.
+        if (MySceneLoader.LoadingInProgress)
+        {
+            MySceneLoader.SceneChangedEvent += GoBackAfterSwitch;
+            return;
+        }
+
         if (Game is null)
             return;
 
         ReleaseGame();
+        NetworkClient.Reset();
         MySceneLoader.Load(new MyMainMenuSceneLoadRequest(this));
     }
 
@@ -48,6 +60,12 @@ public sealed partial class MyModel
         ReleaseGame();
         MySceneLoader.Load(request);
         InterstitialManager.RequestUnsuppressIntersitial(token);
+    }
+
+    private void GoBackAfterSwitch(string? oldScene, string newScene)
+    {
+        MySceneLoader.SceneChangedEvent -= GoBackAfterSwitch;
+        GoBackToMainMenu();
     }
 
     private void ReleaseGame()

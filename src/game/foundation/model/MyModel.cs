@@ -1,4 +1,5 @@
 using XQ.Model;
+using XQ.Multiplayer;
 using XQ.Popups;
 using XQ.SceneLoading;
 using XQ.Storage;
@@ -33,6 +34,9 @@ public sealed partial class MyModel
         HudRegionManager = new();
         TimedOpponentRegistrar = new(PlayerNode(MyTimedOpponentRegistrar.StorageKey), gameProperties.TimedOpponentRegistrarProperties);
         RewardsManager = new(PlayerNode(MyRewardsManager.StorageKey), PopupManager, ProfileData, UnlockablesManager, runner);
+        OpponentManager = new();
+        NetworkClient = new(runner, ProfileData, OpponentManager, gameServer.Platform.Mediation);
+        MatchmakingManager = new(NetworkClient, runner, playFab, PopupManager, gameServer.FirebaseManager, FriendsManager, this);
         CurrencyRewarder = new(gameProperties.CurrencyRewarderProperties, ProfileData, RewardsManager);
         IAPStore = new(
             DeviceNode(MyIAPStore.StorageKey), gameProperties, ProfileData, runner, RewardsManager, PopupManager,
@@ -91,6 +95,12 @@ public sealed partial class MyModel
 
     public MyRewardsManager RewardsManager { get; }
 
+    public MyOpponentManager OpponentManager { get; }
+
+    public MyNetworkClient NetworkClient { get; }
+
+    public MyMatchmakingManager MatchmakingManager { get; }
+
     public MyCurrencyRewarder CurrencyRewarder { get; }
 
     public MyIAPStore IAPStore { get; }
@@ -104,6 +114,7 @@ public sealed partial class MyModel
     public void Initialize()
     {
         TutorialManager.CreateTutorials();
+        OpponentManager.Initialize(NetworkClient, ProfileData);
         FriendsManager.Initialize();
         MatchForfeitChecker.Initialize();
         LeaderboardsManager.Initialize();
@@ -176,6 +187,9 @@ public sealed partial class MyModel
         SoundManager.Release();
         GameServer.Release();
         UniversalInputManager.Release();
+        OpponentManager.Release();
+        MatchmakingManager.Release();
+        NetworkClient.Release();
         CurrencyRewarder.Release();
         ProfileData.Release();
         IAPStore.Release();

@@ -54,7 +54,7 @@ public sealed class MyOstrelNet : IDisposable
     public MyReliablePacketHandler ReliablePacketHandler { get; }
 
     /// <summary>Written into every event: 0 for the host of a match and 1 for its guest.</summary>
-    public int ClientID { get; set; } = InvalidClientID;
+    public int ClientID { get; private set; } = InvalidClientID;
 
     /// <summary>Null while the socket is closed.</summary>
     public IPEndPoint? UDPLocalEndPoint => _udpSocket.LocalEndPoint;
@@ -66,6 +66,8 @@ public sealed class MyOstrelNet : IDisposable
             lock (_lock) return _reliablePackets.Count;
         }
     }
+
+    public void SetClientID(int clientID) => ClientID = clientID;
 
     public void RegisterMainThreadPump(IMyThreadPump pump) => _mainThreadPump = pump;
 
@@ -83,7 +85,7 @@ public sealed class MyOstrelNet : IDisposable
 
     public void StopListeningUDP()
     {
-        _udpSocket.Dispose();
+        _udpSocket.StopListening();
         lock (_lock)
         {
             _resendTimer?.Dispose();

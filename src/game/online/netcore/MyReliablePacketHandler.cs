@@ -8,7 +8,7 @@ namespace OstrelNetCore;
 /// </summary>
 public sealed class MyReliablePacketHandler
 {
-    private readonly ConcurrentDictionary<string, (Action? Acknowledged, Action? Dropped)> _tracked = [];
+    private readonly ConcurrentDictionary<string, MyReliablePacketHandledAction> _tracked = [];
 
     internal MyReliablePacketHandler(MyOstrelNet transport)
     {
@@ -16,12 +16,11 @@ public sealed class MyReliablePacketHandler
         transport.ReliablePacketDroppedEvent += id => Take(id).Dropped?.Invoke();
     }
 
-    public void TrackPacket(string id, Action? acknowledged, Action? dropped) => _tracked.TryAdd(id, (acknowledged, dropped));
+    public void TrackPacket(string id, Action? acknowledged, Action? dropped) => _tracked.TryAdd(id, new(acknowledged, dropped));
 
     public void StopTrackingPacket(string id) => Take(id);
 
     internal void StopTrackingAll() => _tracked.Clear();
 
-    private (Action? Acknowledged, Action? Dropped) Take(string id) =>
-        _tracked.TryRemove(id, out var actions) ? actions : default;
+    private MyReliablePacketHandledAction Take(string id) => _tracked.TryRemove(id, out var actions) ? actions : default;
 }

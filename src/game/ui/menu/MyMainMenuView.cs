@@ -54,7 +54,24 @@ public sealed class MyMainMenuView : Component
         _profileData?.Statistics.GamesLost.TrackedStatisticChangedEvent -= ShowWinRatio;
     }
 
-    private static void OnPlayNowClicked(MyModel model) => PlayComputer(model);
+    private static void OnPlayNowClicked(MyModel model)
+    {
+        if (model.ProfileData.PublicMatchmakingEnabled)
+            FindOpponent(model.MatchmakingManager, model.PopupManager);
+        else
+            PlayComputer(model);
+    }
+
+    private static void FindOpponent(MyMatchmakingManager matchmaking, MyPopupManager popups)
+    {
+        if (matchmaking.MatchmakingActive)
+            return;
+
+        // A player who is signed out gets no search, but the manager's offer to sign in.
+        matchmaking.StartMatchmaking(MyMatchmakingManager.MatchMakingType.Public);
+        if (matchmaking.MatchmakingActive)
+            popups.RequestPopup(MyWaitingForMatchPopupRequest.CreateGlobalWaitRequest(matchmaking.CancelMatchmaking));
+    }
 
     private static void OnPlayTutorialClicked(MyModel model)
     {

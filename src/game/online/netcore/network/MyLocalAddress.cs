@@ -8,7 +8,7 @@ public static class MyLocalAddress
 {
     /// <summary>The IPv4 address at which a player on the same network finds this machine.</summary>
     /// <param name="mediator">The mediation server. If it is on this machine, so is every opponent.</param>
-    /// <exception cref="SocketException">No interface qualifies and none leads to the server.</exception>
+    /// <exception cref="InvalidOperationException">No interface qualifies and none leads to the server.</exception>
     public static IPAddress GetLocalIPAddress(IPEndPoint mediator) =>
         (IPAddress.IsLoopback(mediator.Address) ? null : FirstLanAddress()) ?? AddressThatRoutesTo(mediator);
 
@@ -29,7 +29,14 @@ public static class MyLocalAddress
     {
         // Connecting a UDP socket sends nothing; it only has the system choose the route.
         using var probe = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
-        probe.Connect(destination);
-        return ((IPEndPoint)probe.LocalEndPoint!).Address;
+        try
+        {
+            probe.Connect(destination);
+            return ((IPEndPoint)probe.LocalEndPoint!).Address;
+        }
+        catch (SocketException error)
+        {
+            throw new InvalidOperationException("No network adapters with an IPv4 address in the system!", error);
+        }
     }
 }

@@ -51,7 +51,9 @@ internal sealed class MyUDPSocket(Action<ReadOnlyMemory<byte>, IPEndPoint> dataR
         }
     }
 
-    public void Dispose() => Interlocked.Exchange(ref _socket, null)?.Dispose();
+    public void Dispose() => StopListening();
+
+    public void StopListening() => Interlocked.Exchange(ref _socket, null)?.Dispose();
 
     private async Task ReceiveUntilClosed(Socket socket)
     {

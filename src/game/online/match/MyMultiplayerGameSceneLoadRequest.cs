@@ -1,0 +1,11 @@
+using XQ.Model;
+using XQ.Model.Multiplayer;
+
+namespace XQ.SceneLoading;
+
+public sealed class MyMultiplayerGameSceneLoadRequest(MyModel model, MyMultiplayerMatchStartParameters parameters)
+    : MyBaseGameSceneLoadRequest(model, parameters)
+{
+    protected override MyGameBase BuildGame() =>
+        new MyMultiplayerGame(Model, (MyMultiplayerMatchStartParameters)MatchStartParameters);
+}

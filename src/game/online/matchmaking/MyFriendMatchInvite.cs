@@ -1,0 +1,27 @@
+using System.Text.Json;
+
+namespace XQ.Model;
+
+/// <summary>A challenge. Both players search the friend queue with the challenger's id as their token.</summary>
+public sealed record MyFriendMatchInvite(DateTime ValidUntilUTC, string RequesterPlayFabId)
+{
+    public bool IsExpired => Time.UtcNow > ValidUntilUTC;
+
+    /// <summary>The invite in a push message, or null when the text is not one.</summary>
+    public static MyFriendMatchInvite? FromPayload(string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<FriendMatchInvitePayload>(json, JsonSerializerOptions.Web)
+                is { RequesterPlayFabId: { Length: > 0 } requester, ValidUntil: { } seconds }
+                ? new MyFriendMatchInvite(DateTimeOffset.FromUnixTimeSeconds(seconds).UtcDateTime, requester)
+                : null;
+        }
+        catch (Exception error) when (error is JsonException or ArgumentOutOfRangeException)
+        {
+            return null;
+        }
+    }
+
+    private sealed record FriendMatchInvitePayload(string? RequesterPlayFabId, long? ValidUntil);
+}

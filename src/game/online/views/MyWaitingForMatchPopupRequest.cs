@@ -1,0 +1,38 @@
+using XQ.Model;
+using static XQ.Popups.MyWaitingForMatchPopup;
+
+namespace XQ.Popups;
+
+public sealed class MyWaitingForMatchPopupRequest : MyPopupRequestBase
+{
+    private MyWaitingForMatchPopupRequest(PopupState state)
+        : base(typeof(MyWaitingForMatchPopup), frontOfQueue: true, canBeClosed: state == PopupState.NonAuthenticated) =>
+        InitialPopupState = state;
+
+    public PopupState InitialPopupState { get; }
+
+    public Action? AcceptAction { get; private init; }
+
+    /// <summary>Ends a wait. Declining a challenge needs no action: the challenger's invitation just runs out.</summary>
+    public Action? CancelAction { get; private init; }
+
+    /// <summary>When the challenge expires, in UTC.</summary>
+    public DateTime ValidUntil { get; private init; }
+
+    public MyFriend? InvitedByFriend { get; private init; }
+
+    public static MyWaitingForMatchPopupRequest CreateAskForAcceptInviteRequest(
+        Action accept, DateTime validUntil, MyFriend? friend) =>
+        new(PopupState.AskAcceptInvite) { AcceptAction = accept, ValidUntil = validUntil, InvitedByFriend = friend };
+
+    public static MyWaitingForMatchPopupRequest CreateWaitingForInvitedRequest(Action cancel, DateTime validUntil) =>
+        new(PopupState.WaitingForResponse) { CancelAction = cancel, ValidUntil = validUntil };
+
+    public static MyWaitingForMatchPopupRequest CreateConnectingToInviteeRequest(Action cancel, MyFriend? friend) =>
+        new(PopupState.ConnectingToInvitee) { CancelAction = cancel, InvitedByFriend = friend };
+
+    public static MyWaitingForMatchPopupRequest CreateGlobalWaitRequest(Action cancel) =>
+        new(PopupState.WaitingForGlobalMatch) { CancelAction = cancel };
+
+    public static MyWaitingForMatchPopupRequest CreateNotAuthenticatedRequest() => new(PopupState.NonAuthenticated);
+}
