@@ -1,8 +1,10 @@
 namespace XQ.Desktop;
 
 /// <summary>The folder that holds the saves and the log. One copy of the game has it to itself until it disposes of it.</summary>
-internal sealed class DataFolder : IDisposable
+public sealed class DataFolder : IDisposable
 {
+    public const string LogFileName = "game.log";
+
     private readonly FileStream _lock;
     private readonly LogFile _log;
 
@@ -10,7 +12,7 @@ internal sealed class DataFolder : IDisposable
     {
         Path = Directory.CreateDirectory(path).FullName;
         _lock = Lock(System.IO.Path.Combine(Path, "lock"));
-        _log = new LogFile(System.IO.Path.Combine(Path, "game.log"));
+        _log = new LogFile(System.IO.Path.Combine(Path, LogFileName));
     }
 
     public static string Default => System.IO.Path.Combine(

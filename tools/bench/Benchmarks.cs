@@ -7,5 +7,9 @@ internal static class Benchmarks
     {
         ["datagram"] = DatagramBenchmark.Run,
         ["leaderboard"] = LeaderboardBenchmark.Run,
+        ["frame"] = FrameBenchmark.SoldOutArena,
+        ["key-latency"] = FrameBenchmark.KeyLatency,
+        ["launch"] = PublishedBenchmark.Launch,
+        ["memory"] = PublishedBenchmark.Memory,
     };
 }

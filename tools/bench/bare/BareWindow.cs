@@ -18,7 +18,7 @@ public sealed class BareWindow : Game
     private SpriteBatch _batch = null!;
     private Texture2D _sheet = null!;
     private SpriteFont _font = null!;
-    private int _frame;
+    private bool _hasDrawn;
 
     public BareWindow()
     {
@@ -30,6 +30,8 @@ public sealed class BareWindow : Game
             SynchronizeWithVerticalRetrace = false,
         };
     }
+
+    private event Action? FirstFrameEvent;
 
     public void DrawScene()
     {
@@ -59,13 +61,16 @@ public sealed class BareWindow : Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        if (_frame++ == 0)
-            Console.WriteLine("drawn");
+        if (!_hasDrawn)
+            FirstFrameEvent?.Invoke();
+        _hasDrawn = true;
     }
 
+    // The line tells whoever launched the window that its first frame is on screen.
     private static void Main()
     {
         using var window = new BareWindow();
+        window.FirstFrameEvent += () => Console.WriteLine("drawn");
         window.Run();
     }
 
