@@ -30,6 +30,7 @@ internal static class ServicesAlbum
     /// <summary>Puts a champion in the cloud, and then loses the device's save.</summary>
     private static void ProvokeConflict(Driver game)
     {
+        game.Model.CurrencyRewarder.Release();
         game.Profile.Nickname = new string('W', 19);
         game.Profile.CharacterStringIdentifier = game.Model.UnlockablesManager.UnlockableCharacters[^1].StringIdentifier;
         game.Profile.HatStringIdentifier = game.Model.UnlockablesManager.UnlockableHats[^1].StringIdentifier;

@@ -32,9 +32,7 @@ public sealed class CloudSaveTests : IDisposable
     {
         _world.CreatePlayer("first", "Veteran", wins: 9);
         _world.CopyAccount("first", "second");
-        using var game = _world.Start("second");
-        game.Profile.Nickname = "Newcomer";
-        game.Profile.Statistics.GamesWon.Set(2);
+        using var game = _world.Start("second", "Newcomer", wins: 2);
 
         game.SignIn().WaitForText("Veteran").WaitForText("Newcomer").WaitForText("Wins: 9");
         Assert.False(game.Model.SaveAllData());

@@ -14,6 +14,23 @@ public sealed class LoginTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Fact]
+    public void The_toggle_tells_of_a_failure_and_signs_in_and_out_with_one_click()
+    {
+        using var game = _world.Start("device");
+        _world.Line.Breaks = Operations.LoginWithAuthCode.Path;
+        game.Click("settings").Click("Signed in").WaitForText("Sign-in failed").Click("Close");
+
+        _world.Line.Breaks = null;
+        game.Click("Signed in").WaitForReload();
+        Assert.True(game.PlayFab.IsSocialAuthenticated);
+
+        game.Click("settings").Click("Signed in").Step(2).WaitForMainMenu().Restart().WaitForMainMenu();
+        Assert.False(game.PlayFab.PlayFabAuthenticated);
+        var analytics = File.ReadAllText(Path.Combine(game.DataFolder, AnalyticsLog.FileName));
+        Assert.Matches("(?s)social_auth_connect.*social_auth_disconnect", analytics);
+    }
+
+    [Fact]
     public void A_second_request_joins_no_second_sign_in_and_both_events_still_see_it_running()
     {
         using var game = _world.Start("device");

@@ -34,13 +34,21 @@ internal sealed class Deployment : IDisposable
 
     public Driver Start(string device) => Driver.AtMainMenu(OptionsFor(device));
 
+    /// <summary>Gives the player a record, without the rewards for it, whose popups would be in the way.</summary>
+    public Driver Start(string device, string nickname, int wins)
+    {
+        var game = Start(device);
+        game.Model.CurrencyRewarder.Release();
+        game.Profile.Nickname = nickname;
+        game.Profile.Statistics.GamesWon.Set(wins);
+        return game;
+    }
+
     /// <summary>Signs a new player in on the device, gives them a record, and quits.</summary>
     /// <returns>The player's id.</returns>
     public string CreatePlayer(string device, string nickname, int wins)
     {
-        using var game = Start(device);
-        game.Profile.Nickname = nickname;
-        game.Profile.Statistics.GamesWon.Set(wins);
+        using var game = Start(device, nickname, wins);
         return game.SignIn().Settle().PlayFab.PlayFabID;
     }
 
