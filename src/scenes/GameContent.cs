@@ -42,14 +42,8 @@ public static class GameContent
             Table = Named(name => Assets.Sprite($"previews/{name}"), except: EMyUnlockableArena.None),
         },
         new MyPlayerPrefabAssetCollection { Table = Fighters.Templates() },
-        new MyCurrencySpriteAssetCollection
-        {
-            Table = new Dictionary<EMyCurrencyType, Sprite>
-            {
-                [EMyCurrencyType.Coins] = Assets.Sprite("ui/coin"),
-                [EMyCurrencyType.BoxingGloves] = Assets.Sprite("ui/glove"),
-            },
-        },
+        new MyCurrencySpriteAssetCollection { Table = Currencies(coin: "ui/coin", glove: "ui/glove") },
+        new MyLargeCurrencySpriteAssetCollection { Table = Currencies(coin: "ui/coin_large", glove: "ui/glove_large") },
         new MyUIMaterialAssetCollection
         {
             Table = new Dictionary<EMyUIMaterial, Shading>
@@ -66,6 +60,9 @@ public static class GameContent
 
     private static Dictionary<TId, TAsset> Named<TId, TAsset>(Func<string, TAsset> load, params TId[] except)
         where TId : struct, Enum => Enum.GetValues<TId>().Except(except).ToDictionary(id => id, id => load(NameOf(id)));
+
+    private static Dictionary<EMyCurrencyType, Sprite> Currencies(string coin, string glove) =>
+        new() { [EMyCurrencyType.Coins] = Assets.Sprite(coin), [EMyCurrencyType.BoxingGloves] = Assets.Sprite(glove) };
 
     private static MyLocalizationCollection LoadLanguage(string code)
     {

@@ -6,6 +6,8 @@ internal static class Albums
     public static Dictionary<string, Action<Studio>> All { get; } = new()
     {
         ["menu"] = MenuAlbum.Shoot,
+        ["shop"] = ShopAlbum.Shoot,
+        ["collection"] = CollectionAlbum.Shoot,
         ["fight"] = FightAlbum.Shoot,
         ["services"] = ServicesAlbum.Shoot,
         ["social"] = SocialAlbum.Shoot,

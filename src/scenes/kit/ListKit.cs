@@ -31,12 +31,11 @@ public static class ListKit
         Row(children).Padded(new Insets(7, 0, 5, 1)).On("ui/row", out background).Sized(height: 26);
 
     /// <summary>A row of a grid. The cells need a size, and keep to the left when there are too few.</summary>
-    public static Template<MyGridViewHolderBase> GridRow(int cells, Func<MyGridViewHolderChildBase> buildCell) => new(() =>
+    public static UiRect GridRow(int count, Func<MyGridViewHolderChildBase> buildCell, out MyGridViewHolderChildBase[] cells)
     {
-        MyGridViewHolderChildBase[] children = [.. Enumerable.Range(0, cells).Select(_ => buildCell())];
-        return Row(children.Select(cell => cell.Owner)).Spaced(2).Aligned(along: Align.Start)
-            .Add(new MyGridViewHolderBase { ChildElements = children });
-    });
+        cells = [.. Enumerable.Range(0, count).Select(_ => buildCell())];
+        return Row(cells.Select(cell => cell.Owner)).Spaced(2).Aligned(along: Align.Start);
+    }
 
     private static UiRect Framed(ScrollView view)
     {

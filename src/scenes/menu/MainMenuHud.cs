@@ -21,6 +21,8 @@ internal static class MainMenuHud
     public static UiRect Build(out MyMainMenuView view, out MyFriendRequestsExclamationBadge badge) => OnLayer(Layer.Hud,
             PlayerCard(out var profile, out var nickname, out var ratio).At(Anchors.TopLeft, Margin, -Margin),
             Row(
+                EconomyKit.CurrencyBar(EMyCurrencyType.Coins, SoftCurrencyBar, SoftCurrencyAddButton, out var coins),
+                EconomyKit.CurrencyBar(EMyCurrencyType.BoxingGloves, HardCurrencyBar, HardCurrencyAddButton, out var gloves),
                 Slot(IconButton("settings", out var settings), SettingsButton, 24, 24))
             .At(Anchors.TopRight, -Margin, -Margin),
 
@@ -48,6 +50,7 @@ internal static class MainMenuHud
         {
             UsernameText = nickname,
             WinRatioText = ratio,
+            HudCurrencyBars = [coins, gloves],
             PlayNowButton = play,
             FighterButton = fighters,
             HatsButton = hats,

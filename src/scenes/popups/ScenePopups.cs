@@ -13,6 +13,15 @@ public static class ScenePopups
         SocialPopups.Friends(),
         SocialPopups.Leaderboards(),
         SettingsPopup.Build(),
+        ShopPopups.Shop(),
+        ShopPopups.PackInfo(),
+        ShopPopups.Waiting(),
+        ShopPopups.SignIn(),
+        RewardPopups.MissingCurrency(),
+        CollectionPopup.Build(),
+        UnlockablePopups.LockedItem(),
+        UnlockablePopups.CrowdChooser(),
+        UnlockablePopups.CharacterInfo(),
     ];
 
     /// <summary>Every scene with a ring in it.</summary>
@@ -26,6 +35,7 @@ public static class ScenePopups
     public static MyPopupBase[] Everywhere() =>
     [
         MessageBox.Build(),
+        RewardPopups.Collect(),
         ConsentPopup.Build(),
         UpdatePopup.Build(),
         CloudSavePopups.Conflict(),

@@ -156,8 +156,12 @@ public sealed class ListTests
 
         public List<int> Clicked { get; } = [];
 
-        protected override MyGridViewHolderBase OnCreateViewHolder(SceneObject parent) =>
-            GridRow(ItemsPerRow, () => Cell(out var button).Add(new MyGridViewHolderChildBase { Button = button })).Instantiate(parent);
+        protected override MyGridViewHolderBase OnCreateViewHolder(SceneObject parent)
+        {
+            var row = GridRow(ItemsPerRow, () => Cell(out var b).Add(new MyGridViewHolderChildBase { Button = b }), out var cells);
+            parent.Add(row);
+            return row.Add(new MyGridViewHolderBase { ChildElements = cells });
+        }
 
         protected override void OnBindCell(MyGridViewHolderChildBase cell, int index) => Write(cell.Button, index);
 

@@ -13,6 +13,7 @@ public static class Icons
         foreach (var (name, icon) in Read("icons")) atlas.Add($"icon_{name}", icon.Inked());
         foreach (var (name, icon) in Read("menu_icons")) atlas.Add($"menu_{name}", icon.Inked());
         foreach (var (name, token) in Tokens) atlas.Add(name, token.Inked());
+        foreach (var name in new[] { "coin", "glove" }) atlas.Add($"icon_{name}", Tokens[name].Inked());
 
         Ramp[] metals = [Golds, new(Charcoal, Steel, Silver, White), new(Bark, Oak, Tan, Sand)];
         foreach (var (index, metal) in metals.Index()) atlas.Add($"medal_{index + 1}", Medal(index + 1, metal));

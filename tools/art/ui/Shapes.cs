@@ -44,11 +44,12 @@ public static class Shapes
         })]).Trimmed();
 
     /// <summary>Twelve spokes of light that thin out in steps towards their ends.</summary>
-    public static Canvas Rays(int size, Colour colour) => Disc(size, colour).Repainted((x, y) =>
+    /// <param name="turn">How far each has wheeled towards the next, from 0 to 1.</param>
+    public static Canvas Rays(int size, Colour colour, double turn = 0) => Disc(size, colour).Repainted((x, y) =>
     {
         const int Steps = 7;
         double across = x + 0.5 - size / 2.0, down = y + 0.5 - size / 2.0;
-        var lit = (int)Math.Floor(double.Atan2Pi(down, across) * 12 + 24.5) % 2 == 0;
+        var lit = (int)Math.Floor(double.Atan2Pi(down, across) * 12 + 24.5 - 2 * turn) % 2 == 0;
         var nearness = Math.Ceiling(Steps * (1 - double.Hypot(across, down) * 2 / size)) / Steps;
         return colour.WithAlpha((int)(colour.A * (lit ? nearness : nearness * nearness * nearness * 0.6)));
     });

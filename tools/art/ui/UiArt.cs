@@ -6,6 +6,7 @@ public static class UiArt
     public static void Bake(Oven oven)
     {
         oven.Atlas(Draw());
+        oven.Atlas(Showcases.Draw());
         oven.Picture("icon.png", Logo.WindowIcon());
     }
 

@@ -35,7 +35,6 @@ public static class Wares
 
         atlas.Add("sale_badge", Star(32, 12, 0.8, Red).Bevelled(Coral, Crimson).Edged(Yellow).Inked());
         atlas.Add("sale_ribbon", Panels.Ribbon(44, height: 15), border: [14, 5, 14, 7]);
-        atlas.Add("reward_sunburst", Rays(160, Gold.WithAlpha(210)));
     }
 
     private static Canvas[] CoinPacks() =>

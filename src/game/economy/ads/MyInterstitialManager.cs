@@ -80,7 +80,7 @@ public sealed class MyInterstitialManager
         var requests = _model.PopupManager.OpenPopupRequests;
         for (var i = 0; i < requests.Count; i++)
         {
-            if (requests[i] is MyWaitingForPurchasePopupRequest)
+            if (requests[i] is MyShopPopupRequest or MyWaitingForPurchasePopupRequest)
                 return true;
         }
 

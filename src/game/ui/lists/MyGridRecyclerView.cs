@@ -4,7 +4,7 @@ namespace XQ.UserInterface;
 public abstract class MyGridRecyclerView<T> : MyRecyclerView<T> where T : MyGridViewHolderBase
 {
     /// <summary>As many as the row's template has cells.</summary>
-    public required int ItemsPerRow { get; init; }
+    public int ItemsPerRow { get; set; } = 1;
 
     public sealed override int RowCount => RowOf(ItemCount);
 

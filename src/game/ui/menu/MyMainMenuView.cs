@@ -16,6 +16,8 @@ public sealed class MyMainMenuView : Component
 
     public required MyXQText WinRatioText { get; init; }
 
+    public required IReadOnlyList<MyHUDCurrencyBar> HudCurrencyBars { get; init; }
+
     public required MyPlayNowButton PlayNowButton { get; init; }
 
     public required MyCollectionButton FighterButton { get; init; }
@@ -41,6 +43,9 @@ public sealed class MyMainMenuView : Component
     public void Initialize(MyModel model)
     {
         FollowProfile(model.ProfileData);
+        foreach (var bar in HudCurrencyBars)
+            bar.Initialize(model.ProfileData, model.PopupManager);
+
         ConnectPopups(model.PopupManager);
         PlayNowButton.Initialize(model.TutorialManager);
         PlayNowButton.PlayTutorial.ClickedEvent += () => OnPlayTutorialClicked(model);
@@ -105,6 +110,14 @@ public sealed class MyMainMenuView : Component
         Opens(AddFriendsButton, () => new MyFriendsPopupRequest());
         Opens(ChallengeFriendButton, () => new MyFriendsPopupRequest());
         Opens(LeaderboardsButton, () => new MyLeaderboardsPopupRequest(MyLeaderboardsPopup.Content.AroundPosition));
+        Opens(ShopButton, () => MyShopPopupRequest.Create(EMyIAPCategory.HardCurrency));
+        OpensCollection(FighterButton, MyUnlockableSelectorPopup.Content.Fighter);
+        OpensCollection(HatsButton, MyUnlockableSelectorPopup.Content.Hats);
+        OpensCollection(ArenaButton, MyUnlockableSelectorPopup.Content.Arena);
+        OpensCollection(EmotesButton, MyUnlockableSelectorPopup.Content.Emotes);
+
+        void OpensCollection(MyCollectionButton tile, MyUnlockableSelectorPopup.Content content) => Opens(tile.Button, () =>
+            new MyUnlockableSelectorPopupRequest(content, () => tile.Image.SetState(false), () => tile.Image.SetState(true)));
 
         void Opens(Button button, Func<MyPopupRequestBase> request) => button.ClickedEvent += () => popups.RequestPopup(request());
     }

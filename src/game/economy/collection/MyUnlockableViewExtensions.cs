@@ -1,0 +1,44 @@
+using XQ.AssetCollections;
+using XQ.Enums;
+using XQ.Localization;
+using XQ.Model;
+
+namespace XQ.Popups;
+
+/// <summary>What several screens of the collection show alike.</summary>
+internal static class MyUnlockableViewExtensions
+{
+    /// <summary>One to a line.</summary>
+    public static MyLocalizedString ListNames(this IEnumerable<MyUnlockableBase> items) =>
+        MyLocalizedString.Literal(string.Join('\n', items.Select(item => MyLocalization.Key(item.LocalizationKey).Translate())));
+
+    extension(MyUnlockableBase item)
+    {
+        public bool IsForSale => !item.IsUnlocked && item.CanBePurchasedWithCurrency;
+
+        /// <summary>An arena is shown with the player's crowd in it.</summary>
+        public Sprite? PreviewFor(MyProfileData profile, MyUnlockablesManager unlockables) => item is MyUnlockableArena arena
+            ? arena.GetSpriteWithCrowdCandidates(unlockables.GetUnlockableCrowdsForArena(arena), profile)
+            : item.GetPreviewSprite();
+
+        /// <summary>A check mark if the item is the chosen one, or else an open or a closed lock.</summary>
+        public Sprite? StateIcon(string chosenIdentifier) => MyUISpriteAssetCollection.GetAsset(
+            item.StringIdentifier == chosenIdentifier ? EMyUISprite.CheckMark
+            : item.IsUnlocked ? EMyUISprite.LockUnlocked
+            : EMyUISprite.LockLocked);
+
+        /// <summary>Pays the price and unlocks. False, with nothing changed, if the player cannot pay.</summary>
+        public bool TryBuy(MyProfileData profile)
+        {
+            // The second half of a double click finds the item already bought.
+            if (item.IsUnlocked)
+                return true;
+
+            if (!profile.SpendCurrency(item.PurchaseCurrency))
+                return false;
+
+            item.Unlock();
+            return true;
+        }
+    }
+}

@@ -1,0 +1,6 @@
+using XQ.Enums;
+using XQ.UserInterface;
+
+namespace XQ.Popups;
+
+public sealed record MyShopPopupTab(EMyIAPCategory LinkedCategory, MyTab Tab);

@@ -1,3 +1,0 @@
-namespace XQ.Popups;
-
-public sealed class MyWaitingForPurchasePopup : MyPopupBase;
