@@ -1,5 +1,6 @@
 using XQ.Enums;
 using XQ.Model;
+using XQ.Popups;
 using XQ.SceneLoading;
 
 namespace XQ.Testing;
@@ -31,5 +32,14 @@ public sealed partial class Driver
         WaitForStatus(EMyGameStatus.Playing);
         loser.Health = 0;
         return WaitForStatus(EMyGameStatus.Ended);
+    }
+
+    /// <summary>Plays on until the end-of-match popup can be used, collecting whatever rewards open over it.</summary>
+    public Driver WaitForResult()
+    {
+        WaitUntil(() => Sight.Named("main_menu").Any(), what: "the end-of-match popup").Wait(0.3f);
+        while (Model.PopupManager.TopPopupRequest is MyReceiveRewardPopupRequest)
+            Click("collect").Wait(0.5f);
+        return this;
     }
 }

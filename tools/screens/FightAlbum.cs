@@ -41,7 +41,7 @@ internal static class FightAlbum
         game.Hold(Key.D).Wait(0.4f).Release(Key.D).Press(Key.X).WaitUntil(() => game.Player.Health < 3 || game.Opponent.Health < 6);
         studio.Shoot($"{name}_4_fight", game.Step(2));
         studio.Shoot($"{name}_5_knock_out", game.Wait(1).KnockOut(zoomed ? game.Opponent : game.Player).Wait(1.2f));
-        studio.Shoot($"{name}_6_result", game.WaitForText("Rematch").Wait(0.5f));
+        studio.Shoot($"{name}_6_result", game.WaitForResult());
         game.Model.GoBackToMainMenu();
         game.WaitForMainMenu();
     }
@@ -51,7 +51,7 @@ internal static class FightAlbum
         while (game.Model.TimedOpponentRegistrar.ScoreCountsAgainstThisAI)
             game.Model.TimedOpponentRegistrar.RegisterPlayedAIMatch();
         game.EnterArena().WaitForStatus(EMyGameStatus.Playing).Player.Health = 0;
-        studio.Shoot("draw_off_the_record", game.KnockOut(game.Opponent).Click("Rematch").Wait(0.5f));
+        studio.Shoot("draw_off_the_record", game.KnockOut(game.Opponent).WaitForResult().Click("Rematch").Wait(0.5f));
         game.Model.GoBackToMainMenu();
         game.WaitForMainMenu();
     }
