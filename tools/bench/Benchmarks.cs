@@ -6,6 +6,9 @@ internal static class Benchmarks
     public static OrderedDictionary<string, Func<Result>> All { get; } = new()
     {
         ["datagram"] = DatagramBenchmark.Run,
+        ["fight-speed"] = FightBenchmark.Speed,
+        ["fight-allocation"] = FightBenchmark.Allocation,
+        ["fight-balance"] = BalanceBenchmark.Run,
         ["leaderboard"] = LeaderboardBenchmark.Run,
         ["frame"] = FrameBenchmark.SoldOutArena,
         ["key-latency"] = FrameBenchmark.KeyLatency,

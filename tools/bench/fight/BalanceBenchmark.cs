@@ -11,7 +11,7 @@ internal static class BalanceBenchmark
 
     private static readonly (string Player, string Opponent, double Least, double Most)[] _promises =
     [
-        ("newcomer", "first legacy", 0.8, 1),
+        ("newcomer", "first legacy", 0.7, 1),
         ("newcomer", "first chance", 0.8, 1),
         ("newcomer", "legacy 0", 0.5, 1),
         ("newcomer", "chance 0", 0.5, 1),

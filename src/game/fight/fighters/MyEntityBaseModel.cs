@@ -63,7 +63,7 @@ public class MyEntityBaseModel(long entityId)
 
     public Box PredictBoundsAfterMovement(float deltaTime) => CollisionBounds with { Centre = Position + Movement * deltaTime };
 
-    /// <summary>Another entity stood in the way, and this one did not slide past it.</summary>
+    /// <summary>The ropes or another entity stood in the way, and this one got nowhere.</summary>
     public virtual void NotifyInvalidMovementMade()
     {
     }

@@ -104,14 +104,19 @@ public class MyEntityManagerBase(MyRoutineRunner runner, MyBaseGameState gameSta
     {
         var destination = fighter.PredictBoundsAfterMovement(deltaTime);
         if (!grid.Contains(destination.Centre))
-            return;
-
-        if (WhoIsInTheWay(fighter, destination) is not { } other)
+        {
+            // A computer fighter steers only as it moves, so it would lean on the ropes for ever. A push ends by itself.
+            if (!fighter.HasState(EMyEntityState.KnockedBack))
+                fighter.NotifyInvalidMovementMade();
+        }
+        else if (WhoIsInTheWay(fighter, destination) is not { } other)
+        {
             fighter.Move(deltaTime);
-        else if (fighter.Movement != Vector2.Zero && !fighter.IsInvulnerable)
-            SlidePast(other, fighter, deltaTime);
-        else
+        }
+        else if (!TrySlidePast(other, fighter, deltaTime))
+        {
             fighter.NotifyInvalidMovementMade();
+        }
     }
 
     private MyPlayerEntityBaseModel? WhoIsInTheWay(MyPlayerEntityBaseModel fighter, Box destination)
@@ -128,13 +133,16 @@ public class MyEntityManagerBase(MyRoutineRunner runner, MyBaseGameState gameSta
         return null;
     }
 
-    private void SlidePast(MyPlayerEntityBaseModel other, MyPlayerEntityBaseModel fighter, float deltaTime)
+    /// <summary>At half speed, and never beyond the ropes, where every further move would be refused.</summary>
+    private bool TrySlidePast(MyPlayerEntityBaseModel other, MyPlayerEntityBaseModel fighter, float deltaTime)
     {
-        var step = MyBodyContact.SlideDirection(fighter, other) * (fighter.PlayerProperties.PlayerMovementSpeed / 2 * deltaTime);
-        fighter.Move(step);
+        if (fighter.Movement == Vector2.Zero || fighter.IsInvulnerable)
+            return false;
 
-        // Beyond the ropes every move would be refused, so the fighter could never come back.
+        var start = fighter.Position;
+        fighter.Move(MyBodyContact.SlideDirection(fighter, other) * (fighter.PlayerProperties.PlayerMovementSpeed / 2 * deltaTime));
         fighter.SetPosition(grid.Clamp(fighter.Position));
+        return fighter.Position != start;
     }
 
     private ReadOnlySpan<MyGridPoint> ExportObstacles(MyPlayerEntityBaseModel except, Func<MyPlayerEntityBaseModel, Box> area)

@@ -19,11 +19,10 @@ public sealed class MyTutorialGameBootstrapper : MyBaseGameBootstrapper
     {
         var properties = model.GameProperties;
         var anybody = properties.AIProfileDefinitionCollection.GetRandomAIProfileDefinition(properties.UnlockableProperties);
-        return new(model.ProfileData, anybody with
+        return new(model.ProfileData, anybody.SetCharacterDefault() with
         {
             NickName = MyLocalization.Key("trainee_name").Translate(),
-            Character = MyUnlockablesManager.DefaultCharacterIdentifierKey,
-            Hat = MyTutorialGameBehaviour.HomeTeamTraineeHat,
+            HatStringIdentifier = MyTutorialGameBehaviour.HomeTeamTraineeHat,
         });
     }
 }

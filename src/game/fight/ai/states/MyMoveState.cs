@@ -26,9 +26,14 @@ public sealed class MyMoveState(MyBout bout) : MyAIStateMachineStateBase(bout)
 
     public void EnterState(Vector2 destination) => SetOff(EMyMoveType.ToWorldPosition, destination, Bout.TilesUnderTarget);
 
-    /// <summary>Nothing stops a flight, not even the target's body.</summary>
-    public void EnterStateFleeToMiddle() =>
-        SetOff(EMyMoveType.ToFleePosition, Bout.Grid.GetRandomPosInCenter(FleeRadius), Bout.TilesUnderTarget, barge: true);
+    /// <summary>Nothing stops a flight, not even the target's body. Walled in by it, the fighter barges straight through.</summary>
+    public void EnterStateFleeToMiddle()
+    {
+        var middle = Bout.Grid.GetRandomPosInCenter(FleeRadius);
+        SetOff(EMyMoveType.ToFleePosition, middle, Bout.TilesUnderTarget, barge: true);
+        if (Fighter.EndTargetPosition == Fighter.Position)
+            Bout.WalkTo(middle, obstacles: [], ignoringCollision: true);
+    }
 
     public void EnterStateTowardsTarget(bool ignoreObstacles)
     {
