@@ -38,7 +38,7 @@ public sealed class Sparring : IDisposable
         var parameters = new MyAIMatchStartParameters(
             Game.Profile, model.GameProperties, countScore, arena, overrideDifficulty: opponent.Difficulty);
         parameters.SetForcedAI(opponent.IsLegacy ? MyAIRegulator.ForcedAIType.Legacy : MyAIRegulator.ForcedAIType.StateMachine);
-        model.CreateGame(() => new MyOfflineGame(model, parameters));
+        model.CreateOfflineGame(parameters);
         Match.OnSceneInitializationOperationsComplete();
         Game.WaitUntil(() => Status == EMyGameStatus.Playing);
         return this;

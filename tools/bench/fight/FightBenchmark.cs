@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using XQ.Engine;
 using XQ.Testing;
 
 namespace XQ.Bench;

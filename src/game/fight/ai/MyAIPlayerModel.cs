@@ -12,6 +12,7 @@ public sealed class MyAIPlayerModel(MyEntityManagerBase entityManager, long enti
     private readonly MyAIPlayerProperties _tuning = entityManager.GameProperties.AIPlayerProperties;
     private MyArenaGridPath? _activePath;
     private int _activePathIndex;
+    private float _movementSpeed;
 
     public event Action<MyArenaGridPath>? PathNavigationSetEvent;
 
@@ -30,15 +31,13 @@ public sealed class MyAIPlayerModel(MyEntityManagerBase entityManager, long enti
 
     public Vector2? EndTargetPosition => _activePath?.PathTiles[^1].WorldLocation;
 
-    private float Speed => PlayerProperties.PlayerMovementSpeed;
-
     /// <summary>Puts the fighter on the path's first tile, which is the one it stands nearest to.</summary>
-    public void SetPath(MyArenaGridPath path, bool ignoringCollision = false)
+    public void SetPath(MyArenaGridPath path, float speed, bool ignoringCollision = false)
     {
         if (HasPath)
             ClearPath();
 
-        (_activePath, _activePathIndex, IgnoringCollision) = (path, 0, ignoringCollision);
+        (_activePath, _activePathIndex, _movementSpeed, IgnoringCollision) = (path, 0, speed, ignoringCollision);
         SetPosition(path.PathTiles[0].WorldLocation);
         SetMovement(Vector2.Zero);
         PathNavigationSetEvent?.Invoke(path);
@@ -57,7 +56,7 @@ public sealed class MyAIPlayerModel(MyEntityManagerBase entityManager, long enti
         if (_activePath is not { PathTiles: var tiles })
             return;
 
-        var tolerance = MathF.Max(_tuning.TargetPositionErrorThreshold, Speed * deltaTime);
+        var tolerance = MathF.Max(_tuning.TargetPositionErrorThreshold, _movementSpeed * deltaTime);
         if (Vector2.Distance(Position, tiles[_activePathIndex].WorldLocation) <= tolerance)
         {
             if (_activePathIndex == tiles.Count - 1)
@@ -70,7 +69,7 @@ public sealed class MyAIPlayerModel(MyEntityManagerBase entityManager, long enti
             _activePathIndex++;
         }
 
-        SetMovement((tiles[_activePathIndex].WorldLocation - Position).Normalized() * Speed);
+        SetMovement((tiles[_activePathIndex].WorldLocation - Position).Normalized() * _movementSpeed);
     }
 
     public override void NotifyInvalidMovementMade() => ClearPath();

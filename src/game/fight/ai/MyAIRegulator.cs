@@ -32,6 +32,8 @@ public sealed class MyAIRegulator(
 
     public bool IsLegacyAI => LegacyBehaviour is not null;
 
+    public bool IsNewAI => StateMachine is not null;
+
     private int WinningStreak => playerStatistics.CurrentConsecutiveAIMatchWins.Value;
 
     private float Difficulty => startParameters.AIProfileData.Difficulty;
@@ -44,24 +46,20 @@ public sealed class MyAIRegulator(
         if (MyChance.CheckExactly(ChooseEmoterPercentHundredChance))
         {
             _emoter = new(_bout, game.GameState, game.GameEmotesManager);
-            _emoter.Initialize();
+            _emoter.OnGameInitialized();
         }
 
-        var forced = startParameters.RoundForcedAIType;
-        if ((forced == ForcedAIType.None ? ChooseKind() : forced) == ForcedAIType.Legacy)
-            CreateLegacyBehaviour(_bout);
-        else
-            CreateAIStateMachine(_bout);
+        CreateAI(_bout, startParameters.RoundForcedAIType);
     }
 
     public void OnGameStart() => StateMachine?.DetermineNextState();
 
     public void OnGameUpdate(float deltaTime, EMyGameStatus status)
     {
+        _emoter?.Update();
         if (status != EMyGameStatus.Playing || _bout is null)
             return;
 
-        _emoter?.Update();
         LegacyBehaviour?.Update(deltaTime);
         if (IsPlayerABeginner && _bout.Target.Health <= HealthRemainingUntilMatchDeemedTooDifficult)
             ShowMercy(_bout);
@@ -71,7 +69,7 @@ public sealed class MyAIRegulator(
     public void Stop()
     {
         StateMachine?.EnterState(EMyAIState.None);
-        LegacyBehaviour?.UpdateState(EMyLegacyAIState.Idle);
+        LegacyBehaviour?.UpdateState(MyBaseAIOpponentBehaviour.AIBaseState.Idle);
     }
 
     /// <summary>Whatever the last blow has set off ends too, so that the fighter does not walk on the spot after the bell.</summary>
@@ -83,6 +81,19 @@ public sealed class MyAIRegulator(
         StateMachine?.Release();
         LegacyBehaviour?.Release();
         (_bout, _emoter, StateMachine, LegacyBehaviour) = (null, null, null, null);
+    }
+
+    private void CreateAI(MyBout bout, ForcedAIType kind)
+    {
+        switch (kind == ForcedAIType.None ? ChooseKind() : kind)
+        {
+            case ForcedAIType.Legacy:
+                CreateLegacyBehaviour(bout);
+                break;
+            case ForcedAIType.StateMachine:
+                CreateAIStateMachine(bout);
+                break;
+        }
     }
 
     /// <summary>The longer the player's winning streak, the rarer the legacy opponent.</summary>
@@ -114,11 +125,11 @@ public sealed class MyAIRegulator(
 
     private void ShowMercy(MyBout bout)
     {
-        if (StateMachine is not null)
+        if (IsNewAI)
         {
-            StateMachine.Release();
+            StateMachine?.Release();
             StateMachine = null;
-            CreateLegacyBehaviour(bout);
+            CreateAI(bout, ForcedAIType.Legacy);
         }
 
         LegacyBehaviour?.OverrideDifficulty(MercifulMultiplier);

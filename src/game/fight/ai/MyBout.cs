@@ -24,8 +24,11 @@ public sealed record MyBout(MyAIPlayerModel Fighter, MyPlayerEntityBaseModel Tar
     public Vector2 SpotBesideTarget(int quarterTurns) =>
         Target.Position + Target.Orientation.DisplacedOrientationVector(quarterTurns) * Fighter.KickAttack.AttackReach;
 
-    public void WalkTo(Vector2 destination, ReadOnlySpan<MyGridPoint> obstacles, bool ignoringCollision = false) =>
-        Fighter.SetPath(Grid.CalculatePathInWorld(Fighter.Position, destination, obstacles), ignoringCollision);
+    public void WalkTo(Vector2 destination, ReadOnlySpan<MyGridPoint> obstacles, bool ignoringCollision = false, float? speed = null)
+    {
+        var path = Grid.CalculatePathInWorld(Fighter.Position, destination, obstacles);
+        Fighter.SetPath(path, speed ?? Fighter.PlayerProperties.PlayerMovementSpeed, ignoringCollision);
+    }
 
     /// <summary>A blocked punch stuns whoever threw it. True if that was the computer.</summary>
     public bool StunBlocked(MyPlayerEntityBaseModel attacker)

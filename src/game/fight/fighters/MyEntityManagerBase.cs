@@ -15,6 +15,13 @@ public class MyEntityManagerBase(MyRoutineRunner runner, MyBaseGameState gameSta
 
     public event Action<MyPlayerEntityBaseModel>? EntityCreatedEvent;
 
+    private enum EMyMovementValidationResult
+    {
+        Valid,
+        EntityCollision,
+        PointOutsideGrid,
+    }
+
     public MyRoutineRunner RoutineRunner => runner;
 
     public MyGameProperties GameProperties => properties;
@@ -41,6 +48,8 @@ public class MyEntityManagerBase(MyRoutineRunner runner, MyBaseGameState gameSta
         Register(new MyPlayerEntityBaseModel(this, TakeEntityId(), spawn));
 
     public MyAIPlayerModel SpawnAIEntity(MyFighterSpawn spawn) => Register(new MyAIPlayerModel(this, TakeEntityId(), spawn));
+
+    public List<MyAIPlayerModel> GetAIPlayerModels() => [.. _fighters.OfType<MyAIPlayerModel>()];
 
     public MyPlayerEntityBaseModel? GetEntity(long entityId)
     {
@@ -100,37 +109,39 @@ public class MyEntityManagerBase(MyRoutineRunner runner, MyBaseGameState gameSta
             Step(_fighters[i], deltaTime);
     }
 
+    /// <summary>
+    /// A computer fighter steers only as it moves, so it is told whenever it gets nowhere, or it would lean on the ropes
+    /// for ever. A push into the ropes ends by itself.
+    /// </summary>
     private void Step(MyPlayerEntityBaseModel fighter, float deltaTime)
     {
-        var destination = fighter.PredictBoundsAfterMovement(deltaTime);
-        if (!grid.Contains(destination.Centre))
+        switch (ValidateMovement(fighter, deltaTime))
         {
-            // A computer fighter steers only as it moves, so it would lean on the ropes for ever. A push ends by itself.
-            if (!fighter.HasState(EMyEntityState.KnockedBack))
+            case { Result: EMyMovementValidationResult.Valid }:
+                fighter.Move(deltaTime);
+                break;
+            case { CollidingEntity: { } other } when !TrySlidePast(other, fighter, deltaTime):
+            case { Result: EMyMovementValidationResult.PointOutsideGrid } when !fighter.HasState(EMyEntityState.KnockedBack):
                 fighter.NotifyInvalidMovementMade();
-        }
-        else if (WhoIsInTheWay(fighter, destination) is not { } other)
-        {
-            fighter.Move(deltaTime);
-        }
-        else if (!TrySlidePast(other, fighter, deltaTime))
-        {
-            fighter.NotifyInvalidMovementMade();
+                break;
         }
     }
 
-    private MyPlayerEntityBaseModel? WhoIsInTheWay(MyPlayerEntityBaseModel fighter, Box destination)
+    private MovementValidationResult ValidateMovement(MyPlayerEntityBaseModel fighter, float deltaTime)
     {
+        var destination = fighter.PredictBoundsAfterMovement(deltaTime);
+        if (!grid.Contains(destination.Centre))
+            return MovementValidationResult.CreateOutOfGridResult();
         if (fighter is MyAIPlayerModel { IgnoringCollision: true })
-            return null;
+            return MovementValidationResult.Valid;
 
         foreach (var other in _fighters)
         {
             if (other != fighter && other.CollisionBounds.Intersects(destination) && MyBodyContact.IsAhead(other, fighter))
-                return other;
+                return MovementValidationResult.CreateEntityCollisionResult(other);
         }
 
-        return null;
+        return MovementValidationResult.Valid;
     }
 
     /// <summary>At half speed, and never beyond the ropes, where every further move would be refused.</summary>
@@ -155,5 +166,16 @@ public class MyEntityManagerBase(MyRoutineRunner runner, MyBaseGameState gameSta
         }
 
         return CollectionsMarshal.AsSpan(_obstacles);
+    }
+
+    private readonly record struct MovementValidationResult(
+        EMyMovementValidationResult Result, MyPlayerEntityBaseModel? CollidingEntity = null)
+    {
+        public static MovementValidationResult Valid => new(EMyMovementValidationResult.Valid);
+
+        public static MovementValidationResult CreateOutOfGridResult() => new(EMyMovementValidationResult.PointOutsideGrid);
+
+        public static MovementValidationResult CreateEntityCollisionResult(MyPlayerEntityBaseModel other) =>
+            new(EMyMovementValidationResult.EntityCollision, other);
     }
 }

@@ -1,4 +1,5 @@
 namespace XQ.Model;
 
 /// <param name="PathTiles">From the start to the end; never empty.</param>
-public readonly record struct MyArenaGridPath(IReadOnlyList<MyArenaGridPathTile> PathTiles);
+/// <param name="ObstructedTiles">What the search had to go round.</param>
+public readonly record struct MyArenaGridPath(IReadOnlyList<MyArenaGridPathTile> PathTiles, IReadOnlyList<MyGridPoint> ObstructedTiles);

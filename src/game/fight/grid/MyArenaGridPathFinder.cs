@@ -1,3 +1,5 @@
+using static XQ.Model.MyArenaGrid;
+
 namespace XQ.Model;
 
 /// <summary>
@@ -7,52 +9,55 @@ namespace XQ.Model;
 /// </summary>
 internal sealed class MyArenaGridPathFinder(MyArenaGrid grid)
 {
-    private const int NormalTileCost = 1;
-    private const int DiagonalMaxCost = 5;
-    private const int NoParent = -1;
-
-    private readonly bool[,] _taken = new bool[grid.Columns, grid.Rows];
-    private readonly List<Node> _open = [];
-    private readonly List<Node> _closed = [];
+    private readonly bool[,] _found = new bool[grid.Columns, grid.Rows];
+    private readonly List<MyArenaGridPathTile> _open = [];
+    private readonly List<MyArenaGridPathTile> _closed = [];
+    private readonly List<MyArenaGridPathTile> _path = [];
+    private MyGridPoint _target;
 
     public MyArenaGridPath Find(MyGridPoint start, MyGridPoint target, ReadOnlySpan<MyGridPoint> obstacles)
     {
-        Reset(obstacles);
-        TryTake(start);
-        _open.Add(new(start, GScore: 0, start.DistanceTo(target), NoParent, Steps: 0));
+        Reset(target);
+        Open(start, parent: null, score: 0);
 
         var nearest = _open[0];
-        while (_open.Count > 0 && nearest.Point != target)
+        while (_open.Count > 0 && nearest.GridLocation != target && _closed.Count < grid.MaxPathFindingIterations)
         {
-            var current = CloseTileWithLowestFScore();
+            var current = Close(GetGridTileWithLowestFScore());
             if (current.HScore < nearest.HScore)
                 nearest = current;
-            OpenNeighboursOfLastClosed(target);
+            OpenNeighboursOf(current, obstacles);
         }
 
-        return PathTo(nearest);
+        return new(TraceBackFrom(nearest), obstacles.ToArray());
     }
 
-    private void Reset(ReadOnlySpan<MyGridPoint> obstacles)
+    private void Reset(MyGridPoint target)
     {
+        _target = target;
         _open.Clear();
         _closed.Clear();
-        Array.Clear(_taken);
-        foreach (var obstacle in obstacles)
-            TryTake(obstacle);
+        Array.Clear(_found);
     }
 
-    /// <summary>False outside the grid, on an obstacle, and for a tile that the search has already found.</summary>
-    private bool TryTake(MyGridPoint point)
+    private void Open(MyGridPoint point, MyGridPoint? parent, int score)
     {
-        if (!grid.IsPointWithinGrid(point) || _taken[point.X, point.Y])
-            return false;
+        _open.Add(new(point, grid.GridPointToWorldPos(point), parent, score, DistanceBetweenGridPoints(point, _target)));
 
-        _taken[point.X, point.Y] = true;
-        return true;
+        // Only the start can lie outside.
+        if (grid.IsPointWithinGrid(point))
+            _found[point.X, point.Y] = true;
     }
 
-    private Node CloseTileWithLowestFScore()
+    private MyArenaGridPathTile Close(int openIndex)
+    {
+        _closed.Add(_open[openIndex]);
+        _open.RemoveAt(openIndex);
+        return _closed[^1];
+    }
+
+    /// <summary>Its place in the open list.</summary>
+    private int GetGridTileWithLowestFScore()
     {
         var best = 0;
         for (var i = 1; i < _open.Count; i++)
@@ -61,43 +66,49 @@ internal sealed class MyArenaGridPathFinder(MyArenaGrid grid)
                 best = i;
         }
 
-        _closed.Add(_open[best]);
-        _open.RemoveAt(best);
-        return _closed[^1];
+        return best;
     }
 
-    private void OpenNeighboursOfLastClosed(MyGridPoint target)
+    private void OpenNeighboursOf(MyArenaGridPathTile tile, ReadOnlySpan<MyGridPoint> obstacles)
     {
-        var parent = _closed[^1];
-        for (var dy = 1; dy >= -1; dy--)
+        foreach (var point in GetAdjacentTilesForGridPosition(tile.GridLocation, stackalloc MyGridPoint[8]))
         {
-            for (var dx = 1; dx >= -1; dx--)
-            {
-                var point = new MyGridPoint(parent.Point.X + dx, parent.Point.Y + dy);
-                if (!TryTake(point))
-                    continue;
+            if (_found[point.X, point.Y] || IsPointObstructed(obstacles, point))
+                continue;
 
-                var stepCost = dx != 0 && dy != 0 ? DiagonalMaxCost : NormalTileCost;
-                var score = (point == target ? parent.GScore : parent.FScore) + stepCost;
-                _open.Add(new(point, score, point.DistanceTo(target), _closed.Count - 1, parent.Steps + 1));
+            var stepCost = IsDiagonalFromGridPoint(tile.GridLocation, point) ? DiagonalMaxCost : NormalTileCost;
+            Open(point, tile.GridLocation, (point == _target ? tile.GScore : tile.FScore) + stepCost);
+        }
+    }
+
+    /// <summary>From the north-east to the south-west, row by row.</summary>
+    private Span<MyGridPoint> GetAdjacentTilesForGridPosition(MyGridPoint centre, Span<MyGridPoint> buffer)
+    {
+        var count = 0;
+        for (var y = centre.Y + 1; y >= centre.Y - 1; y--)
+        {
+            for (var x = centre.X + 1; x >= centre.X - 1; x--)
+            {
+                if (new MyGridPoint(x, y) is var point && point != centre && grid.IsPointWithinGrid(point))
+                    buffer[count++] = point;
             }
         }
+
+        return buffer[..count];
     }
 
-    private MyArenaGridPath PathTo(Node end)
+    /// <summary>A parent was closed before its child, so one pass backwards meets them all.</summary>
+    private MyArenaGridPathTile[] TraceBackFrom(MyArenaGridPathTile end)
     {
-        var tiles = new MyArenaGridPathTile[end.Steps + 1];
-        for (var node = end; ; node = _closed[node.Parent])
+        _path.Clear();
+        _path.Add(end);
+        for (var i = _closed.Count - 1; i >= 0; i--)
         {
-            tiles[node.Steps] = new(node.Point, grid.GridPointToWorldPos(node.Point));
-            if (node.Parent == NoParent)
-                return new(tiles);
+            if (_closed[i].GridLocation == _path[^1].ParentTile)
+                _path.Add(_closed[i]);
         }
-    }
 
-    /// <param name="Parent">Where in the closed list the tile is that this one was reached from.</param>
-    private readonly record struct Node(MyGridPoint Point, int GScore, int HScore, int Parent, int Steps)
-    {
-        public int FScore => GScore + HScore;
+        _path.Reverse();
+        return [.. _path];
     }
 }

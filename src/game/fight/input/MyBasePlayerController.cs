@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using XQ.Enums;
 
 namespace XQ.Model;
@@ -17,31 +18,15 @@ public class MyBasePlayerController(
 
     public void Initialize() => runner.UpdateTickEvent += OnUpdateTickEvent;
 
-    public void Release() => runner.UpdateTickEvent -= OnUpdateTickEvent;
+    public virtual void Release() => runner.UpdateTickEvent -= OnUpdateTickEvent;
 
-    protected virtual void PerformAttack(MyPlayerEntityBaseModel fighter, EMyAttackType type) => fighter.PerformAttack(type);
-
-    protected virtual void StartBlock(MyPlayerEntityBaseModel fighter) => fighter.StartBlock();
-
-    protected virtual void EndBlock(MyPlayerEntityBaseModel fighter) => fighter.EndBlock();
-
-    private void OnUpdateTickEvent(float deltaTime)
+    protected virtual bool GetLocalEntityAndGameStatus([NotNullWhen(true)] out MyPlayerEntityBaseModel? fighter, out EMyGameStatus status)
     {
-        if (getLocalFighter() is not { } fighter)
-            return;
-
-        if (gameState.GameStatus == EMyGameStatus.Playing)
-        {
-            ProcessAttacks(fighter);
-            ProcessMovement(fighter);
-        }
-        else if (gameState.GameStatus == EMyGameStatus.Ended)
-        {
-            fighter.SetMovement(Vector2.Zero);
-        }
+        (fighter, status) = (getLocalFighter(), gameState.GameStatus);
+        return fighter is not null;
     }
 
-    private void ProcessAttacks(MyPlayerEntityBaseModel fighter)
+    protected virtual void ProcessAttacks(MyPlayerEntityBaseModel fighter)
     {
         if (fighter.Stunned || fighter.HasActiveAttack)
             return;
@@ -55,6 +40,28 @@ public class MyBasePlayerController(
             StartBlock(fighter);
         else if (!input.Block && fighter.Blocking)
             EndBlock(fighter);
+    }
+
+    protected virtual void PerformAttack(MyPlayerEntityBaseModel fighter, EMyAttackType type) => fighter.PerformAttack(type);
+
+    protected virtual void StartBlock(MyPlayerEntityBaseModel fighter) => fighter.StartBlock();
+
+    protected virtual void EndBlock(MyPlayerEntityBaseModel fighter) => fighter.EndBlock();
+
+    private void OnUpdateTickEvent(float deltaTime)
+    {
+        if (!GetLocalEntityAndGameStatus(out var fighter, out var status))
+            return;
+
+        if (status == EMyGameStatus.Playing)
+        {
+            ProcessAttacks(fighter);
+            ProcessMovement(fighter);
+        }
+        else if (status == EMyGameStatus.Ended)
+        {
+            fighter.SetMovement(Vector2.Zero);
+        }
     }
 
     /// <summary>Each axis gets the full speed, so cutting across the ring is faster than walking straight.</summary>

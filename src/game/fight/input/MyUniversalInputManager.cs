@@ -3,8 +3,9 @@ namespace XQ.Model;
 /// <summary>Turns the on-screen controls, or else the keys, into what the player asks of their fighter in this frame.</summary>
 public sealed class MyUniversalInputManager
 {
-    /// <summary>Of either axis of the pad, as a share of its width.</summary>
-    private const float DeadZonePercentage = 0.1f;
+    /// <summary>Both as a share of the pad's width.</summary>
+    private const float LeftRightDeadZonePercentage = 0.1f;
+    private const float UpDownDeadZonePercentage = 0.1f;
 
     private readonly MyRoutineRunner _routineRunner;
     private (UiRect Pad, UiRect Punch, UiRect Kick, UiRect Block)? _controls;
@@ -99,7 +100,7 @@ public sealed class MyUniversalInputManager
     {
         var offset = (pad.WorldToLocal(screenPoint) - pad.LocalBounds.Centre) / (pad.Size.X * _padScale);
         var size = Vector2.Abs(offset);
-        if (size is { X: >= DeadZonePercentage, Y: >= DeadZonePercentage })
+        if (size is { X: >= LeftRightDeadZonePercentage, Y: >= UpDownDeadZonePercentage })
             return offset;
         return size.Y > size.X ? offset with { X = 0 } : offset with { Y = 0 };
     }

@@ -16,11 +16,11 @@ public abstract class MyBaseGameSceneLoadRequest(MyModel model, MyBaseMatchStart
 
     public override IEnumerator<Wait> LoadingRoutine()
     {
-        Model.CreateGame(BuildGame);
+        CreateGame();
         return base.LoadingRoutine();
     }
 
     public override void LoadingCompletedCallback() => Model.Game?.OnSceneInitializationOperationsComplete();
 
-    protected abstract MyGameBase BuildGame();
+    protected abstract void CreateGame();
 }

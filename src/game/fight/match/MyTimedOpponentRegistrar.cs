@@ -43,7 +43,7 @@ public sealed class MyTimedOpponentRegistrar
     /// <summary>The window opens with the first match, and later ones do not move it.</summary>
     public void RegisterPlayedMatch(string opponentId) =>
         _entries[opponentId] = _entries.GetValueOrDefault(opponentId) is { HasExpired: false } entry
-            ? entry with { TimesPlayed = entry.TimesPlayed + 1 }
+            ? entry.AddTimePlayed()
             : new(Time.UtcNow + TimeBetweenCountedStats, TimesPlayed: 1);
 
     public int GetMatchesPlayedAgainstOpponent(string opponentId) => _entries.GetValueOrDefault(opponentId)?.TimesPlayed ?? 0;
@@ -76,5 +76,7 @@ public sealed class MyTimedOpponentRegistrar
     public sealed record RegistrarEntry(DateTime ExpiryDateTime, int TimesPlayed)
     {
         public bool HasExpired => Time.UtcNow >= ExpiryDateTime;
+
+        public RegistrarEntry AddTimePlayed() => this with { TimesPlayed = TimesPlayed + 1 };
     }
 }

@@ -59,13 +59,24 @@ public sealed class MyAIMatchGameState(MyModel model, MyGameBase game, bool isHo
         return true;
     }
 
+    private static float? TryStartTimer(float chance, float minSeconds, float maxSeconds) =>
+        MyChance.CheckExactly(chance) ? Rng.Range(minSeconds, maxSeconds) : null;
+
     private void MakeUpMind()
     {
-        if (MyChance.CheckExactly(ChanceInHundredAIWantsRematch))
-            _timeUntilAIAsksRematch = Rng.Range(MinTimeUntilAIAsksForRematch, MaxTimeUntilAIAsksForRematch);
-        else if (MyChance.CheckExactly(ChanceInHundredAIDisconnects))
-            _timeUntilAIDisconnects = Rng.Range(MinTimeUntilAIDisconnects, MaxTimeUntilAIDisconnects);
+        if (!TryStartAIRematchTimer())
+            TryStartAIDisconnectTimer();
     }
+
+    private bool TryStartAIRematchTimer()
+    {
+        _timeUntilAIAsksRematch =
+            TryStartTimer(ChanceInHundredAIWantsRematch, MinTimeUntilAIAsksForRematch, MaxTimeUntilAIAsksForRematch);
+        return _timeUntilAIAsksRematch is not null;
+    }
+
+    private void TryStartAIDisconnectTimer() => _timeUntilAIDisconnects =
+        TryStartTimer(ChanceInHundredAIDisconnects, MinTimeUntilAIDisconnects, MaxTimeUntilAIDisconnects) ?? _timeUntilAIDisconnects;
 
     private void AskForRematch()
     {

@@ -16,11 +16,9 @@ public class MyAIMatchStartParameters : MyBaseMatchStartParameters
     {
         var identity = properties.AIProfileDefinitionCollection.GetRandomAIProfileDefinition(properties.UnlockableProperties);
         AIProfileData = new(player, identity);
-        AIProfileData.Difficulty = overrideDifficulty ?? AIProfileData.Difficulty;
-
-        MyBaseProfileData host = IsHomeTeam ? player : AIProfileData;
-        ArenaUnlockableStringIdentifier = string.IsNullOrWhiteSpace(overrideArena) ? host.ArenaStringIdentifier : overrideArena;
-        CrowdUnlockableStringIdentifier = string.IsNullOrWhiteSpace(overrideCrowd) ? host.CrowdStringIdentifier : overrideCrowd;
+        if (overrideDifficulty is { } difficulty)
+            AIProfileData.OverrideDifficulty(difficulty);
+        UpdateMatchCustomization(host: IsHomeTeam ? player : AIProfileData, overrideArena, overrideCrowd);
     }
 
     public MyAIProfileData AIProfileData { get; }
@@ -31,4 +29,10 @@ public class MyAIMatchStartParameters : MyBaseMatchStartParameters
     public bool IsHomeTeam => AIProfileData.Difficulty < 1;
 
     public void SetForcedAI(MyAIRegulator.ForcedAIType kind) => RoundForcedAIType = kind;
+
+    private void UpdateMatchCustomization(MyBaseProfileData host, string? overrideArena, string? overrideCrowd)
+    {
+        ArenaUnlockableStringIdentifier = string.IsNullOrWhiteSpace(overrideArena) ? host.ArenaStringIdentifier : overrideArena;
+        CrowdUnlockableStringIdentifier = string.IsNullOrWhiteSpace(overrideCrowd) ? host.CrowdStringIdentifier : overrideCrowd;
+    }
 }

@@ -5,5 +5,5 @@ namespace XQ.SceneLoading;
 public sealed class MyOfflineGameSceneLoadRequest(MyModel model, MyAIMatchStartParameters parameters)
     : MyBaseGameSceneLoadRequest(model, parameters)
 {
-    protected override MyGameBase BuildGame() => new MyOfflineGame(Model, (MyAIMatchStartParameters)MatchStartParameters);
+    protected override void CreateGame() => Model.CreateOfflineGame((MyAIMatchStartParameters)MatchStartParameters);
 }

@@ -15,15 +15,7 @@ public sealed partial class MyModel
 
     public T? GetGameInstance<T>() where T : MyGameBase => Game as T;
 
-    /// <summary>The old match is gone before the new one is built.</summary>
-    public void CreateGame(Func<MyGameBase> build)
-    {
-        ReleaseGame();
-        var game = build();
-        game.Initialize();
-        Game = game;
-        GameInstanceCreatedEvent?.Invoke();
-    }
+    public void CreateOfflineGame(MyAIMatchStartParameters parameters) => CreateGame(() => new MyOfflineGame(this, parameters));
 
     public void CreateOnlineGame(MyMultiplayerMatchStartParameters parameters) =>
         CreateGame(() => new MyMultiplayerGame(this, parameters));
@@ -66,6 +58,16 @@ public sealed partial class MyModel
     {
         MySceneLoader.SceneChangedEvent -= GoBackAfterSwitch;
         GoBackToMainMenu();
+    }
+
+    /// <summary>The old match is gone before the new one is built.</summary>
+    private void CreateGame(Func<MyGameBase> build)
+    {
+        ReleaseGame();
+        var game = build();
+        game.Initialize();
+        Game = game;
+        GameInstanceCreatedEvent?.Invoke();
     }
 
     private void ReleaseGame()

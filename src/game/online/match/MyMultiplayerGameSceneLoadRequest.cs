@@ -6,6 +6,6 @@ namespace XQ.SceneLoading;
 public sealed class MyMultiplayerGameSceneLoadRequest(MyModel model, MyMultiplayerMatchStartParameters parameters)
     : MyBaseGameSceneLoadRequest(model, parameters)
 {
-    protected override MyGameBase BuildGame() =>
-        new MyMultiplayerGame(Model, (MyMultiplayerMatchStartParameters)MatchStartParameters);
+    protected override void CreateGame() =>
+        Model.CreateOnlineGame((MyMultiplayerMatchStartParameters)MatchStartParameters);
 }

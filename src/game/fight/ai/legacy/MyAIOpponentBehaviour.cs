@@ -1,5 +1,5 @@
 using XQ.Enums;
-using static XQ.Enums.EMyLegacyAIState;
+using static XQ.Model.MyBaseAIOpponentBehaviour.AIBaseState;
 
 namespace XQ.Model;
 
@@ -10,6 +10,8 @@ namespace XQ.Model;
 public sealed class MyAIOpponentBehaviour(MyBout bout, float difficultyMultiplier)
     : MyBaseAIOpponentBehaviour(bout, difficultyMultiplier)
 {
+    public const AIBaseState Cornered = (AIBaseState)AIOpponentState.Cornered;
+
     private const float EdgePanicDistance = 0.5f;
     private const float EndEdgePanicDistance = 3;
     private const float TimeUntilProximityPanic = 0.5f;
@@ -21,6 +23,14 @@ public sealed class MyAIOpponentBehaviour(MyBout bout, float difficultyMultiplie
     private bool _isEscapingToMiddle;
     private float _timeVeryCloseToPlayer;
     private int _hitsWhileVeryClose;
+
+    /// <summary>This behaviour's own states, numbered clear of the shared ones.</summary>
+    private enum AIOpponentState
+    {
+        Cornered = 100,
+    }
+
+    protected override bool IgnoreObstaclesInPath => State == Cornered;
 
     private bool IsDazed => Fighter.Stunned || (Fighter.HasState(EMyEntityState.KnockedBack) && !Fighter.CanUseEscapeMovement);
 
@@ -53,6 +63,18 @@ public sealed class MyAIOpponentBehaviour(MyBout bout, float difficultyMultiplie
         Fighter.PlayerEntityAttackBlockedEvent -= OnAttackBlocked;
         Target.PlayerEntityAttackBlockedEvent -= OnAttackBlocked;
         base.Release();
+    }
+
+    /// <summary>The guard drops even if the change is then refused, and panic is never refused.</summary>
+    public override void UpdateState(AIBaseState next)
+    {
+        if (next != Blocking)
+            Fighter.EndBlock();
+
+        if (next == Cornered)
+            State = next;
+        else
+            base.UpdateState(next);
     }
 
     public void Update(float deltaTime)
@@ -98,7 +120,7 @@ public sealed class MyAIOpponentBehaviour(MyBout bout, float difficultyMultiplie
             CarryOn(state, deltaTime);
     }
 
-    private EMyLegacyAIState? ReactionInRange(EMyLegacyAIState state)
+    private AIBaseState? ReactionInRange(AIBaseState state)
     {
         if (!IsInRangeForAttack || state == Blocking)
             return null;
@@ -109,7 +131,7 @@ public sealed class MyAIOpponentBehaviour(MyBout bout, float difficultyMultiplie
         return Target.HasActiveAttack ? Blocking : Attacking;
     }
 
-    private void CarryOn(EMyLegacyAIState state, float deltaTime)
+    private void CarryOn(AIBaseState state, float deltaTime)
     {
         switch (state)
         {
@@ -153,13 +175,13 @@ public sealed class MyAIOpponentBehaviour(MyBout bout, float difficultyMultiplie
     private void KeepUpWithTarget(Vector2 destination)
     {
         if (Vector2.Distance(destination, Target.Position) >= Tuning.MaxPositionDeviationBeforeTacticalRecalc)
-            ApproachTarget();
+            SetAITargetPosition(CalculateTacticalAttackPosition());
         UpdateOrientation();
     }
 
     private void ChooseNewRandomState() => UpdateState(IsInRangeForAttack && CheckAggressor() ? Attacking : RandomFootwork());
 
-    private EMyLegacyAIState RandomFootwork() => Rng.Range(0, 3) switch
+    private AIBaseState RandomFootwork() => Rng.Range(0, 3) switch
     {
         0 when CheckSloth(Tuning.ChanceReposition) => Repositioning,
         1 when CheckSloth(Tuning.ChancePauseState) => Pausing,

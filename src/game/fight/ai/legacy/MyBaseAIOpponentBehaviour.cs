@@ -1,6 +1,6 @@
 using XQ.Enums;
 using XQ.Properties;
-using static XQ.Enums.EMyLegacyAIState;
+using static XQ.Model.MyBaseAIOpponentBehaviour.AIBaseState;
 
 namespace XQ.Model;
 
@@ -10,8 +10,28 @@ public abstract class MyBaseAIOpponentBehaviour(MyBout bout, float difficultyMul
     private const float StrollDistance = 10;
 
     private Routine? _positionFindRoutine;
+    private bool _forceAggressor;
 
-    public EMyLegacyAIState State { get; protected set; } = Idle;
+    public enum AIBaseState
+    {
+        Blocking,
+        Repositioning,
+
+        /// <summary>Backing off, and not to be tempted into an attack on the way.</summary>
+        RepositioningScared,
+        MovingForAttack,
+        WaitingToAttack,
+        Attacking,
+        AttackingOutOfRange,
+        Idle,
+        Dead,
+        Pausing,
+
+        /// <summary>Still looking for a place to go to.</summary>
+        CalculatingPath,
+    }
+
+    public AIBaseState State { get; protected set; } = Idle;
 
     /// <summary>Up to 2. It scales the will to attack, to block and to kick.</summary>
     public float DifficultyMultiplier { get; private set; } = difficultyMultiplier;
@@ -27,12 +47,10 @@ public abstract class MyBaseAIOpponentBehaviour(MyBout bout, float difficultyMul
     /// <summary>Seconds left of a pause, or of the wait before an attack.</summary>
     protected float? PauseTimeLeft { get; set; }
 
-    protected bool IsInRangeForAttack => KickWouldHit || PunchWouldHit;
+    protected virtual bool IgnoreObstaclesInPath => false;
 
-    private bool KickWouldHit => Fighter.WouldHit(Target, Fighter.KickAttack);
-
-    /// <summary>It never counts on a punch from the front, where it could be blocked.</summary>
-    private bool PunchWouldHit => !Fighter.IsFaceToFaceWith(Target) && Fighter.WouldHit(Target, Fighter.PunchAttack);
+    protected bool IsInRangeForAttack =>
+        WouldHitOpponentWithAttack(Fighter.KickAttack) || WouldHitOpponentWithAttack(Fighter.PunchAttack);
 
     private bool IsBusy => Fighter.Stunned
         || Fighter.HasState(EMyEntityState.KnockedBack)
@@ -43,25 +61,20 @@ public abstract class MyBaseAIOpponentBehaviour(MyBout bout, float difficultyMul
 
     public void OverrideDifficulty(float multiplier) => DifficultyMultiplier = multiplier;
 
-    /// <summary>A busy fighter refuses all but to panic; the next frame will ask again. It drops its guard either way.</summary>
-    public void UpdateState(EMyLegacyAIState next)
-    {
-        if (next != Blocking)
-            Fighter.EndBlock();
+    public void ForceAggressor(bool force) => _forceAggressor = force;
 
-        if (next == Cornered)
-        {
-            State = next;
-        }
-        else if (!IsBusy)
-        {
-            DropPlansUselessIn(next);
-            State = next;
-            BeginState();
-        }
+    /// <summary>A busy fighter refuses, and the next frame will ask again.</summary>
+    public virtual void UpdateState(AIBaseState next)
+    {
+        if (IsBusy)
+            return;
+
+        DropPlansUselessIn(next);
+        State = next;
+        BeginState();
     }
 
-    protected bool CheckAggressor() => State != RepositioningScared && CheckSkill(Tuning.AggressorChance);
+    protected bool CheckAggressor() => _forceAggressor || (State != RepositioningScared && CheckSkill(Tuning.AggressorChance));
 
     /// <summary>A chance that grows with the difficulty.</summary>
     protected bool CheckSkill(float chance) => MyChance.Check(chance * DifficultyMultiplier);
@@ -84,23 +97,23 @@ public abstract class MyBaseAIOpponentBehaviour(MyBout bout, float difficultyMul
 
     protected void SetAITargetPosition(Vector2 destination)
     {
-        bout.WalkTo(destination, State == Cornered ? [] : bout.TilesUnderTarget);
+        bout.WalkTo(destination, IgnoreObstaclesInPath ? [] : bout.TilesUnderTarget);
         UpdateOrientation();
     }
 
     /// <summary>Half of the time straight at the target, or else to one of its sides; the front is twice as likely.</summary>
-    protected void ApproachTarget() =>
-        SetAITargetPosition(Rng.Range(0, 10) is var turns and <= 4 ? bout.SpotBesideTarget(turns) : Target.Position);
+    protected Vector2 CalculateTacticalAttackPosition() =>
+        Rng.Range(0, 10) is var turns and <= 4 ? bout.SpotBesideTarget(turns) : Target.Position;
 
     /// <summary>Looks for a random place nearby, one try in a frame, and sets off for it in the given state.</summary>
-    protected void PickRandomTargetPosition(float maxDistance, EMyLegacyAIState walkingState)
+    protected void PickRandomTargetPosition(float maxDistance, AIBaseState walkingState)
     {
         State = CalculatingPath;
         if (_positionFindRoutine is not { IsRunning: true })
             bout.Runner.StartRoutine(FindPosition(maxDistance, walkingState), out _positionFindRoutine);
     }
 
-    private IEnumerator<Wait> FindPosition(float maxDistance, EMyLegacyAIState walkingState)
+    private IEnumerator<Wait> FindPosition(float maxDistance, AIBaseState walkingState)
     {
         Vector2 position;
         while (Vector2.Distance(position = bout.Grid.GetRandomPos(), Fighter.Position) > maxDistance)
@@ -110,7 +123,7 @@ public abstract class MyBaseAIOpponentBehaviour(MyBout bout, float difficultyMul
         State = walkingState;
     }
 
-    private void DropPlansUselessIn(EMyLegacyAIState next)
+    private void DropPlansUselessIn(AIBaseState next)
     {
         if (next is not (Repositioning or RepositioningScared or MovingForAttack))
             Fighter.ClearPath();
@@ -129,7 +142,7 @@ public abstract class MyBaseAIOpponentBehaviour(MyBout bout, float difficultyMul
                 PickRandomTargetPosition(StrollDistance, State);
                 break;
             case MovingForAttack:
-                ApproachTarget();
+                SetAITargetPosition(CalculateTacticalAttackPosition());
                 break;
             case WaitingToAttack:
                 PauseTimeLeft ??= RandomWaitBeforeAttack();
@@ -165,8 +178,12 @@ public abstract class MyBaseAIOpponentBehaviour(MyBout bout, float difficultyMul
             return CheckSkill(Tuning.ChancePicksKickOnOpponentBlock) ? EMyAttackType.Kick : EMyAttackType.Punch;
         if (State == AttackingOutOfRange)
             return MyBout.RandomAttack();
-        if (KickWouldHit && CheckSkill(Tuning.ChancePicksKickOnOpponentBlock))
+        if (WouldHitOpponentWithAttack(Fighter.KickAttack) && CheckSkill(Tuning.ChancePicksKickOnOpponentBlock))
             return EMyAttackType.Kick;
-        return PunchWouldHit ? EMyAttackType.Punch : null;
+        return WouldHitOpponentWithAttack(Fighter.PunchAttack) ? EMyAttackType.Punch : null;
     }
+
+    /// <summary>It never counts on a punch from the front, where it could be blocked.</summary>
+    private bool WouldHitOpponentWithAttack(MyAttackBase attack) =>
+        !(attack is MyPunchAttack && Fighter.IsFaceToFaceWith(Target)) && Fighter.WouldHit(Target, attack);
 }

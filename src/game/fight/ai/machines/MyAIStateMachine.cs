@@ -29,7 +29,10 @@ public class MyAIStateMachine
             [EMyAIState.BlockInPlace] = new MyBlockInPlaceState(bout),
         };
         foreach (var state in _states.Values)
-            state.StateExitEvent += () => _activeState = null;
+        {
+            state.StateExitEvent += OnActiveStateExit;
+            state.StateTerminatedEvent += OnActiveStateTerminate;
+        }
     }
 
     /// <summary>The state that was entered last. At <see cref="EMyAIState.None"/> the machine rests until one is entered.</summary>
@@ -69,7 +72,7 @@ public class MyAIStateMachine
     public virtual void DetermineNextState()
     {
         Bout.UpdateOrientation();
-        if (Target.ActiveAttack is { } incoming && Target.WouldHit(Fighter, incoming))
+        if (Target.ActiveAttack is { } incoming && WouldHitOpponentWithAttack(incoming, Target, Fighter))
             Answer(incoming);
         else if (DetermineBestAttack() is { } attack)
             EnterAttackState(attack);
@@ -89,23 +92,29 @@ public class MyAIStateMachine
                 EnterAttackState(MyBout.RandomAttack());
                 break;
             case EMyAIState.Move:
-                SwitchTo<MyMoveState>(id).EnterStateTowardsTarget(_ignoreObstaclesDuringMovement);
+                SetActiveState<MyMoveState>(id).EnterState(_ignoreObstaclesDuringMovement);
                 break;
             default:
-                SwitchTo<MyAIStateMachineStateBase>(id).EnterState();
+                SetActiveState<MyAIStateMachineStateBase>(id).EnterState();
                 break;
         }
     }
 
-    public virtual void EnterAttackState(EMyAttackType type) => SwitchTo<MyAttackState>(EMyAIState.Attack).EnterState(type);
+    public virtual void EnterAttackState(EMyAttackType type) => SetActiveState<MyAttackState>(EMyAIState.Attack).EnterState(type);
 
     public void EnterBlockInPlaceState(float minTurnDelay, float maxTurnDelay) =>
-        SwitchTo<MyBlockInPlaceState>(EMyAIState.BlockInPlace).EnterState(minTurnDelay, maxTurnDelay);
+        SetActiveState<MyBlockInPlaceState>(EMyAIState.BlockInPlace).EnterState(minTurnDelay, maxTurnDelay);
 
-    public void EnterPermanentIdleState() => SwitchTo<MyIdleState>(EMyAIState.Idle).EnterState(float.PositiveInfinity);
+    public void EnterPermanentIdleState()
+    {
+        EnterState(EMyAIState.Idle);
+        GetActiveState<MyIdleState>()?.SetPermanentIdle(true);
+    }
+
+    public T? GetActiveState<T>() where T : MyAIStateMachineStateBase => _activeState as T;
 
     /// <summary>Exits the active state, and makes the given one active for the caller to enter.</summary>
-    protected T SwitchTo<T>(EMyAIState id) where T : MyAIStateMachineStateBase
+    protected T SetActiveState<T>(EMyAIState id) where T : MyAIStateMachineStateBase
     {
         ExitActiveState();
         (_activeState, StateID) = (_states[id], id);
@@ -131,7 +140,11 @@ public class MyAIStateMachine
         (false, false) => null,
     };
 
-    protected virtual void OnBecameStunned() => EnterState(EMyAIState.Stunned);
+    protected virtual void OnBecameStunned()
+    {
+        _activeState?.TerminateState();
+        EnterState(EMyAIState.Stunned);
+    }
 
     protected virtual void OnEntityHealthChanged(int oldHealth, int newHealth)
     {
@@ -140,6 +153,11 @@ public class MyAIStateMachine
         if (newHealth <= 0)
             EnterState(EMyAIState.None);
     }
+
+    /// <summary>Unlike its states, the machine sees a blow exactly as large as it is.</summary>
+    private static bool WouldHitOpponentWithAttack(
+        MyAttackBase attack, MyPlayerEntityBaseModel attacker, MyPlayerEntityBaseModel opponent) =>
+        attacker.WouldHit(opponent, attack);
 
     private void Update(float deltaTime)
     {
@@ -154,6 +172,10 @@ public class MyAIStateMachine
     }
 
     private void ExitActiveState() => _activeState?.ExitState();
+
+    private void OnActiveStateExit() => _activeState = null;
+
+    private void OnActiveStateTerminate() => ExitActiveState();
 
     private bool IsTargetWithinRangeOf(MyAttackBase attack) => Bout.Distance <= attack.AttackReach + Bout.HitBoxSpan / 2;
 

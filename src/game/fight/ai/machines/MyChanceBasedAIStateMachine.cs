@@ -15,7 +15,7 @@ public sealed class MyChanceBasedAIStateMachine(MyBout bout, float difficulty) :
     private const float EdgeDistancePanic = 1.5f;
     private const float WalkAwayRadius = 2;
 
-    private WeightedActionWithChance? _bestAction;
+    private readonly List<WeightedActionWithChance> _possibleActions = [];
     private int _attacksWithoutIdling;
 
     private enum EMyWeightedActionWithChance
@@ -36,9 +36,9 @@ public sealed class MyChanceBasedAIStateMachine(MyBout bout, float difficulty) :
     public override void DetermineNextState()
     {
         if (IsOnTheRopes())
-            SwitchTo<MyMoveState>(EMyAIState.Move).EnterStateFleeToMiddle();
+            EnterMoveStateFleeToMiddle();
         else
-            Perform(ChooseAction());
+            Perform(Weightiest(CollectPossibleActions()));
     }
 
     public override void EnterState(EMyAIState id)
@@ -54,6 +54,33 @@ public sealed class MyChanceBasedAIStateMachine(MyBout bout, float difficulty) :
         base.EnterAttackState(type);
     }
 
+    public void EnterIdleState(float minSeconds, float maxSeconds)
+    {
+        _attacksWithoutIdling = 0;
+        SetActiveState<MyIdleState>(EMyAIState.Idle).EnterState(minSeconds, maxSeconds);
+    }
+
+    public void EnterMoveState(Vector2 position, bool ignoreObstacles = false, float? speed = null) =>
+        SetActiveState<MyMoveState>(EMyAIState.Move).EnterState(new(position, ignoreObstacles, speed));
+
+    public void EnterMoveStateForAttack(bool ignoreObstacles = false, float? speed = null) =>
+        SetActiveState<MyMoveState>(EMyAIState.Move).EnterState(ignoreObstacles, speed);
+
+    public void EnterMoveStateFleeToMiddle() => SetActiveState<MyMoveState>(EMyAIState.Move).EnterStateFleeToMiddle();
+
+    /// <summary>Of equal weights the earlier action wins. With nothing to choose from, the fighter takes a breather.</summary>
+    private static EMyWeightedActionWithChance Weightiest(List<WeightedActionWithChance> actions)
+    {
+        var best = new WeightedActionWithChance(EMyWeightedActionWithChance.RandomlyIdle, int.MinValue);
+        foreach (var action in actions)
+        {
+            if (action.Weight > best.Weight)
+                best = action;
+        }
+
+        return best.ActionID;
+    }
+
     /// <summary>Near an edge, and nearer to it than the target is.</summary>
     private bool IsOnTheRopes()
     {
@@ -61,16 +88,16 @@ public sealed class MyChanceBasedAIStateMachine(MyBout bout, float difficulty) :
         return distance <= EdgeDistancePanic && distance < Vector2.Distance(Bout.Grid.GridPointToWorldPos(edge), Target.Position);
     }
 
-    private EMyWeightedActionWithChance ChooseAction()
+    private List<WeightedActionWithChance> CollectPossibleActions()
     {
-        _bestAction = null;
+        _possibleActions.Clear();
         if (Fighter.HasState(EMyEntityState.Hit))
             RollFor(EMyWeightedActionWithChance.WalkAwayBecauseHit, Tuning.ChanceWalkAwayAfterHit);
         RollFor(EMyWeightedActionWithChance.RandomlyIdle, Tuning.ChanceRandomlyIdle);
         if (Target.HasActiveAttack)
             RollFor(EMyWeightedActionWithChance.BlockIncomingAttack, Tuning.ChanceBlockIncomingAttack);
         RollForOffence();
-        return _bestAction?.ActionID ?? EMyWeightedActionWithChance.RandomlyIdle;
+        return _possibleActions;
     }
 
     private void RollForOffence()
@@ -79,27 +106,27 @@ public sealed class MyChanceBasedAIStateMachine(MyBout bout, float difficulty) :
             RollFor(EMyWeightedActionWithChance.MoveToPlayer, Tuning.ChanceMoveTowardsPlayer);
         else if (!Target.Blocking)
             RollFor(EMyWeightedActionWithChance.Attack, Tuning.ChanceAttackPlayer);
-        else if (CheckChance(Tuning.ChancePickKickOnBlock))
-            Offer(EMyWeightedActionWithChance.KickOnBlock, Tuning.ChancePickKickOnBlock.Weight);
-        else
-            Offer(EMyWeightedActionWithChance.PunchOnBlock, Tuning.ChancePickKickOnBlock.Weight);
+        else if (!RollFor(EMyWeightedActionWithChance.KickOnBlock, Tuning.ChancePickKickOnBlock))
+            _possibleActions.Add(new(EMyWeightedActionWithChance.PunchOnBlock, Tuning.ChancePickKickOnBlock.Weight));
     }
 
-    private void RollFor(EMyWeightedActionWithChance action, WeightedChanceParameter parameter)
+    private bool RollFor(EMyWeightedActionWithChance action, WeightedChanceParameter parameter)
     {
-        if (CheckChance(parameter))
-            Offer(action, parameter.Weight);
+        if (CreateWeightedAction(action, parameter) is not { } passed)
+            return false;
+
+        _possibleActions.Add(passed);
+        return true;
     }
 
-    /// <summary>Of equal weights, the earlier offer stands.</summary>
-    private void Offer(EMyWeightedActionWithChance action, int weight)
-    {
-        if (_bestAction is not { } best || weight > best.Weight)
-            _bestAction = new(action, weight);
-    }
+    /// <summary>None if it fails its chance.</summary>
+    private WeightedActionWithChance? CreateWeightedAction(EMyWeightedActionWithChance action, WeightedChanceParameter parameter) =>
+        CheckChance(GetChanceValueWithMultiplier(parameter)) ? new(action, parameter.Weight) : null;
 
-    private bool CheckChance(WeightedChanceParameter parameter) =>
-        MyChance.Check(parameter.PercentChance + GetChanceValueModifier(parameter) - Fatigue);
+    private bool CheckChance(float chance) => MyChance.Check(chance - Fatigue);
+
+    private float GetChanceValueWithMultiplier(WeightedChanceParameter parameter) =>
+        parameter.PercentChance + GetChanceValueModifier(parameter);
 
     private float GetChanceValueModifier(WeightedChanceParameter parameter)
     {
@@ -114,10 +141,10 @@ public sealed class MyChanceBasedAIStateMachine(MyBout bout, float difficulty) :
         switch (action)
         {
             case EMyWeightedActionWithChance.WalkAwayBecauseHit:
-                SwitchTo<MyMoveState>(EMyAIState.Move).EnterState(Bout.Grid.GetRandomPosInCenter(WalkAwayRadius));
+                EnterMoveState(Bout.Grid.GetRandomPosInCenter(WalkAwayRadius));
                 break;
             case EMyWeightedActionWithChance.RandomlyIdle:
-                TakeABreather();
+                EnterIdleState(Tuning.MinIdleTime, Tuning.MaxIdleTime);
                 break;
             case EMyWeightedActionWithChance.BlockIncomingAttack when Target.ActiveAttack is { } incoming:
                 Answer(incoming);
@@ -126,7 +153,7 @@ public sealed class MyChanceBasedAIStateMachine(MyBout bout, float difficulty) :
                 EnterAttackState(attack);
                 break;
             case EMyWeightedActionWithChance.MoveToPlayer:
-                SwitchTo<MyMoveState>(EMyAIState.Move).EnterStateTowardsTarget(ignoreObstacles: false);
+                EnterMoveStateForAttack();
                 break;
             case EMyWeightedActionWithChance.KickOnBlock:
                 EnterAttackState(EMyAttackType.Kick);
@@ -138,12 +165,6 @@ public sealed class MyChanceBasedAIStateMachine(MyBout bout, float difficulty) :
                 Log.Error($"[MyChanceBasedAIStateMachine]: Invalid action {action}!");
                 break;
         }
-    }
-
-    private void TakeABreather()
-    {
-        _attacksWithoutIdling = 0;
-        SwitchTo<MyIdleState>(EMyAIState.Idle).EnterState(Rng.Range(Tuning.MinIdleTime, Tuning.MaxIdleTime));
     }
 
     private readonly record struct WeightedActionWithChance(EMyWeightedActionWithChance ActionID, int Weight);

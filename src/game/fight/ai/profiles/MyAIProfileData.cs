@@ -21,22 +21,24 @@ public sealed class MyAIProfileData : MyBaseProfileData
     public MyAIProfileData(MyProfileData player, MyAIProfileDefinition definition)
     {
         Nickname = definition.NickName;
-        CharacterStringIdentifier = definition.Character;
-        HatStringIdentifier = definition.Hat;
-        ArenaStringIdentifier = definition.Arena;
-        CrowdStringIdentifier = definition.Crowd;
+        CharacterStringIdentifier = definition.CharacterStringIdentifier;
+        HatStringIdentifier = definition.HatStringIdentifier;
+        ArenaStringIdentifier = definition.ArenaStringIdentifier;
+        CrowdStringIdentifier = definition.CrowdStringIdentifier;
         TotalWins = MyXQStatsUtils.GetRandomStatAround(player.Statistics.GamesWon.Value, RecordDeviation);
         TotalLosses = MyXQStatsUtils.GetRandomStatAround(player.Statistics.GamesLost.Value, RecordDeviation);
-        TwoLetterISOCountryCode = definition.DrawTwoLetterISOIdentifier();
+        TwoLetterISOCountryCode = definition.TwoLetterISOIdentifier;
         RecalculateStats(player);
     }
 
     /// <summary>From 0 to 2.</summary>
-    public float Difficulty { get; set; }
+    public float Difficulty { get; private set; }
 
     public int TotalWins { get; private set; }
 
     public int TotalLosses { get; private set; }
+
+    public void OverrideDifficulty(float difficulty) => Difficulty = difficulty;
 
     public void RegisterWin() => (TotalWins, _newLossesAgainstPlayer) = (TotalWins + 1, 0);
 

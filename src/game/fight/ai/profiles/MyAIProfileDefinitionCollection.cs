@@ -15,6 +15,14 @@ public sealed class MyAIProfileDefinitionCollection : MyPropertiesBase
     {
         var (character, hat) = MyUnlockablesManager.GetRandomCharacterWithHat(catalogue);
         var (arena, crowd) = MyUnlockablesManager.GetRandomArenaWithCrowd(catalogue);
-        return new(MyXQStatsUtils.GetRandomNickname(), MyAIProfileDefinition.AnyCountry, character, hat, arena, crowd);
+        return new()
+        {
+            NickName = MyXQStatsUtils.GetRandomNickname(),
+            RawTwoLetterISOIdentifier = MyAIProfileDefinition.AnyCountry,
+            CharacterStringIdentifier = character,
+            HatStringIdentifier = hat,
+            ArenaStringIdentifier = arena,
+            CrowdStringIdentifier = crowd,
+        };
     }
 }

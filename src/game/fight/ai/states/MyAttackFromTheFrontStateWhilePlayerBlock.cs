@@ -7,7 +7,11 @@ public sealed class MyAttackFromTheFrontStateWhilePlayerBlock(MyBout bout) : MyA
 {
     private bool IsWithinPunchRange => Bout.Distance <= Fighter.PunchAttack.AttackReach + Bout.HitBoxSpan;
 
-    public override void EnterState() => WalkToFront();
+    public override void EnterState()
+    {
+        base.EnterState();
+        WalkToFront();
+    }
 
     public override void Run(float deltaTime)
     {

@@ -9,6 +9,7 @@ public sealed class MyAttackState(MyBout bout) : MyAIStateMachineStateBase(bout)
 
     public void EnterState(EMyAttackType type)
     {
+        EnterState();
         _activeAttack = Fighter.GetAttackFromType(type);
         _activeAttack?.AttackBecameInactiveEvent += OnAttackBecameInactive;
         Bout.UpdateOrientation();

@@ -8,6 +8,7 @@ public sealed class MyBlockInPlaceState(MyBout bout) : MyAIStateMachineStateBase
 
     public void EnterState(float minTurnDelay, float maxTurnDelay)
     {
+        EnterState();
         _turnDelay = (minTurnDelay, maxTurnDelay);
         TurnToTarget();
         Fighter.StartBlock();

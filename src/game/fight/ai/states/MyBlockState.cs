@@ -11,6 +11,7 @@ public sealed class MyBlockState(MyBout bout) : MyAIStateMachineStateBase(bout)
 
     public override void EnterState()
     {
+        base.EnterState();
         _currentBlockTime = 0;
         Target.PlayerEntityAttackPerformedEvent += OnTargetAttacked;
         HoldGuard();

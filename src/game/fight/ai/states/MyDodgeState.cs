@@ -7,6 +7,7 @@ public sealed class MyDodgeState(MyBout bout) : MyAIStateMachineStateBase(bout)
 
     public override void EnterState()
     {
+        base.EnterState();
         Bout.WalkTo(Fighter.Position - Fighter.Orientation.GetOrientationVector() * DodgeDistance, Bout.TilesUnderTarget);
         Bout.UpdateOrientation();
     }

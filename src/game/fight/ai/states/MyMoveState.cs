@@ -13,6 +13,7 @@ public sealed class MyMoveState(MyBout bout) : MyAIStateMachineStateBase(bout)
 
     private enum EMyMoveType
     {
+        None,
         ToWorldPosition,
         ToPlayerPosition,
         ToFleePosition,
@@ -24,24 +25,30 @@ public sealed class MyMoveState(MyBout bout) : MyAIStateMachineStateBase(bout)
     private bool HasLostTarget =>
         Fighter.EndTargetPosition is { } end && Vector2.Distance(end, Target.Position) >= LostTargetDistance;
 
-    public void EnterState(Vector2 destination) => SetOff(EMyMoveType.ToWorldPosition, destination, Bout.TilesUnderTarget);
+    public void EnterState(PathFindParameters walk) => SetOff(EMyMoveType.ToWorldPosition, walk);
+
+    /// <summary>Up to the target: from a random side, or from the open side if it is near the ropes.</summary>
+    public void EnterState(bool ignoreObstacles, float? speed = null)
+    {
+        var isEdgeDanger = Bout.Grid.GetClosestEdgeGridPoint(Target.Position).Distance <= EdgeDangerDistance;
+        var destination = isEdgeDanger ? RoomiestAttackPosition() : RandomAttackPosition();
+        SetOff(EMyMoveType.ToPlayerPosition, new(destination, ignoreObstacles, speed, isEdgeDanger));
+    }
 
     /// <summary>Nothing stops a flight, not even the target's body. Walled in by it, the fighter barges straight through.</summary>
     public void EnterStateFleeToMiddle()
     {
-        var middle = Bout.Grid.GetRandomPosInCenter(FleeRadius);
-        SetOff(EMyMoveType.ToFleePosition, middle, Bout.TilesUnderTarget, barge: true);
+        var flight = new PathFindParameters(Bout.Grid.GetRandomPosInCenter(FleeRadius));
+        SetOff(EMyMoveType.ToFleePosition, flight);
         if (Fighter.EndTargetPosition == Fighter.Position)
-            Bout.WalkTo(middle, obstacles: [], ignoringCollision: true);
+            OverrideMovement(flight with { IgnoreObstacles = true });
     }
 
-    public void EnterStateTowardsTarget(bool ignoreObstacles)
+    public void OverrideMovement(PathFindParameters walk)
     {
-        // Beside the ropes, the target's whole hit box would leave no way round it.
-        var isEdgeDanger = Bout.Grid.GetClosestEdgeGridPoint(Target.Position).Distance <= EdgeDangerDistance;
-        var obstacles = isEdgeDanger ? Bout.EntityManager.ExportSingleTileObstaclesToGridPoints(Fighter) : Bout.TilesUnderTarget;
-        var destination = isEdgeDanger ? RoomiestAttackPosition() : RandomAttackPosition();
-        SetOff(EMyMoveType.ToPlayerPosition, destination, ignoreObstacles ? [] : obstacles, barge: ignoreObstacles);
+        var ignoringCollision = walk.IgnoreObstacles || _moveType == EMyMoveType.ToFleePosition;
+        Bout.WalkTo(walk.TargetPosition, ObstaclesFor(walk), ignoringCollision, walk.OverrideMovementSpeed);
+        Bout.UpdateOrientation();
     }
 
     public override void Run(float deltaTime)
@@ -58,17 +65,27 @@ public sealed class MyMoveState(MyBout bout) : MyAIStateMachineStateBase(bout)
 
     protected override void CleanUp()
     {
+        _moveType = EMyMoveType.None;
         Fighter.ClearPath();
-        Fighter.PathNavigationFinishedEvent -= ExitState;
+        Fighter.PathNavigationFinishedEvent -= OnNavPathFinished;
     }
 
-    private void SetOff(EMyMoveType type, Vector2 destination, ReadOnlySpan<MyGridPoint> obstacles, bool barge = false)
+    private void SetOff(EMyMoveType type, PathFindParameters walk)
     {
+        EnterState();
         _moveType = type;
-        Fighter.PathNavigationFinishedEvent += ExitState;
-        Bout.WalkTo(destination, obstacles, ignoringCollision: barge);
-        Bout.UpdateOrientation();
+        Fighter.PathNavigationFinishedEvent += OnNavPathFinished;
+        OverrideMovement(walk);
     }
+
+    private void OnNavPathFinished() => ExitState();
+
+    private ReadOnlySpan<MyGridPoint> ObstaclesFor(PathFindParameters walk) => walk switch
+    {
+        { IgnoreObstacles: true } => [],
+        { IsEdgeDanger: true } => Bout.EntityManager.ExportSingleTileObstaclesToGridPoints(except: Fighter),
+        _ => Bout.TilesUnderTarget,
+    };
 
     /// <summary>One time in six the target itself, or else one of its sides; four quarter turns make the front twice as likely.</summary>
     private Vector2 RandomAttackPosition() => Rng.Range(0, 6) is var turns and < 5 ? Bout.SpotBesideTarget(turns) : Target.Position;
@@ -89,4 +106,8 @@ public sealed class MyMoveState(MyBout bout) : MyAIStateMachineStateBase(bout)
 
     private float RoomAt(Vector2 spot) =>
         Vector2.Distance(spot, Bout.Grid.GridPointToWorldPos(Bout.Grid.GetClosestEdgeGridPoint(spot).Point));
+
+    /// <param name="IsEdgeDanger">The target is so near the ropes that its whole hit box would leave no way round it.</param>
+    public readonly record struct PathFindParameters(
+        Vector2 TargetPosition, bool IgnoreObstacles = false, float? OverrideMovementSpeed = null, bool IsEdgeDanger = false);
 }

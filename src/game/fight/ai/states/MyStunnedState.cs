@@ -5,6 +5,7 @@ public sealed class MyStunnedState(MyBout bout) : MyAIStateMachineStateBase(bout
 {
     public override void EnterState()
     {
+        base.EnterState();
         Fighter.EndBlock();
         Fighter.SetMovement(Vector2.Zero);
     }
