@@ -181,6 +181,8 @@ public abstract class MyBaseGameBehaviour(MyModel model, MyGameBase game)
     {
         yield return Wait.RealSeconds(SecondsWaitAfterKOToShowEndPopup);
         model.PopupManager.RequestSequence(endPopups);
+        if (rewardsLock is not null)
+            model.RewardsManager.RequestUnsuppressRewardPopup(rewardsLock, endPopups);
         GameEndWaiterFinishEvent?.Invoke();
     }
 

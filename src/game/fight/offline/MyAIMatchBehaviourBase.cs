@@ -56,6 +56,7 @@ public abstract class MyAIMatchBehaviourBase(MyModel model, MyGameBase game, MyA
     {
         // What the statistics earn is shown after the end popup, not over the knock-out.
         var rewardsLock = new object();
+        Model.RewardsManager.RequestSuppressRewardPopup(rewardsLock);
 
         if (Model.TimedOpponentRegistrar.ScoreCountsAgainstThisAI)
             CountMatch(outcome);

@@ -20,6 +20,12 @@ public sealed partial class MyModel
     public void CreateOnlineGame(MyMultiplayerMatchStartParameters parameters) =>
         CreateGame(() => new MyMultiplayerGame(this, parameters));
 
+    public void CreateTutorialGame(MyTutorialMatchStartParameters parameters) =>
+        CreateGame(() => new MyTutorialGame(this, parameters));
+
+    public void CreateTutorialMatchGame(MyAIMatchStartParameters parameters) =>
+        CreateGame(() => new MyTutorialMatchGame(this, parameters));
+
     public void GoBackToMainMenu()
     {
         // The loader would refuse a second switch, and the arena that it is loading would be left without its match.

@@ -1,4 +1,3 @@
-using XQ.Model;
 using XQ.Model.Multiplayer;
 
 namespace XQ.SceneLoading;

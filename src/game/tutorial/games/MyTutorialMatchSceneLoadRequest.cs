@@ -5,5 +5,5 @@ namespace XQ.SceneLoading;
 public sealed class MyTutorialMatchSceneLoadRequest(MyModel model, MyAIMatchStartParameters parameters)
     : MyBaseGameSceneLoadRequest(model, parameters)
 {
-    protected override MyGameBase BuildGame() => new MyTutorialMatchGame(Model, (MyAIMatchStartParameters)MatchStartParameters);
+    protected override void CreateGame() => Model.CreateTutorialMatchGame((MyAIMatchStartParameters)MatchStartParameters);
 }

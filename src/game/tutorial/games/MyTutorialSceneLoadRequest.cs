@@ -5,5 +5,5 @@ namespace XQ.SceneLoading;
 public sealed class MyTutorialSceneLoadRequest(MyModel model, MyTutorialMatchStartParameters parameters)
     : MyBaseGameSceneLoadRequest(model, parameters)
 {
-    protected override MyGameBase BuildGame() => new MyTutorialGame(Model, (MyTutorialMatchStartParameters)MatchStartParameters);
+    protected override void CreateGame() => Model.CreateTutorialGame((MyTutorialMatchStartParameters)MatchStartParameters);
 }
