@@ -34,10 +34,12 @@ public sealed partial class Driver
         return WaitForStatus(EMyGameStatus.Ended);
     }
 
-    /// <summary>Plays on until the end-of-match popup can be used, collecting whatever rewards open over it.</summary>
-    public Driver WaitForResult()
+    /// <summary>Plays on until the end-of-match popup can be used.</summary>
+    public Driver WaitForResult() =>
+        WaitUntil(() => Sight.Named("main_menu").Any(), what: "the end-of-match popup").Wait(0.3f).CollectRewards();
+
+    public Driver CollectRewards()
     {
-        WaitUntil(() => Sight.Named("main_menu").Any(), what: "the end-of-match popup").Wait(0.3f);
         while (Model.PopupManager.TopPopupRequest is MyReceiveRewardPopupRequest)
             Click("collect").Wait(0.5f);
         return this;

@@ -72,7 +72,7 @@ public sealed class EndOfMatchTests : IDisposable
     [Fact]
     public void Closing_the_game_in_a_fight_counts_as_one_lost_match()
     {
-        _game.EnterArena().Restart().WaitForText("Forfeit").Click("Close").Restart().WaitForMainMenu().Wait(1);
+        _game.EnterArena().Restart().WaitForMainMenu().CollectRewards().WaitForText("Forfeit").Click("Close").Restart().WaitForMainMenu().Wait(1);
 
         var statistics = _game.Profile.Statistics;
         Assert.Equal((1, 1, 1), (statistics.GamesPlayed.Value, statistics.GamesLost.Value, statistics.GamesForfeited.Value));

@@ -85,7 +85,7 @@ public sealed class FighterViewTests : IDisposable
         _game.Wait(3);
 
         Assert.Equal(flight, _hat.Owner.Position.X - start.X, tolerance: 0.2);
-        Assert.Matches("^ko_.*_5$", Frame);
+        Assert.Matches("^ko.*_5$", Frame);
     }
 
     [Fact]

@@ -43,6 +43,7 @@ public sealed class MatchScreenTests : IDisposable
         Assert.Equal("full full empty", PlayersHearts);
 
         _game.Player.Health = _game.Opponent.Health = 1;
+        _game.Step();
         Assert.Equal("half empty empty", PlayersHearts);
         Assert.Equal(["audience_clap1"], Claps());
 

@@ -8,8 +8,7 @@ public sealed class MySimulatedEditUIGame
 {
     private readonly MyModel _model;
     private readonly MyRoutineRunner _routineRunner = MyRoutineRunner.Create("SimulatedGameRoutineRunner").DontDestroyOnLoad();
-    private readonly MyBasePlayerController _playerController;
-    private MyPlayerEntityBaseModel? _fighter;
+    private readonly MyEditUIPlayerController _playerController;
 
     public MySimulatedEditUIGame(MyModel model)
     {
@@ -18,7 +17,7 @@ public sealed class MySimulatedEditUIGame
             ?? throw new InvalidOperationException("The catalogue has no default arena.");
         GameState = new(_routineRunner, model.GameProperties.GeneralProperties, isHomeTeam: true) { GameStatus = EMyGameStatus.Playing };
         EntityManager = new(_routineRunner, GameState, model.GameProperties, MyArenaGrid.FromUnlockableArena(arena));
-        _playerController = new(_routineRunner, GameState, model.UniversalInputManager, () => _fighter);
+        _playerController = new(_routineRunner, GameState, model.UniversalInputManager);
     }
 
     public MyBaseGameState GameState { get; }
@@ -29,12 +28,11 @@ public sealed class MySimulatedEditUIGame
     {
         GameState.Initialize();
         EntityManager.Initialize();
-        _playerController.Initialize();
-
         var profile = _model.ProfileData;
         var look = _model.UnlockablesManager.GetCharacter(profile.CharacterStringIdentifier)?.HomePrefab ?? default;
-        _fighter = EntityManager.SpawnPlayerEntity(new(Vector2.Zero, EMyOrientation.South, look, profile.HatStringIdentifier));
-        _fighter.AddTag(MyEntityBaseModel.LocalPlayerTag);
+        var fighter = EntityManager.SpawnPlayerEntity(new(Vector2.Zero, EMyOrientation.South, look, profile.HatStringIdentifier));
+        fighter.AddTag(MyEntityBaseModel.LocalPlayerTag);
+        _playerController.Initialize(fighter);
     }
 
     public void Release()
