@@ -73,6 +73,14 @@ internal static class Program
         }
     }
 
-    private static ServerHost StartServer(DataFolder folder, DeploymentSettings settings) =>
-        ServerHost.Start(new(Path.Combine(folder.Path, "Server")) { TitleId = settings.TitleId, LogError = Log.Warning });
+    private static ServerHost StartServer(DataFolder folder, DeploymentSettings settings)
+    {
+        var server = ServerHost.Start(
+            new(Path.Combine(folder.Path, "Server")) { TitleId = settings.TitleId, LogError = Log.Warning });
+
+        // The game plays on without its server, so the log has to say why signing in fails.
+        server.Ready.ContinueWith(
+            start => Log.Warning($"[Server]: {start.Exception?.InnerException?.Message}"), TaskContinuationOptions.OnlyOnFaulted);
+        return server;
+    }
 }

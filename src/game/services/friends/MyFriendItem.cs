@@ -13,7 +13,7 @@ public sealed class MyFriendItem : Component
 
     private MyFriend? _friend;
     private MyFriendsManager? _friendsManager;
-    private Action<MyFriend>? _challengeFriend;
+    private MyMatchmakingManager? _matchmakingManager;
 
     public required MyXQText DisplayNameText { get; init; }
 
@@ -31,9 +31,9 @@ public sealed class MyFriendItem : Component
         : ago.TotalDays < 1 ? LastSeen(ago.TotalHours, "hour_format", "hours_format")
         : MyLocalization.Key("status_offline");
 
-    public void Initialize(MyFriend friend, Action<MyFriend> challengeFriend, MyFriendsManager friendsManager)
+    public void Initialize(MyFriend friend, MyMatchmakingManager matchmakingManager, MyFriendsManager friendsManager)
     {
-        (_friend, _challengeFriend, _friendsManager) = (friend, challengeFriend, friendsManager);
+        (_friend, _matchmakingManager, _friendsManager) = (friend, matchmakingManager, friendsManager);
         UpdateVisuals(friend);
     }
 
@@ -77,7 +77,7 @@ public sealed class MyFriendItem : Component
         if (_friend is { FriendshipStatus: Friendship.Incoming })
             _friendsManager?.AcceptFriendRequest(_friend);
         else if (_friend is { FriendshipStatus: Friendship.Confirmed })
-            _challengeFriend?.Invoke(_friend);
+            _matchmakingManager?.ChallengeFriend(_friend);
     }
 
     private void OnRightButtonClicked()

@@ -88,7 +88,7 @@ public sealed class MyFriendsPopup : MySignInPopupBase
     {
         FriendsList.DestroyChildren();
         foreach (var friend in manager.Friends)
-            RowTemplate.Instantiate(FriendsList).Initialize(friend, Model.MatchmakingManager.ChallengeFriend, manager);
+            RowTemplate.Instantiate(FriendsList).Initialize(friend, Model.MatchmakingManager, manager);
 
         NoFriendsText.SetActive(manager.Friends.Count == 0);
         FriendIdText.SetText(MyLocalization.Key("player_id_format"), MyLocalizedString.Literal(PlayFabManager.PlayFabID));
