@@ -11,5 +11,6 @@ internal static class Albums
         ["fight"] = FightAlbum.Shoot,
         ["services"] = ServicesAlbum.Shoot,
         ["social"] = SocialAlbum.Shoot,
+        ["system"] = SystemAlbum.Shoot,
     };
 }
