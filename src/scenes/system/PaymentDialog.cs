@@ -7,10 +7,14 @@ namespace XQ.Scenes;
 /// <summary>The store's own question, laid over the game while it has a checkout open.</summary>
 public sealed class PaymentDialog : Component
 {
+    // Or the second half of a double click in the shop would answer a question that the player has not yet seen.
+    private const float DeafSeconds = 0.35f;
+
     private readonly Billing _billing;
     private readonly UiRect _view;
     private readonly MyXQText _title;
     private readonly MyXQText _price;
+    private double _openedAt;
 
     private PaymentDialog(Billing billing)
     {
@@ -34,10 +38,12 @@ public sealed class PaymentDialog : Component
     {
         if (_billing.Checkout is { } product && !_view.ActiveSelf)
         {
+            _openedAt = Time.UnscaledNow;
             _title.SetText(MyLocalizedString.Literal(product.Title));
             _price.SetText(MyLocalizedString.Literal(product.Price));
         }
 
         _view.SetActive(_billing.Checkout is not null);
+        _view.Interactive = Time.UnscaledNow >= _openedAt + DeafSeconds;
     }
 }

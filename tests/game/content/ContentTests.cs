@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using XQ.AssetCollections;
 using XQ.Enums;
 using XQ.Localization;
 using XQ.Model;
@@ -14,6 +15,8 @@ namespace XQ.Tests;
 /// <summary>Loads everything, and names each reference that leads nowhere before a player comes upon it.</summary>
 public sealed partial class ContentTests : IDisposable
 {
+    private static readonly string[] NamesForTheServer = ["ai_player", "public_match", "custom_info"];
+
     private readonly Driver _game = Driver.AtMainMenu();
     private readonly Dictionary<string, MyLocalizedString> _texts = GameContent.LoadTexts().GetLocalizationsForCultureISO("en");
 
@@ -42,13 +45,18 @@ public sealed partial class ContentTests : IDisposable
             .. Catalogue.All.SelectMany(entry => entry.UnlockableDependencies),
             .. products.SelectMany(product => product.CreateRewards()).OfType<MyCharacterReward>().Select(r => r.CharacterStringIdentifier),
         ];
-        var names = ids.Concat(_texts.Keys).Concat(products.Select(product => product.IAPKey));
+        string[] names =
+            [.. ids, .. _texts.Keys, .. products.Select(p => p.IAPKey), .. NamesForTheServer, .. InSource("game", NameForOthers())];
+
+        // A fighter's pictures are read only when it first enters a ring.
+        foreach (var fighter in Enum.GetValues<EMyPlayerPrefab>())
+            MyPlayerPrefabAssetCollection.GetAsset(fighter)!.Instantiate().Owner.DestroyNow();
 
         string[] dangling =
         [
             .. textKeys.Where(key => key.Length > 0).Except(_texts.Keys).Select(key => $"text {key}"),
             .. usedIds.Except(ids).Select(id => $"unlockable {id}"),
-            .. InSource("game", SnakeCaseLiteral()).Except(names).Except(InSource("game", NameForOthers())).Select(name => $"name {name}"),
+            .. InSource("game", SnakeCaseLiteral()).Except(names).Select(name => $"name {name}"),
             .. InSource("", AssetId()).Distinct().Where(IsMissingAsset).Select(id => $"asset {id}"),
             .. Catalogue.UnlockableArenaProperties.Select(arena => arena.ArenaSceneName).Except(scenes.Keys).Select(name => $"scene {name}"),
 
@@ -68,7 +76,7 @@ public sealed partial class ContentTests : IDisposable
             .. ScenePopups.Everywhere().Select(popup => popup.GetType()),
         ];
         var popupsOfScene = BuildScenes()
-            .Where(scene => Below<Bootstrapper.MySceneBootstrapper>(scene.Value).Any())
+            .Where(scene => Below<MyPopupManagerView>(scene.Value).Any())
             .ToDictionary(scene => scene.Key, scene => Below<MyPopupBase>(scene.Value).Select(popup => popup.GetType()).ToArray());
         var everyPopup = typeof(MyPopupBase).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(MyPopupBase)) && !type.IsAbstract);
 
@@ -129,7 +137,9 @@ public sealed partial class ContentTests : IDisposable
 
         return from folder in project == "" ? new[] { "game", "scenes" } : [project]
                from file in Directory.GetFiles(Path.Combine(root.FullName, "src", folder), "*.cs", SearchOption.AllDirectories)
-               from match in pattern.Matches(File.ReadAllText(file))
+               from line in File.ReadLines(file)
+               where !line.TrimStart().StartsWith("//", StringComparison.Ordinal)
+               from match in pattern.Matches(line)
                from capture in match.Groups["name"].Captures
                select capture.Value;
     }

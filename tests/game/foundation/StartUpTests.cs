@@ -93,7 +93,7 @@ public sealed class StartUpTests
     public void A_save_that_cannot_be_written_is_reported_as_a_failure()
     {
         using var game = Driver.AtMainMenu();
-        Directory.CreateDirectory(game.Model.StorageController.ProfileFile.FilePath);
+        Directory.CreateDirectory(game.Model.StorageController.ProfileFile.FilePath + ".tmp");
 
         Assert.False(game.Model.SaveAllData());
         Assert.StartsWith("[MyModel]: Saving failed!", Assert.Single(game.Errors));
