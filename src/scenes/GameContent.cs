@@ -6,7 +6,9 @@ using XQ.Properties;
 
 namespace XQ.Scenes;
 
-/// <summary>Reads the content folder into the game's records. What is missing or wrong throws a <see cref="ContentException"/>.</summary>
+/// <summary>
+/// Reads the content folder into the game's records. What is missing or wrong throws a <see cref="ContentException"/>.
+/// </summary>
 public static class GameContent
 {
     public static MyGameProperties LoadProperties() => new(
@@ -35,7 +37,10 @@ public static class GameContent
         new MyUISpriteAssetCollection { Table = Named<EMyUISprite, Sprite>(name => Assets.Sprite($"ui/{name}")) },
         new MyXQTextStyleAssetCollection { Table = Styles.Texts },
         new MyXQButtonStyleAssetCollection { Table = Styles.ButtonsById },
-        new MyPlayerPortraitAssetCollection { Table = Named<EMyPlayerPrefab, Sprite>(name => Assets.Sprite($"portraits/{name}")) },
+        new MyPlayerPortraitAssetCollection
+        {
+            Table = Named<EMyPlayerPrefab, Sprite>(name => Assets.Sprite($"portraits/{name}")),
+        },
         new MyCountryFlagAssetCollection { Table = Assets.Atlas("flags").Values },
         new MyArenaPreviewSpriteAssetCollection
         {

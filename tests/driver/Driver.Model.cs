@@ -21,7 +21,8 @@ public sealed partial class Driver
         var game = new Driver(options);
         try
         {
-            return game.SaveAsTaught().WaitForMainMenu().Earn(EMyCurrencyType.Coins, coins).Earn(EMyCurrencyType.BoxingGloves, gloves);
+            return game.SaveAsTaught().WaitForMainMenu()
+                .Earn(EMyCurrencyType.Coins, coins).Earn(EMyCurrencyType.BoxingGloves, gloves);
         }
         catch
         {

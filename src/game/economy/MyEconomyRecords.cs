@@ -23,7 +23,8 @@ internal static class MyEconomyRecords
             .Member("_receipt", purchase => purchase.Receipt)
             .Member("_consumed", purchase => purchase.Consumed)
             .Read(stored => new(
-                stored.Text("_transactionId"), stored.Text("_fullIapKey"), stored.Text("_receipt"), stored.Get<bool>("_consumed")));
+                stored.Text("_transactionId"), stored.Text("_fullIapKey"),
+                stored.Text("_receipt"), stored.Get<bool>("_consumed")));
         AddRewards(table);
     }
 

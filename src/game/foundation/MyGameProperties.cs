@@ -3,7 +3,9 @@ using XQ.Properties;
 
 namespace XQ;
 
-/// <summary>Every authored record of tuning and of the catalogue, read once at start-up. Of two of a type, the first counts.</summary>
+/// <summary>
+/// Every authored record of tuning and of the catalogue, read once at start-up. Of two of a type, the first counts.
+/// </summary>
 public sealed class MyGameProperties(params MyPropertiesBase[] availableProperties)
 {
     public MyPlayerProperties PlayerProperties => field ??= GetProperties<MyPlayerProperties>();

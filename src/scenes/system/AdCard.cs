@@ -22,7 +22,8 @@ public sealed class AdCard : Component
             Well(Picture("ui/shop_video").Zoomed(2), Text("ad_heading").Heading(), Text("ad_explanation").Faded()).Padded(14),
             Row(
                 Text(out _countdown).Accented().Left().Sized(96),
-                Group(Picture("ui/progress_fill_gold").Stretched().As(out _progress)).On("ui/progress_track").Sized(height: 10).Growing(),
+                Group(Picture("ui/progress_fill_gold").Stretched().As(out _progress))
+                    .On("ui/progress_track").Sized(height: 10).Growing(),
                 Button("ad_skip", out var skip).Purple().Sized(64)).Spaced(10).Padded(new Insets(4, 4, 0, 0))))
             .Stretched().Hidden();
         skip.ClickedEvent += () => ads.Close(watched: false);

@@ -43,14 +43,18 @@ public sealed partial class ContentTests : IDisposable
         string[] usedIds =
         [
             .. Catalogue.All.SelectMany(entry => entry.UnlockableDependencies),
-            .. products.SelectMany(product => product.CreateRewards()).OfType<MyCharacterReward>().Select(r => r.CharacterStringIdentifier),
+            .. products.SelectMany(product => product.CreateRewards()).OfType<MyCharacterReward>()
+                .Select(r => r.CharacterStringIdentifier),
         ];
         string[] names =
-            [.. ids, .. _texts.Keys, .. products.Select(p => p.IAPKey), .. NamesForTheServer, .. InSource("game", NameForOthers())];
+        [
+            .. ids, .. _texts.Keys, .. products.Select(product => product.IAPKey),
+            .. NamesForTheServer, .. InSource("game", NameForOthers()),
+        ];
 
         // A fighter's pictures are read only when it first enters a ring.
         foreach (var fighter in Enum.GetValues<EMyPlayerPrefab>())
-            MyPlayerPrefabAssetCollection.GetAsset(fighter)!.Instantiate().Owner.DestroyNow();
+            MyPlayerPrefabAssetCollection.GetAsset(fighter)!.Instantiate(new("Ring"));
 
         string[] dangling =
         [
@@ -58,7 +62,8 @@ public sealed partial class ContentTests : IDisposable
             .. usedIds.Except(ids).Select(id => $"unlockable {id}"),
             .. InSource("game", SnakeCaseLiteral()).Except(names).Select(name => $"name {name}"),
             .. InSource("", AssetId()).Distinct().Where(IsMissingAsset).Select(id => $"asset {id}"),
-            .. Catalogue.UnlockableArenaProperties.Select(arena => arena.ArenaSceneName).Except(scenes.Keys).Select(name => $"scene {name}"),
+            .. Catalogue.UnlockableArenaProperties.Select(arena => arena.ArenaSceneName).Except(scenes.Keys)
+                .Select(name => $"scene {name}"),
 
             // A rule on a statistic that is not kept, and a scene with bad content, show as errors.
             .. _game.Errors,
@@ -77,8 +82,10 @@ public sealed partial class ContentTests : IDisposable
         ];
         var popupsOfScene = BuildScenes()
             .Where(scene => Below<MyPopupManagerView>(scene.Value).Any())
-            .ToDictionary(scene => scene.Key, scene => Below<MyPopupBase>(scene.Value).Select(popup => popup.GetType()).ToArray());
-        var everyPopup = typeof(MyPopupBase).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(MyPopupBase)) && !type.IsAbstract);
+            .ToDictionary(
+                scene => scene.Key, scene => Below<MyPopupBase>(scene.Value).Select(popup => popup.GetType()).ToArray());
+        var everyPopup =
+            typeof(MyPopupBase).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(MyPopupBase)) && !type.IsAbstract);
 
         Assert.Empty(everyPopup.Except(popupsOfScene.Values.SelectMany(popups => popups)));
         Assert.All(popupsOfScene, scene => Assert.Empty(askedForByManagers.Except(scene.Value)));
@@ -91,18 +98,22 @@ public sealed partial class ContentTests : IDisposable
         var mainEvent = unlockables.Get(EMyUnlockableArena.Default)!;
         var products = Properties.GetAllIAPMetadataForCurrentPlatform();
 
-        Assert.Empty(Enum.GetValues<EMyPlayerPrefab>().Except(unlockables.UnlockableCharacters.SelectMany(c => new[] { c.HomePrefab, c.GuestPrefab })));
+        Assert.Empty(Enum.GetValues<EMyPlayerPrefab>()
+            .Except(unlockables.UnlockableCharacters.SelectMany(c => new[] { c.HomePrefab, c.GuestPrefab })));
         Assert.Equal([EMyHat.None], Enum.GetValues<EMyHat>().Except(unlockables.UnlockableHats.Select(hat => hat.HatID)));
         Assert.Equal([EMyEmote.None], Enum.GetValues<EMyEmote>().Where(emote => unlockables.GetUnlockable(emote) is null));
-        Assert.All(Catalogue.All, entry => Assert.True(entry.UnlockedByDefault || entry.PurchaseCurrencyValue > 0 || entry.UnlockCriteria.Any()));
+        Assert.All(Catalogue.All, entry =>
+            Assert.True(entry.UnlockedByDefault || entry.PurchaseCurrencyValue > 0 || entry.UnlockCriteria.Any()));
 
         // The crowd chooser cannot be left without choosing, and a tutorial sells this arena.
-        Assert.All(unlockables.UnlockableArenas, arena => Assert.Contains(unlockables.GetUnlockableCrowdsForArena(arena), c => c.IsUnlocked));
+        Assert.All(unlockables.UnlockableArenas, arena =>
+            Assert.Contains(unlockables.GetUnlockableCrowdsForArena(arena), c => c.IsUnlocked));
         Assert.True(mainEvent is { UnlockedByDefault: false, ShowInShop: true, HasUnlockDependencies: false });
         Assert.Equal(new(EMyCurrencyType.BoxingGloves, 250), mainEvent.PurchaseCurrency);
 
         // A product counts as bought when the id of a purchase ends with its key.
-        Assert.All(products.Values, product => Assert.Single(products.Keys, id => id.EndsWith(product.IAPKey, StringComparison.Ordinal)));
+        Assert.All(products.Values, product =>
+            Assert.Single(products.Keys, id => id.EndsWith(product.IAPKey, StringComparison.Ordinal)));
     }
 
     [Fact]

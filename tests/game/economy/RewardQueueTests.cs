@@ -133,7 +133,8 @@ public sealed class RewardQueueTests : IDisposable
     private static MyVideoMultipliedReward Video(int coins, int multiplier = 2) =>
         new(new(new MyCurrency(Coins, coins)), multiplier, EndOfRound);
 
-    private MyRewardsManager Start() => new(_node, _popups, _profile, new(new(), new(), _profile), MyRoutineRunner.Create("Runner"));
+    private MyRewardsManager Start() =>
+        new(_node, _popups, _profile, new(new(), new(), _profile), MyRoutineRunner.Create("Runner"));
 
     /// <summary>Collects the batch on offer, if there is one, and gives the coins that the player has then.</summary>
     private decimal Collect()

@@ -20,7 +20,8 @@ public sealed class StoreTests : IDisposable
 
     private bool IsOffering => _game.Model.PopupManager.TopPopupRequest is MyReceiveRewardPopupRequest;
 
-    public static TheoryData<Moment, bool> Interruptions => new MatrixTheoryData<Moment, bool>(Enum.GetValues<Moment>(), [false, true]);
+    public static TheoryData<Moment, bool> Interruptions =>
+        new MatrixTheoryData<Moment, bool>(Enum.GetValues<Moment>(), [false, true]);
 
     public void Dispose() => _game.Dispose();
 
@@ -54,7 +55,8 @@ public sealed class StoreTests : IDisposable
 
         AssertSettlesAt(450);
         Assert.Equal((2500, true), (_game.Coins, _game.Profile.AdSys));
-        Assert.All(["1_starter_pack_sale", "1_remove_ads"], id => Assert.True(Store.HasProductBeenPurchasedAndCanOnlyPurchaseOnce(id)));
+        Assert.All(["1_starter_pack_sale", "1_remove_ads"], id =>
+            Assert.True(Store.HasProductBeenPurchasedAndCanOnlyPurchaseOnce(id)));
     }
 
     [Theory]

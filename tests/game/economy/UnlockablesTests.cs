@@ -64,7 +64,8 @@ public sealed class UnlockablesTests
     public void A_third_of_opponents_are_the_plain_fighter_mostly_bare_headed_and_none_wears_a_trainee_hat()
     {
         Rng.Reset(1);
-        var opponents = Enumerable.Range(0, 6000).Select(_ => MyUnlockablesManager.GetRandomCharacterWithHat(_catalogue)).ToList();
+        var opponents =
+            Enumerable.Range(0, 6000).Select(_ => MyUnlockablesManager.GetRandomCharacterWithHat(_catalogue)).ToList();
         var plain = opponents.FindAll(opponent => opponent.Character == MyUnlockablesManager.DefaultCharacterIdentifierKey);
 
         Assert.Equal(1 / 3.0, plain.Count / 6000.0, tolerance: 0.03);

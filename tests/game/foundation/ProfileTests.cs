@@ -37,7 +37,8 @@ public sealed class ProfileTests
     [Fact]
     public void The_public_profile_arrives_whole()
     {
-        var sent = new MyPublicProfileData("Zoë", 3, 2, "NL", "character", "arena", "crowd", "id", "hat").ToNetworkEventParameters();
+        var sent =
+            new MyPublicProfileData("Zoë", 3, 2, "NL", "character", "arena", "crowd", "id", "hat").ToNetworkEventParameters();
 
         var received = MyPublicProfileData.ConstructFromNetworkEvent(new(new MyNetworkEvent(1, sent).Serialize()));
 
@@ -62,6 +63,7 @@ public sealed class ProfileTests
     [InlineData(1, 7, 3, false, EMyGameVersionComparison.Equal)]
     [InlineData(1, 7, 3, true, EMyGameVersionComparison.Higher)]
     [InlineData(2, -1, 0, true, EMyGameVersionComparison.Invalid)]
-    public void Another_version_is_placed_relative_to_ours(int major, int minor, int patch, bool checkPatch, EMyGameVersionComparison place) =>
+    public void Another_version_is_placed_relative_to_ours(
+        int major, int minor, int patch, bool checkPatch, EMyGameVersionComparison place) =>
         Assert.Equal(place, new MyXQGameVersion(1, 7, 0).CompareVersions(new(major, minor, patch), checkPatch));
 }

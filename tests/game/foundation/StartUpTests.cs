@@ -102,7 +102,8 @@ public sealed class StartUpTests
     [Fact]
     public void Bad_content_is_shown_with_its_file_and_path()
     {
-        var scene = new SceneDefinition("Broken", () => [new(Assets.Read<Dictionary<string, int>>("countries.json").ToString()!)]);
+        var scene =
+            new SceneDefinition("Broken", () => [new(Assets.Read<Dictionary<string, int>>("countries.json").ToString()!)]);
         using var game = new Driver(new() { Scenes = _ => [StartUpScreens.ReportingBadContent(scene)] });
 
         game.WaitForText("content/countries.json: at $.AD");

@@ -25,7 +25,8 @@ internal sealed class MyAdSlot(
             return;
 
         CleanUp();
-        var extras = new Dictionary<string, string> { [NonPersonalisedKey] = consentManager.HasPersonalizedAdsConsent ? "0" : "1" };
+        var extras =
+            new Dictionary<string, string> { [NonPersonalisedKey] = consentManager.HasPersonalizedAdsConsent ? "0" : "1" };
         _ad = service.Load(kind, unitId, extras);
         _ad.LoadedEvent += () => AvailabilityChangedEvent?.Invoke(IsReady);
         _ad.FailedToLoadEvent += OnFailedToLoad;

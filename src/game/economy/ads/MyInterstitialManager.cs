@@ -5,7 +5,9 @@ using XQ.SceneLoading;
 
 namespace XQ.Model;
 
-/// <summary>Decides when an interstitial is shown: at random intervals while the player is idle, and on leaving a match.</summary>
+/// <summary>
+/// Decides when an interstitial is shown: at random intervals while the player is idle, and on leaving a match.
+/// </summary>
 public sealed class MyInterstitialManager
 {
     private readonly HashSet<object> _suppressInterstitialRequesters = [];
@@ -43,7 +45,8 @@ public sealed class MyInterstitialManager
     /// <summary>Runs the action after an interstitial, or at once when there is to be none.</summary>
     public void OnWantsToGoBackToMainMenuAfterMatch(Action interstitialClosedAction)
     {
-        if (!_profileData.AdSys && _properties.ShowInterstitialBeforeReturnToMainMenuAfterGame && _videoAdsManager.InterstitialIsReady)
+        if (!_profileData.AdSys && _properties.ShowInterstitialBeforeReturnToMainMenuAfterGame
+            && _videoAdsManager.InterstitialIsReady)
             _videoAdsManager.ShowInterstitial(interstitialClosedAction);
         else
             interstitialClosedAction();
@@ -66,7 +69,8 @@ public sealed class MyInterstitialManager
     {
         do
         {
-            var minutes = Rng.Range((float)_properties.RandomInterstitialMinutesMin, (float)_properties.RandomInterstitialMinutesMax);
+            var minutes =
+                Rng.Range((float)_properties.RandomInterstitialMinutesMin, (float)_properties.RandomInterstitialMinutesMax);
             var due = Time.UtcNow.AddMinutes(minutes);
             yield return Wait.Until(() => Time.UtcNow >= due && !PlayerIsBusy);
         }

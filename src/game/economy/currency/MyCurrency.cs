@@ -21,7 +21,9 @@ public sealed record MyCurrency(EMyCurrencyType CurrencyType, decimal Value)
 
     public static decimal operator /(MyCurrency a, MyCurrency b) => a.CurrencyType == b.CurrencyType ? a / b.Value : a.Value;
 
-    /// <summary>Goes by the absolute amount, as <see cref="Subtract"/> does, so a negative price can never pay the player.</summary>
+    /// <summary>
+    /// Goes by the absolute amount, as <see cref="Subtract"/> does, so a negative price can never pay the player.
+    /// </summary>
     public MyCurrency Add(decimal amount) => this with { Value = this + Math.Abs(amount) };
 
     public MyCurrency Subtract(decimal amount) => this with { Value = this - Math.Abs(amount) };

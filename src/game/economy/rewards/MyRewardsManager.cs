@@ -142,10 +142,17 @@ public sealed class MyRewardsManager
     }
 
     private static bool BelongsWith(MyReward first, MyReward other) =>
-        other.RewardTag == first.RewardTag && (first is not MyVideoMultipliedReward video
-            || (other is MyVideoMultipliedReward peer && (peer.Multiplier, peer.IsMultiplied) == (video.Multiplier, video.IsMultiplied)));
+        other.RewardTag == first.RewardTag && (first, other) switch
+        {
+            (MyVideoMultipliedReward a, MyVideoMultipliedReward b) =>
+                a.Multiplier == b.Multiplier && a.IsMultiplied == b.IsMultiplied,
+            (MyVideoMultipliedReward, _) => false,
+            _ => true,
+        };
 
-    /// <summary>Claims what the player owns already, and keeps a batch with a video to rewards that the video multiplies alike.</summary>
+    /// <summary>
+    /// Claims what the player owns already, and keeps a batch with a video to rewards that the video multiplies alike.
+    /// </summary>
     private MyReward[] Filter(List<MyReward> batch)
     {
         var owned = batch.FindAll(reward => reward.IsOwned(_profileData, _unlockablesManager));
@@ -177,7 +184,9 @@ public sealed class MyRewardsManager
 
     private void OnActivePopupChanged() => _popupOpened |= _popupManager.TopPopupRequest is MyReceiveRewardPopupRequest;
 
-    /// <summary>The batch was swept away uncollected. It comes back, though not over a match that the sweep made room for.</summary>
+    /// <summary>
+    /// The batch was swept away uncollected. It comes back, though not over a match that the sweep made room for.
+    /// </summary>
     private void OnAllPopupsClosed(bool instant)
     {
         if (!_popupOpened)

@@ -71,10 +71,12 @@ public sealed class MyIAPStore : IStoreListener
 
     public MyStoreProduct? FindProduct(string? productId) => _storeProducts.Find(product => product.FullIAPKey == productId);
 
-    public MyStoreProduct? FindProductByMetaDataIAPKey(string key) => _storeProducts.Find(product => product.MetaData.IAPKey == key);
+    public MyStoreProduct? FindProductByMetaDataIAPKey(string key) =>
+        _storeProducts.Find(product => product.MetaData.IAPKey == key);
 
     public IReadOnlyList<MyStoreProduct> FindProducts(EMyIAPCategory category, bool onlyShownInShop) =>
-        _storeProducts.FindAll(product => product.MetaData.Category == category && (product.MetaData.ShowInShop || !onlyShownInShop));
+        _storeProducts.FindAll(
+            product => product.MetaData.Category == category && (product.MetaData.ShowInShop || !onlyShownInShop));
 
     public bool IsPackIAP(string productId) =>
         FindProduct(productId)?.MetaData.RewardType is EMyIAPReward.GlovesPackXXL or EMyIAPReward.StarterPack;

@@ -6,7 +6,9 @@ using static XQ.Utils.MyPropertiesExtensions.PropertyComparisonResult;
 
 namespace XQ.Model;
 
-/// <summary>Something to collect. It unlocks by itself when its criteria are met, or is unlocked by a purchase or a reward.</summary>
+/// <summary>
+/// Something to collect. It unlocks by itself when its criteria are met, or is unlocked by a purchase or a reward.
+/// </summary>
 public abstract class MyUnlockableBase
 {
     public const string UnlockedKey = "Unlocked";

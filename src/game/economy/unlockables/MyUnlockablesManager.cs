@@ -100,7 +100,8 @@ public sealed class MyUnlockablesManager
 
     /// <summary>Never a variant.</summary>
     public MyUnlockableCharacter? Get(EMyUnlockableCharacter id) =>
-        UnlockableCharacters.FirstOrDefault(character => character.CharacterId == id && character is not MyUnlockableCharacterVariant);
+        UnlockableCharacters.FirstOrDefault(
+            character => character.CharacterId == id && character is not MyUnlockableCharacterVariant);
 
     public IReadOnlyList<MyUnlockableCrowd> GetUnlockableCrowdsForArena(MyUnlockableArena arena) =>
         [.. UnlockableCrowds.Where(crowd => crowd.LinkedArena == arena.ArenaType)];
@@ -117,7 +118,9 @@ public sealed class MyUnlockablesManager
     private static string GetFirstUnlockedStringIdentifier(IEnumerable<MyUnlockableBase> unlockables) =>
         unlockables.FirstOrDefault(unlockable => unlockable.IsUnlocked)?.StringIdentifier ?? "";
 
-    /// <summary>Draws by weight. The plain choice weighs half as much as all the others, and so comes up one time in three.</summary>
+    /// <summary>
+    /// Draws by weight. The plain choice weighs half as much as all the others, and so comes up one time in three.
+    /// </summary>
     private static string Draw(IEnumerable<MyUnlockableWearableProperties> entries, string plainChoice, string[] excluded)
     {
         var pool = entries.Where(entry => !excluded.Contains(entry.StringIdentifier)).ToArray();
@@ -139,7 +142,8 @@ public sealed class MyUnlockablesManager
             return [new(character, this)];
 
         var parent = new MyUnlockableCharacterVariantParent(character, this);
-        parent.AddVariants(character.CharacterVariantProperties.Select(look => new MyUnlockableCharacterVariant(look, this, parent)));
+        parent.AddVariants(
+            character.CharacterVariantProperties.Select(look => new MyUnlockableCharacterVariant(look, this, parent)));
         return [.. parent.Variants, parent];
     }
 

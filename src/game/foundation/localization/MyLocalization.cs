@@ -19,7 +19,8 @@ public static class MyLocalization
     public static IReadOnlyList<MyRegionInfo> RegionInfos => field ??=
         [.. Assets.Read<OrderedDictionary<string, string>>("countries.json").Select(row => new MyRegionInfo(row.Key, row.Value))];
 
-    public static IReadOnlyList<string> CountryCodes => field ??= [.. RegionInfos.Select(region => region.TwoLetterISORegionName)];
+    public static IReadOnlyList<string> CountryCodes =>
+        field ??= [.. RegionInfos.Select(region => region.TwoLetterISORegionName)];
 
     private static IReadOnlyList<MyRegionInfo> SoftLaunchRegionInfos => field ??= [.. FindSoftLaunchRegions()];
 

@@ -39,7 +39,9 @@ public sealed class MyProfileData : MyBaseProfileData
     private readonly MyCurrencies _playerCurrenciesSpent;
     private string _playerId;
 
-    /// <param name="playFabManager">Absent for a profile that is only looked at, such as the other side of a cloud conflict.</param>
+    /// <param name="playFabManager">
+    /// Absent for a profile that is only looked at, such as the other side of a cloud conflict.
+    /// </param>
     public MyProfileData(MyStorageDictionary storage, MyPlayFabManager? playFabManager = null)
     {
         _storage = storage;

@@ -116,7 +116,9 @@ public sealed class MyFirstBootstrapper : Component
         return new MyGameServer(runner, node, storage, Platform);
     }
 
-    /// <summary>Only a finished model ever saves, so stopping here leaves the files as they are, for the player to rescue.</summary>
+    /// <summary>
+    /// Only a finished model ever saves, so stopping here leaves the files as they are, for the player to rescue.
+    /// </summary>
     private T? ReadSave<T>(Func<T> read) where T : class
     {
         try

@@ -54,7 +54,8 @@ public sealed record MyXQGameVersion(int Major, int Minor, int Patch)
 
     public int[] ToIntArray() => [Major, Minor, Patch];
 
-    public object[] ToRemoteEventParameters() => [RemoteDataMajorKey, Major, RemoteDataMinorKey, Minor, RemoteDataPatchKey, Patch];
+    public object[] ToRemoteEventParameters() =>
+        [RemoteDataMajorKey, Major, RemoteDataMinorKey, Minor, RemoteDataPatchKey, Patch];
 
     public override string ToString() => ToString(withV: true);
 
