@@ -11,7 +11,9 @@ public sealed class MyMultiplayerGame : MyGameBase
             ?? throw new InvalidOperationException("An online match needs an opponent.");
         GameState = new(model, this);
         EntityManager = new(model, this);
-        GameBehaviour = model.NetworkClient.IsHost ? new MyMultiplayerHostBehaviour(model, this) : new(model, this);
+        GameBehaviour = model.NetworkClient.IsHost
+            ? new MyMultiplayerHostBehaviour(model, this)
+            : new MyMultiplayerOpponentBehaviour(model, this);
         PlayerController = new MyMultiplayerPlayerController(model, this);
         GameEmotesManager = new MyMultiplayerGameEmotesManager(model, this);
     }
