@@ -23,9 +23,8 @@ public sealed class MyCloudSaveConflictPopup : MyPopupBase
     {
         base.Initialize(model);
         _model = model;
-        var cloud = model.GameServer.CloudStorageManager;
-        PickLocalButton.ClickedEvent += () => Confirm("keep_local_data", Request.LocalStorage, cloud.ResolveConflictUseLocal);
-        PickCloudButton.ClickedEvent += () => Confirm("keep_cloud_data", Request.CloudStorage, cloud.ResolveConflictUseCloud);
+        PickLocalButton.ClickedEvent += OnPickLocalClicked;
+        PickCloudButton.ClickedEvent += OnPickCloudClicked;
     }
 
     public override void Open(MyPopupRequestBase request)
@@ -35,10 +34,22 @@ public sealed class MyCloudSaveConflictPopup : MyPopupBase
         CloudContainer.Initialize(Request.CloudStorage, _model.UnlockablesManager);
     }
 
-    private void Confirm(string titleKey, MyStorageDictionary chosen, Action resolve) =>
-        OpenOnTop(new MyConfirmCloudSaveChoicePopupRequest(MyLocalization.Key(titleKey), chosen, () =>
-        {
-            resolve();
-            Close(instant: false);
-        }));
+    private void OnPickLocalClicked() => Confirm("keep_local_data", Request.LocalStorage, PickLocalConfirmed);
+
+    private void OnPickCloudClicked() => Confirm("keep_cloud_data", Request.CloudStorage, PickCloudConfirmed);
+
+    private void Confirm(string titleKey, MyStorageDictionary chosen, Action confirmed) =>
+        OpenOnTop(new MyConfirmCloudSaveChoicePopupRequest(MyLocalization.Key(titleKey), chosen, confirmed));
+
+    private void PickLocalConfirmed()
+    {
+        _model.GameServer.CloudStorageManager.ResolveConflictUseLocal();
+        Close(instant: false);
+    }
+
+    private void PickCloudConfirmed()
+    {
+        _model.GameServer.CloudStorageManager.ResolveConflictUseCloud();
+        Close(instant: false);
+    }
 }

@@ -31,10 +31,16 @@ public sealed class MyRequestDataUsageConsentPopup : MyPopupBase
 
     protected override void OnCreated()
     {
-        GiveConsentButton.ClickedEvent += () => Answer(hasConsent: true);
-        RevokeConsentButton.ClickedEvent += () => Answer(hasConsent: false);
-        PrivacyPolicyButton.ClickedEvent += () => _consentManager?.OpenPrivacyPolicyOnline();
+        GiveConsentButton.ClickedEvent += OnGiveConsentClicked;
+        RevokeConsentButton.ClickedEvent += OnRevokeConsentClicked;
+        PrivacyPolicyButton.ClickedEvent += OnViewPrivacyPolicyClicked;
     }
+
+    private void OnGiveConsentClicked() => Answer(hasConsent: true);
+
+    private void OnRevokeConsentClicked() => Answer(hasConsent: false);
+
+    private void OnViewPrivacyPolicyClicked() => _consentManager?.OpenPrivacyPolicyOnline();
 
     private void Answer(bool hasConsent)
     {
