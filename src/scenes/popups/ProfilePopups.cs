@@ -31,11 +31,12 @@ public static class ProfilePopups
             EnterNicknameContainer = nicknamePage,
             NicknameInputField = nicknameField,
             SubmitNicknameButton = submit,
+            KeepNicknameButton = keepNickname,
             FlagContainer = flagPage,
             FlagSearchInputField = search,
             FlagRecyclerView = flags,
             NothingFoundText = nothingFound,
-            BackButtons = [keepNickname, keepFlag],
+            CloseFlagSelectButton = keepFlag,
         });
 
     public static MyAskForNamePopup AskForName() =>

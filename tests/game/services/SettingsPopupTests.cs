@@ -1,4 +1,5 @@
 using XQ.Popups;
+using XQ.SceneLoading;
 using XQ.Testing;
 using static XQ.UserInterface.MyToggleButton;
 
@@ -38,6 +39,14 @@ public sealed class SettingsPopupTests : IDisposable
 
         _game.Click("Personalised ads").Click("Withdraw consent").Wait(0.5f);
         Assert.Equal(ToggleState.Off, Popup.ConsentToggle.State);
+    }
+
+    [Fact]
+    public void The_control_editor_opens_once_however_fast_the_clicks()
+    {
+        _game.DoubleClick("Arrange controls").WaitForScene(MyEditUISceneLoadRequest.EditUISceneName);
+
+        Assert.Empty(_game.Errors);
     }
 
     [Fact]

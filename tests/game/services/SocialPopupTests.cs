@@ -1,4 +1,5 @@
 using XQ.Model;
+using XQ.Popups;
 using XQ.Testing;
 
 namespace XQ.Tests;
@@ -52,6 +53,26 @@ public sealed class SocialPopupTests : IDisposable
 
         Assert.Equal(bob.Id, Assert.Single(_game.Model.FriendsManager.Friends).PlayFabID);
         Assert.Equal(["Bob"], Texts().Intersect(["Ann", "Bob"]));
+    }
+
+    [Fact]
+    public void A_challenge_gives_an_answer_on_screen()
+    {
+        var ann = Rival("Ann", 1);
+        ann.SendFriendRequest(_game.SignIn().Settle().PlayFab.PlayFabID);
+        _game.Model.FriendsManager.RefreshFriendsCache(force: true);
+
+        _game.Click("Challenge a friend").Click("Accept").Click("Close").Click("Challenge").Settle().Wait(0.5f);
+
+        Assert.IsNotType<MyFriendsPopupRequest>(_game.Model.PopupManager.TopPopupRequest);
+    }
+
+    [Fact]
+    public void Without_a_connection_the_friends_are_unavailable()
+    {
+        Application.InternetReachable = false;
+
+        _game.Click("friends").WaitForText("without a connection");
     }
 
     [Fact]

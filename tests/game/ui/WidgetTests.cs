@@ -2,6 +2,7 @@ using XQ.Enums;
 using XQ.Scenes;
 using XQ.Testing;
 using XQ.UserInterface;
+using XQ.View;
 using static XQ.Localization.MyLocalizedString;
 using static XQ.Scenes.ButtonKit;
 using static XQ.Scenes.CanvasKit;
@@ -76,5 +77,20 @@ public sealed class WidgetTests
         strip.SetActive(true);
         game.Step();
         Assert.Equal(["Yes", "No", "2"], Sight.Texts);
+    }
+
+    [Fact]
+    public void A_rectangle_that_has_just_appeared_can_be_measured_and_found_on_the_screen()
+    {
+        var canvas = OnLayer(Layer.Hud);
+        using var game = Stage.With(canvas);
+        canvas.Add(Group().Sized(40, 20).At(Anchors.Left, -10).As(out var rect));
+        var rebuilder = new MyLayoutRebuilder(rect);
+
+        rebuilder.Activate();
+        rebuilder.VerifyLayoutUpToDate();
+
+        Assert.Equal((new Vector2(40, 20), 2), (rect.Size, rect.CountCornersVisibleFrom()));
+        Assert.Equal((true, false), (rect.IsVisibleFrom(), rect.IsFullyVisibleFrom()));
     }
 }

@@ -30,6 +30,8 @@ public sealed class MyProfilePopup : MyPopupBase
 
     public required Button SubmitNicknameButton { get; init; }
 
+    public required Button KeepNicknameButton { get; init; }
+
     public required SceneObject FlagContainer { get; init; }
 
     public required InputField FlagSearchInputField { get; init; }
@@ -38,8 +40,7 @@ public sealed class MyProfilePopup : MyPopupBase
 
     public required MyXQText NothingFoundText { get; init; }
 
-    /// <summary>They leave a page without changing anything.</summary>
-    public required IReadOnlyList<Button> BackButtons { get; init; }
+    public required Button CloseFlagSelectButton { get; init; }
 
     public override void Initialize(MyModel model)
     {
@@ -48,10 +49,10 @@ public sealed class MyProfilePopup : MyPopupBase
         EditNicknameButton.ClickedEvent += OnEditNicknameClicked;
         SubmitNicknameButton.ClickedEvent += OnSubmitNewNicknameClicked;
         NicknameInputField.SubmittedEvent += OnSubmitNewNicknameClicked;
+        KeepNicknameButton.ClickedEvent += ShowProfile;
         EditCountryButton.ClickedEvent += OnEditCountryClicked;
         FlagSearchInputField.ValueChangedEvent += OnSearchCountryValueChanged;
-        foreach (var back in BackButtons)
-            back.ClickedEvent += ShowProfile;
+        CloseFlagSelectButton.ClickedEvent += OnCloseFlagSelectClicked;
     }
 
     public override void Open(MyPopupRequestBase request)
@@ -112,9 +113,14 @@ public sealed class MyProfilePopup : MyPopupBase
     private void OnEditCountryClicked()
     {
         ShowPage(FlagContainer);
-        FlagSearchInputField.Text = "";
         FlagSearchInputField.Focus();
-        OnSearchCountryValueChanged("");
+        OnSearchCountryValueChanged(FlagSearchInputField.Text);
+    }
+
+    private void OnCloseFlagSelectClicked()
+    {
+        FlagSearchInputField.Text = "";
+        ShowProfile();
     }
 
     private void OnSearchCountryValueChanged(string search)
@@ -127,6 +133,6 @@ public sealed class MyProfilePopup : MyPopupBase
     private void OnFlagSelected(string code)
     {
         _model.ProfileData.TwoLetterISOCountryCode = code;
-        ShowProfile();
+        OnCloseFlagSelectClicked();
     }
 }

@@ -10,6 +10,7 @@ namespace XQ.View;
 /// <summary>The main menu: who the player is, and the way to every other screen.</summary>
 public sealed class MyMainMenuView : Component
 {
+    private MyModel _model = null!;
     private MyProfileData? _profileData;
 
     public required MyXQText UsernameText { get; init; }
@@ -42,14 +43,13 @@ public sealed class MyMainMenuView : Component
 
     public void Initialize(MyModel model)
     {
-        FollowProfile(model.ProfileData);
+        _model = model;
         foreach (var bar in HudCurrencyBars)
             bar.Initialize(model.ProfileData, model.PopupManager);
 
-        ConnectPopups(model.PopupManager);
+        FollowProfile(model.ProfileData);
         PlayNowButton.Initialize(model.TutorialManager);
-        PlayNowButton.PlayTutorial.ClickedEvent += () => OnPlayTutorialClicked(model);
-        PlayNowButton.PlayNow.ClickedEvent += () => OnPlayNowClicked(model);
+        ConnectButtons();
     }
 
     protected override void OnDestroyed()
@@ -58,40 +58,6 @@ public sealed class MyMainMenuView : Component
         _profileData?.Statistics.GamesWon.TrackedStatisticChangedEvent -= ShowWinRatio;
         _profileData?.Statistics.GamesLost.TrackedStatisticChangedEvent -= ShowWinRatio;
     }
-
-    private static void OnPlayNowClicked(MyModel model)
-    {
-        if (model.ProfileData.PublicMatchmakingEnabled)
-            FindOpponent(model.MatchmakingManager, model.PopupManager);
-        else
-            PlayComputer(model);
-    }
-
-    private static void FindOpponent(MyMatchmakingManager matchmaking, MyPopupManager popups)
-    {
-        if (matchmaking.MatchmakingActive)
-            return;
-
-        // A player who is signed out gets no search, but the manager's offer to sign in.
-        matchmaking.StartMatchmaking(MyMatchmakingManager.MatchMakingType.Public);
-        if (matchmaking.MatchmakingActive)
-            popups.RequestPopup(MyWaitingForMatchPopupRequest.CreateGlobalWaitRequest(matchmaking.CancelMatchmaking));
-    }
-
-    private static void OnPlayTutorialClicked(MyModel model)
-    {
-        if (!model.TutorialManager.IsTutorialCompleted(EMyTutorial.IntroductionTutorial))
-            MySceneLoader.Load(new MyTutorialSceneLoadRequest(model, new()));
-        else if (!model.TutorialManager.IsTutorialCompleted(EMyTutorial.HeartsTutorial))
-            MySceneLoader.Load(new MyTutorialMatchSceneLoadRequest(
-                model, new MyTutorialAIMatchStartParameters(model.ProfileData, model.GameProperties)));
-        else
-            PlayComputer(model);
-    }
-
-    private static void PlayComputer(MyModel model) => MySceneLoader.Load(new MyOfflineGameSceneLoadRequest(
-        model,
-        new(model.ProfileData, model.GameProperties, overrideDifficulty: MyAIMatchStartParameters.AIDifficultyFirstTwoMatches)));
 
     private void FollowProfile(MyProfileData profile)
     {
@@ -103,26 +69,82 @@ public sealed class MyMainMenuView : Component
         ShowWinRatio();
     }
 
-    private void ConnectPopups(MyPopupManager popups)
-    {
-        Opens(ProfileButton, () => new MyProfilePopupRequest());
-        Opens(SettingsButton, () => new MySettingsPopupRequest());
-        Opens(AddFriendsButton, () => new MyFriendsPopupRequest());
-        Opens(ChallengeFriendButton, () => new MyFriendsPopupRequest());
-        Opens(LeaderboardsButton, () => new MyLeaderboardsPopupRequest(MyLeaderboardsPopup.Content.AroundPosition));
-        Opens(ShopButton, () => MyShopPopupRequest.Create(EMyIAPCategory.HardCurrency));
-        OpensCollection(FighterButton, MyUnlockableSelectorPopup.Content.Fighter);
-        OpensCollection(HatsButton, MyUnlockableSelectorPopup.Content.Hats);
-        OpensCollection(ArenaButton, MyUnlockableSelectorPopup.Content.Arena);
-        OpensCollection(EmotesButton, MyUnlockableSelectorPopup.Content.Emotes);
-
-        void OpensCollection(MyCollectionButton tile, MyUnlockableSelectorPopup.Content content) => Opens(tile.Button, () =>
-            new MyUnlockableSelectorPopupRequest(content, () => tile.Image.SetState(false), () => tile.Image.SetState(true)));
-
-        void Opens(Button button, Func<MyPopupRequestBase> request) => button.ClickedEvent += () => popups.RequestPopup(request());
-    }
-
     private void ShowNickname(string nickname) => UsernameText.SetText(MyLocalizedString.Literal(nickname));
 
-    private void ShowWinRatio() => WinRatioText.SetText(MyLocalizedString.Double(Math.Round(_profileData!.WinLoseRatio, 2)));
+    private void ShowWinRatio() => WinRatioText.SetText(MyLocalizedString.Double(Math.Round(_model.ProfileData.WinLoseRatio, 2)));
+
+    private void ConnectButtons()
+    {
+        FighterButton.Button.ClickedEvent += OnFighterClicked;
+        HatsButton.Button.ClickedEvent += OnHatsClicked;
+        ArenaButton.Button.ClickedEvent += OnArenaClicked;
+        EmotesButton.Button.ClickedEvent += OnEmotesClicked;
+        AddFriendsButton.ClickedEvent += OnAddFriendsClicked;
+        ChallengeFriendButton.ClickedEvent += OnChallengeFriendClicked;
+        SettingsButton.ClickedEvent += OnSettingsClicked;
+        LeaderboardsButton.ClickedEvent += OnLeaderboardsClicked;
+        ShopButton.ClickedEvent += OnShopClicked;
+        ProfileButton.ClickedEvent += OnProfileClicked;
+        PlayNowButton.PlayNow.ClickedEvent += OnPlayNowClicked;
+        PlayNowButton.PlayTutorial.ClickedEvent += OnPlayTutorialClicked;
+    }
+
+    private void OnFighterClicked() => OpenCollection(FighterButton, MyUnlockableSelectorPopup.Content.Fighter);
+
+    private void OnHatsClicked() => OpenCollection(HatsButton, MyUnlockableSelectorPopup.Content.Hats);
+
+    private void OnArenaClicked() => OpenCollection(ArenaButton, MyUnlockableSelectorPopup.Content.Arena);
+
+    private void OnEmotesClicked() => OpenCollection(EmotesButton, MyUnlockableSelectorPopup.Content.Emotes);
+
+    private void OnAddFriendsClicked() => Open(new MyFriendsPopupRequest());
+
+    private void OnChallengeFriendClicked() => Open(new MyFriendsPopupRequest());
+
+    private void OnSettingsClicked() => Open(new MySettingsPopupRequest());
+
+    private void OnLeaderboardsClicked() => Open(new MyLeaderboardsPopupRequest(MyLeaderboardsPopup.Content.AroundPosition));
+
+    private void OnShopClicked() => Open(MyShopPopupRequest.Create(EMyIAPCategory.HardCurrency));
+
+    private void OnProfileClicked() => Open(new MyProfilePopupRequest());
+
+    private void OnPlayNowClicked()
+    {
+        if (_model.ProfileData.PublicMatchmakingEnabled)
+            FindOpponent(_model.MatchmakingManager);
+        else
+            PlayComputer();
+    }
+
+    private void OnPlayTutorialClicked()
+    {
+        if (!_model.TutorialManager.IsTutorialCompleted(EMyTutorial.IntroductionTutorial))
+            MySceneLoader.Load(new MyTutorialSceneLoadRequest(_model, new()));
+        else if (!_model.TutorialManager.IsTutorialCompleted(EMyTutorial.HeartsTutorial))
+            MySceneLoader.Load(new MyTutorialMatchSceneLoadRequest(
+                _model, new MyTutorialAIMatchStartParameters(_model.ProfileData, _model.GameProperties)));
+        else
+            PlayComputer();
+    }
+
+    private void Open(MyPopupRequestBase request) => _model.PopupManager.RequestPopup(request);
+
+    private void OpenCollection(MyCollectionButton tile, MyUnlockableSelectorPopup.Content content) =>
+        Open(new MyUnlockableSelectorPopupRequest(content, () => tile.Image.SetState(false), () => tile.Image.SetState(true)));
+
+    private void FindOpponent(MyMatchmakingManager matchmaking)
+    {
+        if (matchmaking.MatchmakingActive)
+            return;
+
+        // A player who is signed out gets no search, but the manager's offer to sign in.
+        matchmaking.StartMatchmaking(MyMatchmakingManager.MatchMakingType.Public);
+        if (matchmaking.MatchmakingActive)
+            Open(MyWaitingForMatchPopupRequest.CreateGlobalWaitRequest(matchmaking.CancelMatchmaking));
+    }
+
+    private void PlayComputer() => MySceneLoader.Load(new MyOfflineGameSceneLoadRequest(
+        _model,
+        new(_model.ProfileData, _model.GameProperties, overrideDifficulty: MyAIMatchStartParameters.AIDifficultyFirstTwoMatches)));
 }
