@@ -12,7 +12,7 @@ internal static class MenuAlbum
         using var game = Driver.AtMainMenu(coins: 1250, gloves: 340);
         game.Profile.Statistics.GamesWon.Set(17);
         game.Profile.Statistics.GamesLost.Set(6);
-        studio.Shoot("main_menu", game.Wait(6));
+        studio.Shoot("main_menu", game.Click("collect").Wait(6));
 
         game.Profile.Nickname = LongestNickname;
         game.Profile.TwoLetterISOCountryCode = "GS";

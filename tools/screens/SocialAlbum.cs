@@ -15,7 +15,7 @@ internal static class SocialAlbum
 
         game.Profile.Statistics.GamesWon.Set(40);
         game.Profile.Statistics.GamesLost.Set(15);
-        game.SignIn().Settle();
+        game.Click("collect").Wait(0.5f).SignIn().Settle();
         Visit("settings", "settings");
         Visit("friends", "friends_empty");
         Visit("leaderboard", "leaderboard_empty");

@@ -45,7 +45,8 @@ internal static class MainMenuHud
                     .With(out badge, new MyFriendRequestsExclamationBadge { BadgeView = news }))
             .Spaced(TileGap).At(Anchors.Bottom, RightColumn, Margin),
 
-            Text(out var version).Faded().At(Anchors.BottomLeft, Margin, Margin).With(new MyVersionTextView { VersionText = version }))
+            Text(out var version).Faded().Left().Sized(80).At(Anchors.BottomLeft, Margin, Margin)
+                .With(new MyVersionTextView { VersionText = version }))
         .With(out view, new MyMainMenuView
         {
             UsernameText = nickname,

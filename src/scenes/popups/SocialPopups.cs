@@ -75,7 +75,9 @@ public static class SocialPopups
             {
                 IndicatorImage = dot,
                 OnlineColor = Color.White,
-                OfflineColor = Colors.Night,
+
+                // Takes the green out of the dot, and leaves it grey.
+                OfflineColor = new(1, 0.5f, 1),
             }),
             Column(Text(out var name).Left().OneLine(), Text(out var status).Faded().Left().OneLine()).Spaced(1).Growing(),
             Button(out var left).Sized(76),

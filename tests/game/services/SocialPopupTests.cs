@@ -90,7 +90,7 @@ public sealed class SocialPopupTests : IDisposable
         var rivals = Enumerable.Range(1, 20).Select(wins => Rival($"Rival {wins}", wins * 2)).ToArray();
         _game.Profile.Statistics.GamesWon.Set(21);
 
-        _game.SignIn().Settle().Click("leaderboard").Wait(0.5f);
+        _game.Click("collect").Wait(0.5f).SignIn().Settle().Click("leaderboard").Wait(0.5f);
         Assert.Equal(["#11", "You"], Texts().SkipWhile(text => !text.StartsWith('#')).Take(2));
 
         _game.Click("Top boxers").Click("friend_add").Click("Close");

@@ -52,7 +52,7 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public void A_lesson_can_leave_one_button_and_it_stays_in_its_place()
     {
-        var place = Sight.PointToClick("arenas");
+        var place = Sight.Controls.Single(reach => reach.Control.Owner.Name == "arenas").Point;
 
         _game.Model.HudRegionManager.RequestHide(EMyHUDRegion.AllInteractive, this);
         _game.Model.HudRegionManager.RequestShow(EMyHUDRegion.ArenaButton, this);
