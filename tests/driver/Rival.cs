@@ -16,7 +16,8 @@ public sealed class Rival
     public Rival(ServerAddress server, string nickname, int wins, int losses = 0, string character = "", string hat = "")
     {
         _server = server;
-        var login = Call(Operations.LoginWithCustomId, new(Wire.DefaultTitleId, Guid.NewGuid().ToString("N"), CreateAccount: true));
+        var login = Call(Operations.LoginWithCustomId,
+            new(Wire.DefaultTitleId, Guid.NewGuid().ToString("N"), CreateAccount: true));
         (Id, _token) = (login.PlayerId, login.SessionToken);
         Call(Operations.UpdateUserTitleDisplayName, new(nickname));
         Run("pushLeaderboardData", new()

@@ -39,7 +39,8 @@ internal static class SocialAlbum
         var characters = game.Model.UnlockablesManager.UnlockableCharacters;
         var hats = game.Model.UnlockablesManager.UnlockableHats;
         Rival[] rivals = [.. Nicknames.Select((nickname, i) => new Rival(
-            game.Server!.Address, nickname, 12_345 >> (i * 2 + i / 3), 7 * i + 11, characters[i].StringIdentifier, hats[i].StringIdentifier))];
+            game.Server!.Address, nickname, 12_345 >> (i * 2 + i / 3), 7 * i + 11,
+            characters[i].StringIdentifier, hats[i].StringIdentifier))];
 
         foreach (var rival in rivals[..3])
             rival.SendFriendRequest(game.PlayFab.PlayFabID);

@@ -15,5 +15,6 @@ public static class CanvasKit
 
     /// <summary>The object that shows and hides every region under the given roots.</summary>
     public static SceneObject RegionsOf(out MyHUDRegionManagerView view, params IEnumerable<SceneObject> roots) =>
-        new SceneObject("HUDRegions").With(view = new() { Regions = [.. roots.SelectMany(root => root.GetAllBelow<MyHUDRegion>())] });
+        new SceneObject("HUDRegions")
+            .With(view = new() { Regions = [.. roots.SelectMany(root => root.GetAllBelow<MyHUDRegion>())] });
 }

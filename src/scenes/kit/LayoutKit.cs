@@ -1,6 +1,8 @@
 namespace XQ.Scenes;
 
-/// <summary>Rows, columns and what they stand on. Each is as large as its content, unless it is sized, growing or stretched.</summary>
+/// <summary>
+/// Rows, columns and what they stand on. Each is as large as its content, unless it is sized, growing or stretched.
+/// </summary>
 public static class LayoutKit
 {
     private const float UsualSpacing = 6;
@@ -28,13 +30,16 @@ public static class LayoutKit
     public static UiRect Plate(params IEnumerable<SceneObject> children) =>
         Row(children).Spaced(4).Padded(6, 0).On("ui/plate").Sized(height: 20);
 
-    public static UiRect Spaced(this UiRect stack, float spacing) => stack.Change<StackLayout>(layout => layout.Spacing = spacing);
+    public static UiRect Spaced(this UiRect stack, float spacing) =>
+        stack.Change<StackLayout>(layout => layout.Spacing = spacing);
 
     public static UiRect Padded(this UiRect stack, float all) => stack.Padded(new Insets(all));
 
-    public static UiRect Padded(this UiRect stack, float horizontal, float vertical) => stack.Padded(new Insets(horizontal, vertical));
+    public static UiRect Padded(this UiRect stack, float horizontal, float vertical) =>
+        stack.Padded(new Insets(horizontal, vertical));
 
-    public static UiRect Padded(this UiRect stack, Insets padding) => stack.Change<StackLayout>(layout => layout.Padding = padding);
+    public static UiRect Padded(this UiRect stack, Insets padding) =>
+        stack.Change<StackLayout>(layout => layout.Padding = padding);
 
     public static UiRect Aligned(this UiRect stack, Align? along = null, Align? across = null) =>
         stack.Change<StackLayout>(layout => (layout.Along, layout.Across) = (along ?? layout.Along, across ?? layout.Across));
@@ -47,7 +52,8 @@ public static class LayoutKit
     }
 
     /// <summary>Adds a component, and hands it out of the middle of an outline.</summary>
-    public static UiRect With<T>(this UiRect rect, out T handle, T component) where T : Component => rect.With(handle = component);
+    public static UiRect With<T>(this UiRect rect, out T handle, T component) where T : Component =>
+        rect.With(handle = component);
 
     /// <summary>Sets whatever the kit has no word for: <c>Picture("ui/coin").Change&lt;Image&gt;(i => i.Zoom = 2)</c>.</summary>
     public static UiRect Change<T>(this UiRect rect, Action<T> change) where T : Component

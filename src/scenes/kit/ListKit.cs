@@ -42,13 +42,15 @@ public static class ListKit
         const float BesideBar = Rim + BarWidth + 3;
         var vertical = view.Axis == Axis.Vertical;
         var handle = Picture("ui/scroll_handle").Sized(vertical ? BarWidth : HandleLength, vertical ? HandleLength : BarWidth);
-        var bar = new ScrollBar { Handle = handle, Direction = vertical ? ScrollDirection.TopToBottom : ScrollDirection.LeftToRight };
+        var direction = vertical ? ScrollDirection.TopToBottom : ScrollDirection.LeftToRight;
+        var bar = new ScrollBar { Handle = handle, Direction = direction };
 
         // The bar's click area reaches out to the rim, since the track is thin.
         var track = Group(Picture("ui/scroll_track").Stretched(new(Rim)).With(handle)).Named("ScrollBar")
             .With(bar).With(new MyXQScrollBar { ScrollBar = bar, ScrollView = view })
             .Sized(BarWidth + 2 * Rim, BarWidth + 2 * Rim).At(Anchors.BottomRight);
-        (track.AnchorMin, track.AnchorMax) = vertical ? (Anchors.BottomRight, Anchors.TopRight) : (Anchors.BottomLeft, Anchors.BottomRight);
+        (track.AnchorMin, track.AnchorMax) =
+            vertical ? (Anchors.BottomRight, Anchors.TopRight) : (Anchors.BottomLeft, Anchors.BottomRight);
 
         return Group(view.Rect.Stretched(new(Rim, Rim, vertical ? BesideBar : Rim, vertical ? Rim : BesideBar)), track)
             .On("ui/well").Named("List");

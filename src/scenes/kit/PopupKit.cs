@@ -16,7 +16,8 @@ public static class PopupKit
         ClosablePopup(Panel(Text(out title), width, content));
 
     /// <summary>A popup that looks like the given view, whatever that is.</summary>
-    public static UiRect BarePopup(UiRect view, Button? closeButton = null) => Group(Shade().Hidden().As(out var shade), view.Hidden())
+    public static UiRect BarePopup(UiRect view, Button? closeButton = null) =>
+        Group(Shade().Hidden().As(out var shade), view.Hidden())
         .Stretched().Named("Popup")
         .With(new MyPopupFrame { ViewContainer = view, ModalBackground = shade, CloseButton = closeButton });
 

@@ -3,7 +3,9 @@ using XQ.UserInterface;
 
 namespace XQ.Scenes;
 
-/// <summary>Texts. They are white, centred and wrapping until told otherwise; told to a button, it goes for its caption.</summary>
+/// <summary>
+/// Texts. They are white, centred and wrapping until told otherwise; told to a button, it goes for its caption.
+/// </summary>
 public static class TextKit
 {
     public static UiRect Text(string key) => Text(key, out _);
@@ -26,7 +28,8 @@ public static class TextKit
     public static UiRect Faded(this UiRect text) => text.Styled(EMyXQTextStyle.GrayFaded);
 
     /// <summary>Readable over any picture. It keeps its font and colour.</summary>
-    public static UiRect Outlined(this UiRect text) => text.Change<Label>(label => label.Outline = new(Colors.Ink, new(label.Zoom)));
+    public static UiRect Outlined(this UiRect text) =>
+        text.Change<Label>(label => label.Outline = new(Colors.Ink, new(label.Zoom)));
 
     public static UiRect Styled(this UiRect text, EMyXQTextStyle style) =>
         text.Change<MyXQText>(label => label.ApplyStyle(Styles.Texts[style]));

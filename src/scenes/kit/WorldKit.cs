@@ -10,7 +10,8 @@ public static class WorldKit
         new SceneObject(name).With(renderer = new() { Sprite = sprite, SortingOrder = sortingOrder });
 
     /// <summary>Loops through the sprites "FRAMES_0", "FRAMES_1" and so on.</summary>
-    public static SceneObject AnimatedProp(string frames, float secondsPerFrame, int sortingOrder, out MyAnimatedSprite animation) =>
+    public static SceneObject AnimatedProp(
+        string frames, float secondsPerFrame, int sortingOrder, out MyAnimatedSprite animation) =>
         Prop(frames, sortingOrder, out var renderer, Assets.Sprite($"{frames}_0")).With(animation = new()
         {
             SpriteRenderer = renderer,

@@ -5,7 +5,9 @@ using static XQ.Enums.EMyHUDRegion;
 
 namespace XQ.Scenes;
 
-/// <summary>On the left, the player's fighter and what dresses it; on the right, under the logo, the ways into the ring.</summary>
+/// <summary>
+/// On the left, the player's fighter and what dresses it; on the right, under the logo, the ways into the ring.
+/// </summary>
 internal static class MainMenuHud
 {
     private const float Margin = 8;

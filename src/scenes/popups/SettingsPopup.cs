@@ -48,5 +48,6 @@ public static class SettingsPopup
         Well([Row(Icon(icon), Text(key).Accented()).Aligned(along: Align.Start), Divider(), .. lines])
             .Aligned(along: Align.Start).Growing();
 
-    private static UiRect Help(string name, out MyXQButton button) => Icon("info").Sized(18, 18).Clickable(out button).Named(name);
+    private static UiRect Help(string name, out MyXQButton button) =>
+        Icon("info").Sized(18, 18).Clickable(out button).Named(name);
 }

@@ -48,7 +48,8 @@ public static class SocialPopups
                     Button("profile", "leaderboard_around_me", out var around).Growing()),
                 Column(
                     ColumnTitles(),
-                    Recycler(out var list, new MyLeaderboardsRecyclerView { RowTemplate = new(LeaderboardRow) }).Sized(height: 226)
+                    Recycler(out var list, new MyLeaderboardsRecyclerView { RowTemplate = new(LeaderboardRow) })
+                        .Sized(height: 226)
                         .With(EmptyList("leaderboard_no_data").As(out var noData)))
                 .Spaced(2))
             .As(out var boards))

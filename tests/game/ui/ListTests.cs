@@ -122,7 +122,8 @@ public sealed class ListTests
 
     private static UiRect Cell(out MyXQButton button) => Button(out button).Sized(RowLength, RowLength);
 
-    private static void Write(Button? button, int number) => ((MyXQButton)button!).Caption!.SetText(MyLocalizedString.Integer(number));
+    private static void Write(Button? button, int number) =>
+        ((MyXQButton)button!).Caption!.SetText(MyLocalizedString.Integer(number));
 
     private sealed class Row : MyViewHolderBase;
 
@@ -158,7 +159,8 @@ public sealed class ListTests
 
         protected override MyGridViewHolderBase OnCreateViewHolder(SceneObject parent)
         {
-            var row = GridRow(ItemsPerRow, () => Cell(out var b).Add(new MyGridViewHolderChildBase { Button = b }), out var cells);
+            var row = GridRow(ItemsPerRow, () => Cell(out var b).Add(new MyGridViewHolderChildBase { Button = b }),
+                out var cells);
             parent.Add(row);
             return row.Add(new MyGridViewHolderBase { ChildElements = cells });
         }

@@ -185,7 +185,8 @@ public sealed class PopupTests : IDisposable
     }
 
     private sealed class Request(
-        Type popup, string name, Action? closed = null, bool frontOfQueue = false, Action? opened = null, EMyHUDRegion? hides = null)
+        Type popup, string name, Action? closed = null, bool frontOfQueue = false, Action? opened = null,
+        EMyHUDRegion? hides = null)
         : MyPopupRequestBase(popup, closed, frontOfQueue, canBeClosed: true, opened, hides)
     {
         public string Name { get; } = name;

@@ -4,7 +4,9 @@ using XQ.Testing;
 
 namespace XQ.Tests.Ui;
 
-/// <summary>A request that no popup of the scene can show holds up the queue, so a popup is needed everywhere unless it is named here.</summary>
+/// <summary>
+/// A request that no popup of the scene can show holds up the queue, so a popup is needed everywhere unless it is named here.
+/// </summary>
 public sealed class ScenePopupTests
 {
     private static readonly Type[] AskedForOnlyByTheMenu =
@@ -21,7 +23,8 @@ public sealed class ScenePopupTests
     public void Every_scene_that_shows_popups_carries_all_that_can_be_asked_for_in_it()
     {
         using var game = Driver.AtMainMenu();
-        var popups = typeof(MyPopupBase).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(MyPopupBase)) && !type.IsAbstract);
+        var popups = typeof(MyPopupBase).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(MyPopupBase)) && !type.IsAbstract);
 
         var missing =
             from scene in GameScenes.All(game.Platform)

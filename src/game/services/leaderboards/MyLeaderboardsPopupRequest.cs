@@ -10,7 +10,8 @@ public sealed class MyLeaderboardsPopupRequest(
     EMyHUDRegion? hideHUDRegions = null,
     EMyHUDRegion? showOverrideHUDRegions = null)
     : MyPopupRequestBase(
-        typeof(MyLeaderboardsPopup), closedAction, frontOfQueue, canBeClosed: true, openAction, hideHUDRegions, showOverrideHUDRegions)
+        typeof(MyLeaderboardsPopup), closedAction, frontOfQueue, canBeClosed: true, openAction,
+        hideHUDRegions, showOverrideHUDRegions)
 {
     public MyLeaderboardsPopup.Content Content { get; } = content;
 }

@@ -146,5 +146,6 @@ public sealed class MyMainMenuView : Component
 
     private void PlayComputer() => MySceneLoader.Load(new MyOfflineGameSceneLoadRequest(
         _model,
-        new(_model.ProfileData, _model.GameProperties, overrideDifficulty: MyAIMatchStartParameters.AIDifficultyFirstTwoMatches)));
+        new(_model.ProfileData, _model.GameProperties,
+        overrideDifficulty: MyAIMatchStartParameters.AIDifficultyFirstTwoMatches)));
 }

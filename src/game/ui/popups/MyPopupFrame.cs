@@ -1,6 +1,8 @@
 namespace XQ.Popups;
 
-/// <summary>The parts that every popup has. It stands on the same object as the <see cref="MyPopupBase"/> that moves them.</summary>
+/// <summary>
+/// The parts that every popup has. It stands on the same object as the <see cref="MyPopupBase"/> that moves them.
+/// </summary>
 public sealed class MyPopupFrame : Component
 {
     /// <summary>Holds all that can be seen of the popup, and is what grows and shrinks.</summary>
