@@ -25,7 +25,8 @@ public abstract class ScriptedPlayer(int seed, float reactionSeconds)
     /// <summary>Sets the keys for the coming frame.</summary>
     public void Play(MyPlayerEntityBaseModel me, MyPlayerEntityBaseModel opponent)
     {
-        _unseen.Enqueue(new(opponent.Position + opponent.Movement * reactionSeconds / 2, opponent.EntityState, opponent.ActiveAttack));
+        var expected = opponent.Position + opponent.Movement * reactionSeconds / 2;
+        _unseen.Enqueue(new(expected, opponent.EntityState, opponent.ActiveAttack));
         if (_unseen.Count * Time.UnscaledDelta > reactionSeconds)
             _seen = _unseen.Dequeue();
 

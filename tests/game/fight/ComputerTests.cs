@@ -58,7 +58,7 @@ public sealed class ComputerTests
     [InlineData(null, Kick, false)]
     [InlineData(Kick, Punch, false)]
     [InlineData(Punch, null, true)]
-    public void The_legacy_opponent_lashes_out_when_it_is_on_the_ropes(EMyAttackType? incoming, EMyAttackType? attack, bool blocks)
+    public void The_legacy_opponent_lashes_out_on_the_ropes(EMyAttackType? incoming, EMyAttackType? attack, bool blocks)
     {
         using var ring = new Ring();
         var (player, computer) = (ring.Player(4.5f, 0, East), ring.Computer(7, 0, West));
@@ -97,7 +97,10 @@ public sealed class ComputerTests
         machine.SetAutoNextStateOnStateFinishFlag(false);
         player.StartBlock();
 
-        var stances = from facing in Enum.GetValues<EMyOrientation>() from tenths in Enumerable.Range(0, 10) select (facing, tenths);
+        var stances =
+            from facing in Enum.GetValues<EMyOrientation>()
+            from tenths in Enumerable.Range(0, 10)
+            select (facing, tenths);
         Assert.All(stances, stance =>
         {
             player.SetPosition(new Vector2(stance.tenths / 10f));

@@ -43,7 +43,7 @@ public sealed class ControlTests
         ring.Game.Wait(1).Release(Key.Z).Release(Key.C);
         Assert.Equal(1, punches);
 
-        ring.Game.Post(InputEvent.PointerDown(_punchCentre)).Wait(0.9f);
+        ring.Game.Post(InputEvent.PointerDown(_punchCentre)).Wait(2.5f * fighter.PunchAttack.AttackDuration);
         Assert.Equal(4, punches);
     }
 
@@ -88,6 +88,6 @@ public sealed class ControlTests
         ring.Game.Step();
 
         static UiRect At(Vector2 centre) =>
-            new("Control") { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, AnchoredPosition = centre, Width = 100, Height = 100 };
+            new UiRect("Control") { AnchorMin = default, AnchorMax = default, AnchoredPosition = centre }.Sized(100, 100);
     }
 }

@@ -18,12 +18,13 @@ public sealed class GridTests
     public void A_path_follows_the_searchs_own_tie_breaks_and_ends_as_near_as_it_can(
         string from, string to, string obstacles, string expected)
     {
+        var (start, goal) = (_grid.GridPointToWorldPos(Point(from)), _grid.GridPointToWorldPos(Point(to)));
         var blocked = obstacles.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Point).ToArray();
 
         // Twice, because searches share their lists.
         for (var search = 0; search < 2; search++)
         {
-            var path = _grid.CalculatePathInWorld(_grid.GridPointToWorldPos(Point(from)), _grid.GridPointToWorldPos(Point(to)), blocked);
+            var path = _grid.CalculatePathInWorld(start, goal, blocked);
             Assert.Equal(expected.Split(' ').Select(Point), path.PathTiles.Select(tile => tile.GridLocation));
         }
 

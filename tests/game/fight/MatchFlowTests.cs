@@ -23,7 +23,8 @@ public sealed class MatchFlowTests
         game.Hold(Key.W).WaitUntil(() => sparring.Status == EMyGameStatus.Playing);
 
         Assert.Equal(2, match.EntityManager.AllEntities.Count);
-        Assert.Equal((match.Arena.GuestTeamStartingPosition, match.Arena.HomeTeamStartingPosition), (sparring.Player.Position, sparring.Computer.Position));
+        Assert.Equal(match.Arena.GuestTeamStartingPosition, sparring.Player.Position);
+        Assert.Equal(match.Arena.HomeTeamStartingPosition, sparring.Computer.Position);
         Assert.Equal(TimeSpan.FromSeconds(90), match.GameState.RoundTimeLeft);
         Assert.True(game.Profile.HasForfeitedMatch);
 
@@ -41,15 +42,20 @@ public sealed class MatchFlowTests
     public void The_result_is_booked_reported_and_shown(int playerHealth, int computerHealth, int won, int lost, int streak)
     {
         using var sparring = new Sparring();
-        var (game, profile) = (sparring.Game, sparring.Game.Profile);
-        profile.Statistics.CurrentConsecutiveAIMatchWins.Set(2);
+        var (game, profile, overall) = (sparring.Game, sparring.Game.Profile, sparring.Game.Profile.Statistics);
+        overall.CurrentConsecutiveAIMatchWins.Set(2);
 
         var popup = PlayOut(sparring, playerHealth, computerHealth);
 
         MyBaseStatistics[] books =
-            [profile.Statistics, profile.GetStatistics(EMyUnlockableArena.BoxingGym)!, profile.GetStatistics(EMyUnlockableCharacter.Default)!];
-        Assert.All(books, book => Assert.Equal((1, won, lost), (book.GamesPlayed.Value, book.GamesWon.Value, book.GamesLost.Value)));
-        Assert.Equal((1, streak), (profile.Statistics.AIMatchesPlayed.Value, profile.Statistics.CurrentConsecutiveAIMatchWins.Value));
+        [
+            overall,
+            profile.GetStatistics(EMyUnlockableArena.BoxingGym)!,
+            profile.GetStatistics(EMyUnlockableCharacter.Default)!,
+        ];
+        Assert.All(books, book =>
+            Assert.Equal((1, won, lost), (book.GamesPlayed.Value, book.GamesWon.Value, book.GamesLost.Value)));
+        Assert.Equal((1, streak), (overall.AIMatchesPlayed.Value, overall.CurrentConsecutiveAIMatchWins.Value));
 
         var report = Assert.Single(game.Model.GameServer.MatchAPI.UnsentMatchReports);
         Assert.Equal(won == 1 ? profile.PlayerID : lost == 1 ? "XQAI" : "DRAW", report.WinnerPlayerId);

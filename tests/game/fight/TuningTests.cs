@@ -16,9 +16,11 @@ public sealed class TuningTests
         var tile = MyArenaGrid.DefaultGridTileSize;
 
         Assert.True(punch.AttackLength > 0.5f, "A punch must reach beyond the body.");
-        Assert.True(kick.AttackLength > 2 && kick.AttackLength < punch.AttackLength + 1.5f, "The trainee punches from a kick away.");
+        Assert.True(kick.AttackLength > 2, "The trainee walks to a kick's length away, and must not bump into the player.");
+        Assert.True(kick.AttackLength < punch.AttackLength + 1.5f, "From there its punch must reach.");
         Assert.True(fighter.StunTimeAfterBlockSeconds >= punch.AttackDuration, "A blocked punch must be over before its stun.");
-        Assert.True(fighter.MinKnockBackTimeSeconds < MathF.Min(fighter.KnockBackTimeSeconds, fighter.MinSecondsInvulnerableAfterHit));
+        Assert.True(fighter.MinKnockBackTimeSeconds < fighter.KnockBackTimeSeconds, "Or there would be no escape move.");
+        Assert.True(fighter.MinKnockBackTimeSeconds < fighter.MinSecondsInvulnerableAfterHit, "Or hits could be chained.");
         Assert.True(tuning.AIPlayerProperties.TargetPositionErrorThreshold < tile / 2, "Or a path would skip tiles.");
         Assert.True(
             tuning.LegacyAIPlayerProperties.MaxPositionDeviationBeforeTacticalRecalc > kick.AttackLength + tile,
@@ -37,8 +39,9 @@ public sealed class TuningTests
             Assert.InRange(person.NickName.Length, 3, 19);
             Assert.Contains(person.TwoLetterISOIdentifier, MyLocalization.CountryCodes);
             Assert.NotNull(catalogue.GetUnlockable<MyUnlockableCharacter>(person.CharacterStringIdentifier));
-            Assert.True(person.HatStringIdentifier == "" || catalogue.TryGetUnlockable<MyUnlockableHat>(person.HatStringIdentifier, out _));
-            var crowds = catalogue.GetUnlockableCrowdsForArena(catalogue.GetUnlockable<MyUnlockableArena>(person.ArenaStringIdentifier)!);
+            Assert.Contains(person.HatStringIdentifier, catalogue.UnlockableHats.Select(hat => hat.StringIdentifier).Append(""));
+            var arena = catalogue.GetUnlockable<MyUnlockableArena>(person.ArenaStringIdentifier)!;
+            var crowds = catalogue.GetUnlockableCrowdsForArena(arena);
             Assert.Contains(person.CrowdStringIdentifier, crowds.Select(crowd => crowd.StringIdentifier));
         });
     }

@@ -51,7 +51,8 @@ public sealed class WholeMatchTests
             using var sparring = new Sparring().Start(Opponent.Named(opponent), seed);
             var (player, computer) = (sparring.Player, sparring.Computer);
             List<(Vector2, Vector2, int, int)> frames = [];
-            sparring.Fight(new Counterer(seed), () => frames.Add((player.Position, computer.Position, player.Health, computer.Health)));
+            sparring.Fight(new Counterer(seed), () =>
+                frames.Add((player.Position, computer.Position, player.Health, computer.Health)));
             return frames;
         }
     }

@@ -23,11 +23,16 @@ internal static class BalanceBenchmark
     ];
 
     /// <summary>The ratio is the number of broken promises.</summary>
-    public static Result Run()
+    /// <param name="frameRate">The computer reacts in frames, so it is sharper at 60 than at 30.</param>
+    public static Result Run(int frameRate)
     {
-        using var sparring = new Sparring();
-        var table = (from opponent in Opponent.All from player in ScriptedPlayer.All.Keys select (player, opponent))
-            .ToDictionary(pairing => (pairing.player, pairing.opponent.Name), pairing => Play(sparring, pairing.player, pairing.opponent));
+        using var sparring = new Sparring(frameRate);
+        Dictionary<(string Player, string Opponent), Tally> table = [];
+        foreach (var opponent in Opponent.All)
+        {
+            foreach (var player in ScriptedPlayer.All.Keys)
+                table[(player, opponent.Name)] = Play(sparring, player, opponent);
+        }
 
         var broken = _promises.Where(promise =>
             table[(promise.Player, promise.Opponent)].Won is var won && (won < promise.Least || won > promise.Most)).ToList();
@@ -39,7 +44,8 @@ internal static class BalanceBenchmark
         var matches = Enumerable.Range(1, MatchesPerPairing).Select(seed =>
         {
             sparring.Start(opponent, seed, seed % 2 == 0 ? Sparring.Gym : Sparring.MainEvent);
-            return (Outcome: sparring.Fight(ScriptedPlayer.All[player](seed)), Seconds: sparring.Match.GameState.UnscaledMatchTime);
+            var outcome = sparring.Fight(ScriptedPlayer.All[player](seed));
+            return (Outcome: outcome, Seconds: sparring.Match.GameState.UnscaledMatchTime);
         }).ToList();
         return new(Share(EMyMatchOutcome.Winner), Share(EMyMatchOutcome.Loser), matches.Average(match => match.Seconds));
 

@@ -36,8 +36,8 @@ internal static class FightBenchmark
 
         frames.Sort();
         var clean = frames.Count(bytes => bytes == 0) / (double)frames.Count;
-        var details = $"{clean:P1} of {frames.Count:N0} frames allocate nothing, and 99 % at most {frames[frames.Count * 99 / 100]} B";
-        return new(frames[frames.Count / 2], Limit: 0, details);
+        var (median, high) = (frames[frames.Count / 2], frames[frames.Count * 99 / 100]);
+        return new(median, Limit: 0, $"{clean:P1} of {frames.Count:N0} frames allocate nothing, and 99 % at most {high} B");
     }
 
     private static void FightEveryone(Sparring sparring, Action afterFrame)

@@ -72,7 +72,7 @@ public sealed class MyAIRegulator(
         LegacyBehaviour?.UpdateState(MyBaseAIOpponentBehaviour.AIBaseState.Idle);
     }
 
-    /// <summary>Whatever the last blow has set off ends too, so that the fighter does not walk on the spot after the bell.</summary>
+    /// <summary>Whatever the last blow has set off ends too.</summary>
     public void OnGameEnd() => Stop();
 
     public void Release()

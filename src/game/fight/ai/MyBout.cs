@@ -24,7 +24,8 @@ public sealed record MyBout(MyAIPlayerModel Fighter, MyPlayerEntityBaseModel Tar
     public Vector2 SpotBesideTarget(int quarterTurns) =>
         Target.Position + Target.Orientation.DisplacedOrientationVector(quarterTurns) * Fighter.KickAttack.AttackReach;
 
-    public void WalkTo(Vector2 destination, ReadOnlySpan<MyGridPoint> obstacles, bool ignoringCollision = false, float? speed = null)
+    public void WalkTo(
+        Vector2 destination, ReadOnlySpan<MyGridPoint> obstacles, bool ignoringCollision = false, float? speed = null)
     {
         var path = Grid.CalculatePathInWorld(Fighter.Position, destination, obstacles);
         Fighter.SetPath(path, speed ?? Fighter.PlayerProperties.PlayerMovementSpeed, ignoringCollision);

@@ -150,8 +150,8 @@ public class MyEntityManagerBase(MyRoutineRunner runner, MyBaseGameState gameSta
         if (fighter.Movement == Vector2.Zero || fighter.IsInvulnerable)
             return false;
 
-        var start = fighter.Position;
-        fighter.Move(MyBodyContact.SlideDirection(fighter, other) * (fighter.PlayerProperties.PlayerMovementSpeed / 2 * deltaTime));
+        var (start, speed) = (fighter.Position, fighter.PlayerProperties.PlayerMovementSpeed / 2);
+        fighter.Move(MyBodyContact.SlideDirection(fighter, other) * (speed * deltaTime));
         fighter.SetPosition(grid.Clamp(fighter.Position));
         return fighter.Position != start;
     }

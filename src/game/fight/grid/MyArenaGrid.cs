@@ -72,7 +72,7 @@ public sealed class MyArenaGrid
 
     public Vector2 GetRandomPos() => new(Rng.Range(WorldMinX, WorldMaxX), Rng.Range(WorldMinY, WorldMaxY));
 
-    /// <summary>The distance is to the edge itself, not to the point. Ties go to the north, south, east and west, in turn.</summary>
+    /// <summary>The distance is to the edge itself, not to the point. Ties go north, south, east and west, in turn.</summary>
     public (MyGridPoint Point, float Distance) GetClosestEdgeGridPoint(Vector2 position)
     {
         var (x, y) = (position.X, position.Y);

@@ -20,7 +20,8 @@ public class MyBasePlayerController(
 
     public virtual void Release() => runner.UpdateTickEvent -= OnUpdateTickEvent;
 
-    protected virtual bool GetLocalEntityAndGameStatus([NotNullWhen(true)] out MyPlayerEntityBaseModel? fighter, out EMyGameStatus status)
+    protected virtual bool GetLocalEntityAndGameStatus(
+        [NotNullWhen(true)] out MyPlayerEntityBaseModel? fighter, out EMyGameStatus status)
     {
         (fighter, status) = (getLocalFighter(), gameState.GameStatus);
         return fighter is not null;

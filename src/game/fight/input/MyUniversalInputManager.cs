@@ -49,7 +49,8 @@ public sealed class MyUniversalInputManager
     public void ReleaseMobileInputRects() => _controls = null;
 
     /// <summary>For the keys only; an on-screen control is switched off by hiding it.</summary>
-    public void SetInputsEnabled(bool punch, bool kick, bool block, bool movement) => _keysEnabled = (punch, kick, block, movement);
+    public void SetInputsEnabled(bool punch, bool kick, bool block, bool movement) =>
+        _keysEnabled = (punch, kick, block, movement);
 
     public void ResetInputsEnabled() => SetInputsEnabled(punch: true, kick: true, block: true, movement: true);
 

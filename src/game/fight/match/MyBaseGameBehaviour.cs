@@ -123,8 +123,8 @@ public abstract class MyBaseGameBehaviour(MyModel model, MyGameBase game)
     /// <summary>A match counts in three places: overall, for its arena, and for the player's character.</summary>
     protected void CountInStatistics(EMyMatchOutcome outcome)
     {
-        MyBaseStatistics?[] books =
-            [Profile.Statistics, Profile.GetStatistics(game.Arena.ArenaType), Profile.GetStatistics(CharacterOf(Profile).CharacterId)];
+        var (arena, character) = (game.Arena.ArenaType, CharacterOf(Profile).CharacterId);
+        MyBaseStatistics?[] books = [Profile.Statistics, Profile.GetStatistics(arena), Profile.GetStatistics(character)];
         foreach (var statistics in books)
             statistics?.GamesPlayed.Add(1);
         if (outcome == EMyMatchOutcome.Draw)
@@ -155,7 +155,7 @@ public abstract class MyBaseGameBehaviour(MyModel model, MyGameBase game)
             _ => "draw",
         });
 
-    /// <summary>Call it before the match is registered with the repeat-opponent limit, which it asks whether it counted.</summary>
+    /// <summary>It asks the repeat-opponent limit whether the match counts, so call it before registering there.</summary>
     /// <param name="opponentId">None against the computer.</param>
     protected MyPopupSequence GetGameEndPopupSequence(bool hasWon, MyMatchReport.ResultType result, string? opponentId)
     {

@@ -68,7 +68,8 @@ public sealed class MyTimedOpponentRegistrar
         _storage.Set(OpponentRegistrarDictionaryValueStorageKey, live.Select(pair => pair.Value));
     }
 
-    internal static void AddTo(RecordTable table) => table.Class<RegistrarEntry>("XQ.Model.MyTimedOpponentRegistrar+RegistrarEntry")
+    internal static void AddTo(RecordTable table) => table
+        .Class<RegistrarEntry>("XQ.Model.MyTimedOpponentRegistrar+RegistrarEntry")
         .Member("_expiryDateTime", entry => entry.ExpiryDateTime.ToBinary())
         .Member("_timesPlayed", entry => entry.TimesPlayed)
         .Read(saved => new(DateTime.FromBinary(saved.Get<long>("_expiryDateTime")), saved.Get<int>("_timesPlayed")));

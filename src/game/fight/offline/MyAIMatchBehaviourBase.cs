@@ -81,7 +81,8 @@ public abstract class MyAIMatchBehaviourBase(MyModel model, MyGameBase game, MyA
     private void EndGame(MyPlayerEntityBaseModel player, MyPlayerEntityBaseModel computer)
     {
         AIRegulator.OnGameEnd();
-        parameters.SetForcedAI(AIRegulator.IsLegacyAI ? MyAIRegulator.ForcedAIType.Legacy : MyAIRegulator.ForcedAIType.StateMachine);
+        parameters.SetForcedAI(
+            AIRegulator.IsLegacyAI ? MyAIRegulator.ForcedAIType.Legacy : MyAIRegulator.ForcedAIType.StateMachine);
 
         var (outcome, report) = Judge(player, computer);
         State.MatchWinnerEntityID = report.WinnerEntityID;

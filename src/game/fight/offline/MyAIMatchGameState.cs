@@ -76,7 +76,8 @@ public sealed class MyAIMatchGameState(MyModel model, MyGameBase game, bool isHo
     }
 
     private void TryStartAIDisconnectTimer() => _timeUntilAIDisconnects =
-        TryStartTimer(ChanceInHundredAIDisconnects, MinTimeUntilAIDisconnects, MaxTimeUntilAIDisconnects) ?? _timeUntilAIDisconnects;
+        TryStartTimer(ChanceInHundredAIDisconnects, MinTimeUntilAIDisconnects, MaxTimeUntilAIDisconnects)
+        ?? _timeUntilAIDisconnects;
 
     private void AskForRematch()
     {

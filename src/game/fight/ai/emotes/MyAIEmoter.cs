@@ -88,7 +88,10 @@ internal sealed class MyAIEmoter(MyBout bout, MyBaseGameState gameState, MyGameE
         twice.RegisterHit();
         if (victim.IsKnockedOut)
             React(reactions.KnockOut);
-        React(reactions.Always, victim.Health == 1 ? reactions.LastHalfHeart : [], twice.CheckSatisfied ? reactions.QuickSecond : []);
+        React(
+            reactions.Always,
+            victim.Health == 1 ? reactions.LastHalfHeart : [],
+            twice.CheckSatisfied ? reactions.QuickSecond : []);
     }
 
     private void OnBlock(MyPlayerEntityBaseModel blocker, MyPlayerEntityBaseModel attacker) =>

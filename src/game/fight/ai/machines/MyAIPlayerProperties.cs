@@ -29,7 +29,7 @@ public sealed class MyAIPlayerProperties : MyPropertiesBase
     public required WeightedChanceParameter ChancePickKickOnBlock { get; init; }
 
     /// <param name="Weight">Of the actions that pass their chance, the heaviest is taken.</param>
-    /// <param name="PercentChanceToAddWithDifficultyMultiplier">For each unit of difficulty. Set this or the next, not both.</param>
+    /// <param name="PercentChanceToAddWithDifficultyMultiplier">Per unit of difficulty; this or the next, not both.</param>
     public sealed record WeightedChanceParameter(
         float PercentChance,
         int Weight,

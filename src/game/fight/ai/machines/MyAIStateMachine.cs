@@ -35,7 +35,7 @@ public class MyAIStateMachine
         }
     }
 
-    /// <summary>The state that was entered last. At <see cref="EMyAIState.None"/> the machine rests until one is entered.</summary>
+    /// <summary>The last state entered. At <see cref="EMyAIState.None"/> the machine rests until one is entered.</summary>
     public EMyAIState StateID { get; private set; } = EMyAIState.None;
 
     protected MyBout Bout { get; }

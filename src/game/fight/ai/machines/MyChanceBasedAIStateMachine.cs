@@ -31,7 +31,8 @@ public sealed class MyChanceBasedAIStateMachine(MyBout bout, float difficulty) :
 
     private MyAIPlayerProperties Tuning => Bout.Properties.AIPlayerProperties;
 
-    private float Fatigue => StateID == EMyAIState.Attack ? Tuning.AttackChancePercentDecreasePerAttack * _attacksWithoutIdling : 0;
+    private float Fatigue =>
+        StateID == EMyAIState.Attack ? Tuning.AttackChancePercentDecreasePerAttack * _attacksWithoutIdling : 0;
 
     public override void DetermineNextState()
     {
@@ -120,7 +121,8 @@ public sealed class MyChanceBasedAIStateMachine(MyBout bout, float difficulty) :
     }
 
     /// <summary>None if it fails its chance.</summary>
-    private WeightedActionWithChance? CreateWeightedAction(EMyWeightedActionWithChance action, WeightedChanceParameter parameter) =>
+    private WeightedActionWithChance? CreateWeightedAction(
+        EMyWeightedActionWithChance action, WeightedChanceParameter parameter) =>
         CheckChance(GetChanceValueWithMultiplier(parameter)) ? new(action, parameter.Weight) : null;
 
     private bool CheckChance(float chance) => MyChance.Check(chance - Fatigue);
@@ -132,7 +134,11 @@ public sealed class MyChanceBasedAIStateMachine(MyBout bout, float difficulty) :
     {
         var (_, _, add, remove) = parameter;
         if (add != 0 && remove != 0)
-            Log.Warning("[MyChanceBasedAIStateMachine]: Both add and remove with multiplier properties are set in AI chance parameter.");
+        {
+            Log.Warning(
+                "[MyChanceBasedAIStateMachine]: Both add and remove with multiplier properties are set in AI chance parameter.");
+        }
+
         return difficulty * (add != 0 ? add : -remove);
     }
 

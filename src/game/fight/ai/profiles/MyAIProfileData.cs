@@ -3,7 +3,7 @@ using XQ.Utils;
 
 namespace XQ.Model;
 
-/// <summary>The computer opponent of one series of rematches, with a record like the player's and a strength that adapts.</summary>
+/// <summary>The opponent of one series of rematches, with a record like the player's and a strength that adapts.</summary>
 public sealed class MyAIProfileData : MyBaseProfileData
 {
     /// <summary>Of every computer opponent.</summary>

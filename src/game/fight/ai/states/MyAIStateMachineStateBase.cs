@@ -18,7 +18,8 @@ public abstract class MyAIStateMachineStateBase(MyBout bout)
 
     protected MyPlayerEntityBaseModel Target => bout.Target;
 
-    protected bool ImminentAttackDamage => Target.ActiveAttack is { } incoming && WouldHitOpponentWithAttack(incoming, Target, Fighter);
+    protected bool ImminentAttackDamage =>
+        Target.ActiveAttack is { } incoming && WouldHitOpponentWithAttack(incoming, Target, Fighter);
 
     public virtual void EnterState() => ExecutionState = EMyExecutionState.Running;
 

@@ -35,7 +35,7 @@ public sealed class MyMoveState(MyBout bout) : MyAIStateMachineStateBase(bout)
         SetOff(EMyMoveType.ToPlayerPosition, new(destination, ignoreObstacles, speed, isEdgeDanger));
     }
 
-    /// <summary>Nothing stops a flight, not even the target's body. Walled in by it, the fighter barges straight through.</summary>
+    /// <summary>The target's body does not stop a flight. Walled in by it, the fighter barges straight through.</summary>
     public void EnterStateFleeToMiddle()
     {
         var flight = new PathFindParameters(Bout.Grid.GetRandomPosInCenter(FleeRadius));
@@ -87,8 +87,9 @@ public sealed class MyMoveState(MyBout bout) : MyAIStateMachineStateBase(bout)
         _ => Bout.TilesUnderTarget,
     };
 
-    /// <summary>One time in six the target itself, or else one of its sides; four quarter turns make the front twice as likely.</summary>
-    private Vector2 RandomAttackPosition() => Rng.Range(0, 6) is var turns and < 5 ? Bout.SpotBesideTarget(turns) : Target.Position;
+    /// <summary>One time in six the target itself, or else one of its sides; the front is twice as likely.</summary>
+    private Vector2 RandomAttackPosition() =>
+        Rng.Range(0, 6) is var turns and < 5 ? Bout.SpotBesideTarget(turns) : Target.Position;
 
     /// <summary>The side of the target that is farthest from the ropes.</summary>
     private Vector2 RoomiestAttackPosition()
