@@ -64,7 +64,7 @@ public sealed class SocialPopupTests : IDisposable
 
         _game.Click("Challenge a friend").Click("Accept").Click("Close").Click("Challenge").Settle().Wait(0.5f);
 
-        Assert.IsNotType<MyFriendsPopupRequest>(_game.Model.PopupManager.TopPopupRequest);
+        Assert.True(_game.Model.PopupManager.TopPopupRequest is MyGenericPopupRequest or MyWaitingForMatchPopupRequest);
     }
 
     [Fact]
