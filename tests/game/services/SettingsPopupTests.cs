@@ -42,9 +42,10 @@ public sealed class SettingsPopupTests : IDisposable
     }
 
     [Fact]
-    public void The_control_editor_opens_once_however_fast_the_clicks()
+    public void The_control_editor_opens_once_and_leads_back_to_the_settings()
     {
         _game.DoubleClick("Arrange controls").WaitForScene(MyEditUISceneLoadRequest.EditUISceneName);
+        _game.Click("main_menu").WaitForMainMenu().WaitForText("Arrange controls");
 
         Assert.Empty(_game.Errors);
     }

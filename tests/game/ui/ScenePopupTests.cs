@@ -33,6 +33,7 @@ public sealed class ScenePopupTests
             from popup in popups.Except(needless).Except(host.Popups.Select(carried => carried.GetType()))
             select $"{scene.Name} lacks {popup.Name}";
 
-        Assert.Equal("", string.Join('\n', missing));
+        var report = string.Join('\n', missing);
+        Assert.True(report.Length == 0, report);
     }
 }
