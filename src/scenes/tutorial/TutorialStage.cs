@@ -5,7 +5,7 @@ using XQ.View;
 
 namespace XQ.Scenes;
 
-/// <summary>What a tutorial needs of a scene. The trainer keeps to the bottom and the text box to the top, clear of the ring.</summary>
+/// <summary>What a tutorial needs of a scene. The trainer and the text box keep to its edges, clear of the fighters.</summary>
 public static class TutorialStage
 {
     private const float PortraitWidth = 128;
@@ -83,12 +83,16 @@ public static class TutorialStage
 
     private static UiRect TextBox(out MyTutorialTextBoxView view) =>
         Row(Text(out var text).OneLine()).Padded(18, 0).On("ui/text_box").Sized(height: TextBoxHeight).At(Anchors.Top).Hidden()
-            .With(out view, new MyTutorialTextBoxView { TextElement = text, AnimationPoints = (Shown: -4, Hidden: TextBoxHeight) });
+            .With(out view, new MyTutorialTextBoxView
+            {
+                TextElement = text,
+                AnimationPoints = (Shown: -7, Hidden: TextBoxHeight),
+            });
 
     private static UiRect Hand(out MyTutorialUIPointer pointer)
     {
         var hand = Animation("ui/hand", 0.14f).Change<Image>(image => image.Fit = ImageFit.OnPivot).Sized(0, 0);
-        return Group(hand).Sized(2, 2).Named("Hand").Hidden().With(out pointer, new MyTutorialUIPointer
+        return Group(hand).Sized(5, 5).Named("Hand").Hidden().With(out pointer, new MyTutorialUIPointer
         {
             AnimatedImage = hand.Get<MyAnimatedImage>()!,
             StaticPointSprite = Assets.Sprite("ui/hand"),

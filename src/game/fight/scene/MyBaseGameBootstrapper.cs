@@ -29,7 +29,8 @@ public abstract class MyBaseGameBootstrapper : MySceneBootstrapper
         Views.HudRegions.Initialize(model.HudRegionManager);
         Views.Tutorial.Initialize(model.TutorialManager, Views.Ring.Fighters, model.HudRegionManager, Views.HudRegions);
         Views.Emotes.Initialize(game.GameEmotesManager, Views.Ring.Fighters);
-        Views.EmoteSelector.Initialize(model.ProfileData, game.GameEmotesManager, model.UnlockablesManager, model.TutorialManager);
+        Views.EmoteSelector.Initialize(
+            model.ProfileData, game.GameEmotesManager, model.UnlockablesManager, model.TutorialManager);
         InitializeInternal(model, game);
 
         // A rematch goes on with the tune that is playing.

@@ -9,16 +9,19 @@ public sealed class MyOfflineGameBootstrapper : MyBaseGameBootstrapper
 
     protected override void InitializeInternal(MyModel model, MyGameBase game)
     {
-        if (game is MyTutorialMatchGame)
-            InitTutorialMatchGame(model, game);
+        if (game is MyTutorialMatchGame tutorialMatch)
+            InitTutorialMatchGame(model, tutorialMatch);
         else
             InitOfflineGame(model, game);
     }
 
-    private void InitTutorialMatchGame(MyModel model, MyGameBase game)
+    private void InitTutorialMatchGame(MyModel model, MyTutorialMatchGame game)
     {
         Views.Trainer.SetActive(true);
         InitOfflineGame(model, game);
+
+        // The trainer would stand on the player's card. The cards come back when he has had his say.
+        game.GameBehaviour.StartHeldEvent += Views.Profiles.HideProfileCards;
     }
 
     private void InitOfflineGame(MyModel model, MyGameBase game)

@@ -14,7 +14,9 @@ public sealed class MyIntroTalkStep : MyBaseTutorialStep
 
     public MyIntroTalkStep(MyModel model, Action receiveRewardCallback, bool hasReceivedReward)
     {
-        (_rewardsManager, _receiveRewardCallback, _hasReceivedReward) = (model.RewardsManager, receiveRewardCallback, hasReceivedReward);
+        _rewardsManager = model.RewardsManager;
+        _receiveRewardCallback = receiveRewardCallback;
+        _hasReceivedReward = hasReceivedReward;
 
         // A gift that was collected before the last restart will not be announced again.
         _hasCollectedReward = hasReceivedReward && !_rewardsManager.HasPendingReward(EMyRewardTag.Tutorial);
@@ -35,7 +37,8 @@ public sealed class MyIntroTalkStep : MyBaseTutorialStep
 
     private void GiveGift()
     {
-        _rewardsManager.RegisterReward(MyCurrencyReward.CurrencyReward(EMyCurrencyType.BoxingGloves, GiftGloves, EMyRewardTag.Tutorial));
+        var gift = MyCurrencyReward.CurrencyReward(EMyCurrencyType.BoxingGloves, GiftGloves, EMyRewardTag.Tutorial);
+        _rewardsManager.RegisterReward(gift);
         _receiveRewardCallback();
     }
 

@@ -16,10 +16,11 @@ public sealed class MyProcessUnlockArenaStep(MyModel model) : MyBaseTutorialStep
     {
         yield return DisplayTextBox("open_arena_popup", showing: EMyHUDRegion.ArenaButton, Tap(EMyHUDRegion.ArenaButton));
         var arena = PutArenaOnSale();
-        yield return Wait.Until(() => TopPopup is not null && UnlockableItemTransform is not null);
+        yield return Wait.Until(() => TopPopup is MyUnlockableSelectorPopupRequest && UnlockableItemTransform is not null);
 
         yield return DisplayTextBox("tap_this_arena", pointAt: Tap(UnlockableItemTransform!));
-        yield return Wait.Until(() => TopPopup is not null && UnlockWithCurrencyButtonTransform is not null);
+        yield return Wait.Until(() =>
+            TopPopup is MyUnlockLockedUnlockablePopupRequest && UnlockWithCurrencyButtonTransform is not null);
 
         yield return DisplayTextBox("click_to_purchase", pointAt: Tap(UnlockWithCurrencyButtonTransform!));
         yield return Wait.Until(() => arena.IsUnlocked);

@@ -5,7 +5,7 @@ using static XQ.Tutorial.MyTutorialPointTarget;
 
 namespace XQ.Tutorial;
 
-/// <summary>One scene of a tutorial. Its <see cref="Progress"/> is the script: lines, and what to wait for between them.</summary>
+/// <summary>One scene of a tutorial. Its <see cref="Progress"/> is the script: the lines, and the waits between.</summary>
 public abstract class MyBaseTutorialStep
 {
     private const float TapOffset = 5;
@@ -39,9 +39,11 @@ public abstract class MyBaseTutorialStep
 
     public void OnTextBoxShowingReady() => _textBoxShowingReady = true;
 
-    protected static MyTutorialPointTarget Tap(EMyHUDRegion region) => CreateUIElementTarget(region, PointerStyleType.Tapping, TapOffset);
+    protected static MyTutorialPointTarget Tap(EMyHUDRegion region) =>
+        CreateUIElementTarget(region, PointerStyleType.Tapping, TapOffset);
 
-    protected static MyTutorialPointTarget Tap(UiRect element) => CreateUIElementTarget(element, PointerStyleType.Tapping, TapOffset);
+    protected static MyTutorialPointTarget Tap(UiRect element) =>
+        CreateUIElementTarget(element, PointerStyleType.Tapping, TapOffset);
 
     /// <summary>The trainer says the line, and the player clicks it away.</summary>
     protected Wait WaitForTrainerContinue(string key) => Display(TrainerLine(key));
@@ -51,8 +53,12 @@ public abstract class MyBaseTutorialStep
         string key,
         EMyHUDRegion? showing = null,
         MyTutorialPointTarget? pointAt = null,
-        TutorialPointerDisplayOverrideInfo hand = default) =>
-        Display(TextBox(key) with { ShowHUDRegionsOverride = showing, PointTarget = pointAt, TutorialPointerDisplayOverrides = hand });
+        TutorialPointerDisplayOverrideInfo hand = default) => Display(TextBox(key) with
+        {
+            ShowHUDRegionsOverride = showing,
+            PointTarget = pointAt,
+            TutorialPointerDisplayOverrides = hand,
+        });
 
     protected Wait Display(MyTutorialDisplayParameters line) => Wait.For(DisplayRoutine(line));
 

@@ -52,11 +52,14 @@ public abstract class MyTutorialBase(MyModel model)
 
     /// <summary>A tutorial waits for all those before it to be completed.</summary>
     public virtual bool CanStart => !IsActive && !IsCompleted && TutorialManager.ActiveTutorial is null
-        && Enum.GetValues<EMyTutorial>().Where(id => id > EMyTutorial.None && id < Tutorial).All(TutorialManager.IsTutorialCompleted);
+        && EarlierTutorials.All(TutorialManager.IsTutorialCompleted);
 
     protected MyModel Model => model;
 
     protected MyTutorialManager TutorialManager => model.TutorialManager;
+
+    private IEnumerable<EMyTutorial> EarlierTutorials =>
+        Enum.GetValues<EMyTutorial>().Where(id => id > EMyTutorial.None && id < Tutorial);
 
     private bool CanProgress => DisplayParameters.DisplayMode switch
     {

@@ -56,5 +56,6 @@ public readonly record struct MyTutorialDisplayParameters
     private bool IsRegionEnabled(EMyHUDRegion region) =>
         HiddenHUDRegions?.HasFlag(region) != true || ShowHUDRegionsOverride?.HasFlag(region) == true;
 
-    public readonly record struct EnabledControlFlags(bool MovementEnabled, bool KickEnabled, bool PunchEnabled, bool BlockEnabled);
+    public readonly record struct EnabledControlFlags(
+        bool MovementEnabled, bool KickEnabled, bool PunchEnabled, bool BlockEnabled);
 }

@@ -7,12 +7,16 @@ public sealed class MyTutorialGame : MyGameBase
 {
     public MyTutorialGame(MyModel model, MyTutorialMatchStartParameters parameters) : base(model, parameters)
     {
-        GameState = new(RoutineRunner, model.GameProperties.GeneralProperties, MyTutorialMatchStartParameters.IsHomeTeam, model.ReloadGame);
+        var tuning = model.GameProperties.GeneralProperties;
+        GameState = new(RoutineRunner, tuning, MyTutorialMatchStartParameters.IsHomeTeam, model.ReloadGame);
         GameBehaviour = new(model, this);
         EntityManager = new(RoutineRunner, GameState, model.GameProperties, Grid);
         PlayerController = new(model, this);
         GameEmotesManager = new(model, this);
     }
+
+    public override MyTutorialMatchStartParameters MatchStartParameters =>
+        (MyTutorialMatchStartParameters)base.MatchStartParameters;
 
     public override MyBaseGameState GameState { get; }
 
@@ -24,5 +28,5 @@ public sealed class MyTutorialGame : MyGameBase
 
     public override MyGameEmotesManager GameEmotesManager { get; }
 
-    public override MyTutorialSceneLoadRequest CreateRematchRequest() => new(Model, (MyTutorialMatchStartParameters)MatchStartParameters);
+    public override MyTutorialSceneLoadRequest CreateRematchRequest() => new(Model, MatchStartParameters);
 }

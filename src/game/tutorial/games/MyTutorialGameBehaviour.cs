@@ -23,10 +23,10 @@ public sealed class MyTutorialGameBehaviour(MyModel model, MyTutorialGame game) 
     public override void PerformPostGameSceneLoadedOperations()
     {
         var fighters = Game.EntityManager;
-        var player = LocallyControlledEntity = fighters.SpawnPlayerEntity(SpawnOf(Profile, home: false) with { Hat = GuestTeamTraineeHat });
+        var player = fighters.SpawnPlayerEntity(SpawnOf(Profile, home: false) with { Hat = GuestTeamTraineeHat });
         var trainee = fighters.SpawnAIEntity(
             new(Game.Arena.HomeTeamStartingPosition, EMyOrientation.East, EMyPlayerPrefab.DefaultPlayerHome, HomeTeamTraineeHat));
-        OpponentEntity = trainee;
+        (LocallyControlledEntity, OpponentEntity) = (player, trainee);
         TutorialAIOpponent = new(new MyBout(trainee, player, fighters));
         TutorialAIOpponent.Initialize();
 

@@ -10,6 +10,9 @@ public sealed class MyTutorialMatchGameBehaviour(MyModel model, MyTutorialMatchG
 {
     private readonly MyTutorialBase _heartsTutorial = model.TutorialManager.Get(EMyTutorial.HeartsTutorial)!;
 
+    /// <summary>The match waits, because the trainer is about to explain the hearts.</summary>
+    public event Action? StartHeldEvent;
+
     protected override EMyEndOfMatchContent EndPopupContent => EMyEndOfMatchContent.InitialTutorialEndMatch;
 
     public override void Initialize()
@@ -26,8 +29,11 @@ public sealed class MyTutorialMatchGameBehaviour(MyModel model, MyTutorialMatchG
     }
 
     // The countdown follows the profiles, whose time runs only while they are being viewed.
-    private void OnTutorialStepProgressed() =>
-        Game.GameState.GameStatus = _heartsTutorial.GetCurrentStep<EMyTutorialStep>() == EMyTutorialStep.HeartsExplanation
-            ? EMyGameStatus.WaitingToStart
-            : EMyGameStatus.ViewProfiles;
+    private void OnTutorialStepProgressed()
+    {
+        var explaining = _heartsTutorial.GetCurrentStep<EMyTutorialStep>() == EMyTutorialStep.HeartsExplanation;
+        Game.GameState.GameStatus = explaining ? EMyGameStatus.WaitingToStart : EMyGameStatus.ViewProfiles;
+        if (explaining)
+            StartHeldEvent?.Invoke();
+    }
 }

@@ -15,7 +15,8 @@ public sealed class MyAskForNameWithPopupStep(MyModel model) : MyBaseTutorialSte
         model.PopupManager.RequestInActiveSequence(new MyAskForNamePopupRequest(closedAction: OnNickNameChanged));
         yield return Wait.Until(() => _nameChanged);
 
-        yield return DisplayModally(TrainerLine("sounds_like_future_legend", MyLocalizedString.Literal(model.ProfileData.Nickname)));
+        var name = MyLocalizedString.Literal(model.ProfileData.Nickname);
+        yield return DisplayModally(TrainerLine("sounds_like_future_legend", name));
     }
 
     private Wait DisplayModally(MyTutorialDisplayParameters line) =>

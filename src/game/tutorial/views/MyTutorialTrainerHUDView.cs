@@ -3,7 +3,7 @@ using XQ.UserInterface;
 
 namespace XQ.View;
 
-/// <summary>The trainer at one side of the screen. He slides in, then his bubble opens; he leaves in the opposite order.</summary>
+/// <summary>The trainer at one side of the screen. He slides in and his bubble opens; leaving is the reverse.</summary>
 public sealed class MyTutorialTrainerHUDView : Component
 {
     private const float SlideDuration = 0.22f;

@@ -31,7 +31,7 @@ public static class BoxingGym
         Layer[] layers =
             [new("room", room, Layer.Room), Ring.Back(PaintMat), new("light", Light(), Layer.Sunlight), Ring.Front()];
         var preview = new Preview(Ring, Cloth, Blues, (picture, _) => DrawFromAfar(picture));
-        return new Arena("boxing_gym", Camera: (8, 4.5), Trainer: (176, 240), preview, layers, Stands);
+        return new Arena("boxing_gym", Camera: (8, 4.5), Trainer: (175, 178), preview, layers, Stands);
     }
 
     private static void DrawFromAfar(Canvas picture)
@@ -88,7 +88,7 @@ public static class BoxingGym
 
         room.Lay(Gear.Bench(64), 40, 232).Blit(Get("towel"), 48, 232)
             .Stand(Get("bottle"), 90, 238).Stand(Get("holdall"), 128, 256)
-            .Stand(Get("stool"), 180, 168).Stand(Get("bucket"), 181, 186)
+            .Stand(Get("stool"), 180, 212).Stand(Get("bucket"), 181, 230)
             .Lay(Gear.Tyre(), 44, 284).Stand(Get("ball"), 150, 290).Stand(Get("ball"), 166, 298);
     }
 
