@@ -6,14 +6,18 @@ namespace XQ.Testing;
 
 public sealed partial class Driver
 {
-    /// <summary>Writes into the save that the tutorials before this one, or all, are completed. Call it before the first frame.</summary>
+    /// <summary>Saves the tutorials before this one, or all of them, as completed. Call it before the first frame.</summary>
     public Driver SaveAsTaught(EMyTutorial? upTo = null)
     {
         var save = new MyStorageController(DataFolder);
         save.LoadProfileStorage();
         var tutorials = save.ProfileRoot.GetStorageDict(MyTutorialManager.StorageKey, registerIfNonExistent: true);
         foreach (var id in Enum.GetValues<EMyTutorial>().Where(id => id != EMyTutorial.None && !(id >= upTo)))
-            tutorials.GetStorageDict(MyTutorialBase.KeyOf(id), registerIfNonExistent: true).Set(MyTutorialBase.IsCompletedKey, true);
+        {
+            var tutorial = tutorials.GetStorageDict(MyTutorialBase.KeyOf(id), registerIfNonExistent: true);
+            tutorial.Set(MyTutorialBase.IsCompletedKey, true);
+        }
+
         save.WriteDataToDisk();
         return this;
     }

@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using XQ.Platform;
+using XQ.SceneLoading;
 using XQ.Server;
 
 namespace XQ.Testing;
@@ -124,6 +125,8 @@ public sealed partial class Driver : IDisposable
 
     private void Launch()
     {
+        // A new process would not remember the last one's model.
+        MySceneLoader.Clear();
         var options = new PlatformOptions(DataFolder, _options.Settings, Server?.Address ?? _options.Server)
         {
             Time = GameClock,

@@ -22,17 +22,27 @@ public sealed class Pupil(Driver game)
     private static readonly string[] _buttons = ["collect", "trainer_continue", "Skip", "main_menu", "play_tutorial"];
 
     /// <summary>The key of what the trainer or the text box is saying.</summary>
-    public static string? Line =>
-        (MySceneLoader.LastLoadRequest?.Model.TutorialManager.ActiveTutorial?.DisplayParameters.Text as MyLocalizedString)?.Key;
+    public static string? Line => (Model?.TutorialManager.ActiveTutorial?.DisplayParameters.Text as MyLocalizedString)?.Key;
 
     /// <summary>Where the pointing hand's fingertip is, if it shows.</summary>
     public static Vector2? Fingertip =>
-        Driver.FindAll<MyTutorialUIPointer>().FirstOrDefault(hand => hand is { IsRunning: true, Rect.Opacity: > 0 })?.AnimatedImage.Owner.Position;
+        Driver.FindAll<MyTutorialUIPointer>().FirstOrDefault(hand => hand is { IsRunning: true, Rect.Opacity: > 0 })
+            ?.AnimatedImage.Owner.Position;
+
+    /// <summary>None while the game is starting.</summary>
+    private static MyModel? Model => MySceneLoader.LastLoadRequest?.Model;
 
     public Driver PlayToLine(string key) => PlayUntil(() => Line == key, $"the line {key}");
 
     public Driver PlayThrough(EMyTutorial tutorial) =>
-        PlayUntil(() => MySceneLoader.LastLoadRequest?.Model.TutorialManager.IsTutorialCompleted(tutorial) == true, $"the end of {tutorial}");
+        PlayUntil(() => Model?.TutorialManager.IsTutorialCompleted(tutorial) == true, $"the end of {tutorial}");
+
+    /// <summary>From the main menu, through a match against the computer, and back.</summary>
+    public Driver PlayMatch()
+    {
+        game.Click("play_now").WaitForStatus(EMyGameStatus.Playing);
+        return PlayUntil(() => game.Model.Game is null, "the way back to the menu").WaitForMainMenu();
+    }
 
     /// <summary>Then he lets go of the keys.</summary>
     public Driver PlayUntil(Func<bool> goal, string what)
@@ -67,7 +77,7 @@ public sealed class Pupil(Driver game)
 
     private bool MakeMove()
     {
-        var fighting = MySceneLoader.LastLoadRequest?.Model.Game?.GameState.GameStatus == EMyGameStatus.Playing;
+        var fighting = Model?.Game?.GameState.GameStatus == EMyGameStatus.Playing;
         HoldOnly(fighting ? ChooseKey() : Key.None);
         if (Time.Frame % FramesPerGlance != 0 || MySceneLoader.LoadingInProgress)
             return false;
@@ -100,9 +110,10 @@ public sealed class Pupil(Driver game)
         : Input.IsHeld(key) || game.Opponent.IsInvulnerable ? Key.None
         : key;
 
-    private Key Outflank() => game.Player.WouldHit(game.Opponent, game.Player.PunchAttack) && !game.Player.IsFaceToFaceWith(game.Opponent)
-        ? Attack(Key.Z, game.Player.PunchAttack)
-        : Approach(game.Opponent.Orientation is EMyOrientation.East or EMyOrientation.West ? Vector2.UnitY : Vector2.UnitX);
+    private Key Outflank() =>
+        game.Player.WouldHit(game.Opponent, game.Player.PunchAttack) && !game.Player.IsFaceToFaceWith(game.Opponent)
+            ? Attack(Key.Z, game.Player.PunchAttack)
+            : Approach(game.Opponent.Orientation is EMyOrientation.East or EMyOrientation.West ? Vector2.UnitY : Vector2.UnitX);
 
     /// <summary>Lines up with the opponent on the axis, backing off first if he is in the way, and walks in along it.</summary>
     private Key Approach(Vector2 axis)
@@ -112,8 +123,7 @@ public sealed class Pupil(Driver game)
         if (across.Length() < LinedUp)
             return Towards(along);
 
-        var toTheMiddle = ((game.Model.Game!.Arena.HomeTeamStartingPosition + game.Model.Game.Arena.GuestTeamStartingPosition) / 2
-            - game.Opponent.Position) * axis;
+        var toTheMiddle = (game.Model.Game!.Grid.Centre - game.Opponent.Position) * axis;
         var hasRoom = along.Length() >= RoomToPass || game.Model.Game is not MyTutorialGame;
         return Towards(hasRoom ? across : toTheMiddle);
     }

@@ -12,5 +12,6 @@ internal static class Albums
         ["services"] = ServicesAlbum.Shoot,
         ["social"] = SocialAlbum.Shoot,
         ["system"] = SystemAlbum.Shoot,
+        ["tutorial"] = TutorialAlbum.Shoot,
     };
 }

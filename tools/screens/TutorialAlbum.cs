@@ -18,7 +18,7 @@ internal sealed class TutorialAlbum(Studio studio, Driver game)
     {
         game.WaitForMainMenu();
         Shoot("first_launch");
-        ShootLines(upTo: "done_well_ready");
+        ShootTraining();
         _pupil.PlayThrough(EMyTutorial.IntroductionTutorial).WaitForText("Main menu");
         Shoot("training_over");
         ShootLines(upTo: "trainer_health_explanation");
@@ -28,11 +28,23 @@ internal sealed class TutorialAlbum(Studio studio, Driver game)
         _pupil.PlayThrough(EMyTutorial.PurchaseArenaTutorial);
         Shoot("graduated");
 
-        game.Profile.Statistics.GamesWon.Add(2);
-        game.Restart();
+        game.Click("X");
+        while (Pupil.Line is null)
+            _pupil.PlayMatch();
         ShootLines(upTo: "tutorial_open_emotes_menu");
         _pupil.PlayThrough(EMyTutorial.UnlockedEmotesTutorial);
         Shoot("emotes");
+    }
+
+    /// <summary>With both mistakes that the trainer has a line for.</summary>
+    private void ShootTraining()
+    {
+        ShootLines(upTo: "hold_block_when_expect_punch");
+        game.Hold(Key.C).WaitUntil(() => game.Opponent.HasActiveAttack).Release(Key.C).Wait(0.5f);
+        ShootLines(upTo: "try_hitting_opponent_from_side");
+        game.Player.SetPosition(game.Opponent.Position + new Vector2(2.1f, 0));
+        game.Press(Key.Z).Wait(0.5f);
+        ShootLines(upTo: "done_well_ready");
     }
 
     private void ShootLines(string upTo)
