@@ -85,7 +85,7 @@ public static class CollectionPopup
         .With(out editor, new MyUnlockableSelectorEmoteContent
         {
             NoEmotesInDeckTextObject = empty,
-            DeckContainer = slots,
+            DeckTransform = slots,
             SlotTemplate = new(Slot),
         });
 

@@ -44,7 +44,7 @@ public static class ShopPopups
             PackBodyText = body,
             PackImage = picture,
             ItemTemplate = new(PackItem),
-            PackInfoContent = contents,
+            PackInfoContentTransform = contents,
             PurchaseButton = buy,
         });
 

@@ -21,7 +21,7 @@ public static class UnlockablePopups
             TitleText = title,
             Preview = preview,
             RequirementsContainer = requirements,
-            UnlockCriteriaContainer = criteria,
+            UnlockCriteriaContainerObject = criteria,
             RequirementsText = progress,
             PurchaseButton = buy,
             Price = price,
@@ -49,7 +49,7 @@ public static class UnlockablePopups
 
         // As wide as whichever of the two is showing.
         popup.Get<MyPopupFrame>()!.ViewContainer.Width = null;
-        return popup.Add(new MyUnlockableCharacterInfoPopup { Title = title, SingleContent = single, VariantContent = variants });
+        return popup.Add(new MyUnlockableCharacterInfoPopup { Title = title, SingleContentContainer = single, VariantContentContainer = variants });
     }
 
     private static MySingleUnlockableCharacterInfoContent SingleCharacter() =>

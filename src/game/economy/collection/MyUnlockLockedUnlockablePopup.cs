@@ -20,7 +20,7 @@ public sealed class MyUnlockLockedUnlockablePopup : MyTilePopupBase
 
     public required SceneObject RequirementsContainer { get; init; }
 
-    public required SceneObject UnlockCriteriaContainer { get; init; }
+    public required SceneObject UnlockCriteriaContainerObject { get; init; }
 
     public required MyXQText RequirementsText { get; init; }
 
@@ -69,7 +69,7 @@ public sealed class MyUnlockLockedUnlockablePopup : MyTilePopupBase
     private void ShowRequirements(MyUnlockableBase item)
     {
         var criteria = item.BaseProperties.UnlockCriteria;
-        UnlockCriteriaContainer.SetActive(criteria.Count > 0);
+        UnlockCriteriaContainerObject.SetActive(criteria.Count > 0);
         RequirementsText.SetText(MyLocalizedString.Literal(string.Join('\n', criteria.Select(ProgressLine))));
         PurchaseButton.Owner.SetActive(item.CanBePurchasedWithCurrency);
         Price.Show(item.PurchaseCurrency);

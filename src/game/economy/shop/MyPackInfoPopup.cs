@@ -19,7 +19,7 @@ public sealed class MyPackInfoPopup : MyPopupBase
 
     public required Template<MyPackInfoItem> ItemTemplate { get; init; }
 
-    public required SceneObject PackInfoContent { get; init; }
+    public required SceneObject PackInfoContentTransform { get; init; }
 
     public required Button PurchaseButton { get; init; }
 
@@ -43,7 +43,7 @@ public sealed class MyPackInfoPopup : MyPopupBase
 
     protected override void Closed()
     {
-        PackInfoContent.DestroyChildren();
+        PackInfoContentTransform.DestroyChildren();
         base.Closed();
     }
 
@@ -85,5 +85,5 @@ public sealed class MyPackInfoPopup : MyPopupBase
         }
     }
 
-    private MyPackInfoItem AddItem() => ItemTemplate.Instantiate(PackInfoContent);
+    private MyPackInfoItem AddItem() => ItemTemplate.Instantiate(PackInfoContentTransform);
 }

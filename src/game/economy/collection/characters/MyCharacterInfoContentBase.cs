@@ -7,7 +7,6 @@ namespace XQ.Popups;
 /// <summary>A character on show, with the buttons that unlock it and choose it. It is hidden while it shows none.</summary>
 public abstract class MyCharacterInfoContentBase : Component
 {
-    private MyModel _model = null!;
     private MyUnlockableCharacter? _shown;
 
     public required MyCharacterRandomAnimationImage CharacterPreview { get; init; }
@@ -20,7 +19,9 @@ public abstract class MyCharacterInfoContentBase : Component
 
     public required MyPriceTag InstantUnlockPrice { get; init; }
 
-    private MyProfileData Profile => _model.ProfileData;
+    protected MyModel Model { get; set; } = null!;
+
+    protected MyProfileData Profile => Model.ProfileData;
 
     public virtual void Release()
     {
@@ -28,10 +29,10 @@ public abstract class MyCharacterInfoContentBase : Component
         Owner.SetActive(false);
     }
 
-    protected void Show(MyUnlockableCharacter character, MyModel model)
+    protected void Show(MyUnlockableCharacter character)
     {
         Unsubscribe();
-        (_shown, _model) = (character, model);
+        _shown = character;
         character.UnlockStatusChangedEvent += OnUnlockStatusChanged;
         Profile.CharacterChangedEvent += Redraw;
         Owner.SetActive(true);
@@ -45,7 +46,7 @@ public abstract class MyCharacterInfoContentBase : Component
         SelectCharacterButton.Interactable = character.StringIdentifier != Profile.CharacterStringIdentifier;
         InstantUnlockButton.Owner.SetActive(character.IsForSale);
         InstantUnlockPrice.Show(character.PurchaseCurrency);
-        CharacterPreview.Initialize(character.Properties, _model.GameProperties.AttackProperties);
+        CharacterPreview.Initialize(character.Properties, Model.GameProperties.AttackProperties);
     }
 
     protected override void OnCreated()
@@ -71,12 +72,12 @@ public abstract class MyCharacterInfoContentBase : Component
         if (_shown is { HasUnlockDependencies: true })
         {
             var missing = _shown.GetUnlockableDependencies().Where(dependency => !dependency.IsUnlocked).ListNames();
-            _model.PopupManager.RequestInActiveSequence(MyGenericPopupRequest.Notice(
+            Model.PopupManager.RequestInActiveSequence(MyGenericPopupRequest.Notice(
                 MyLocalization.Key("character_locked"), MyLocalization.Key("unlock_variant_criteria", missing)));
         }
         else if (_shown?.TryBuy(Profile) == false)
         {
-            _model.PopupManager.RequestInActiveSequence(new MyMissingCurrenciesPopupRequest(_shown.PurchaseCurrency.CurrencyType));
+            Model.PopupManager.RequestInActiveSequence(new MyMissingCurrenciesPopupRequest(_shown.PurchaseCurrency.CurrencyType));
         }
     }
 

@@ -12,7 +12,11 @@ public sealed class MySingleUnlockableCharacterInfoContent : MyCharacterInfoCont
 
     public required MyXQText RequirementsText { get; init; }
 
-    public void Initialize(MyUnlockableCharacter character, MyModel model) => Show(character, model);
+    public void Initialize(MyUnlockableCharacter character, MyModel model)
+    {
+        Model = model;
+        Show(character);
+    }
 
     protected override void UpdateVisuals(MyUnlockableCharacter character)
     {

@@ -11,15 +11,15 @@ public sealed class MyUnlockableCharacterInfoPopup : MyTilePopupBase
 
     public required MyXQText Title { get; init; }
 
-    public required MySingleUnlockableCharacterInfoContent SingleContent { get; init; }
+    public required MySingleUnlockableCharacterInfoContent SingleContentContainer { get; init; }
 
-    public required MyVariantUnlockableCharacterInfoContent VariantContent { get; init; }
+    public required MyVariantUnlockableCharacterInfoContent VariantContentContainer { get; init; }
 
     public override void Initialize(MyModel model)
     {
         base.Initialize(model);
         _model = model;
-        VariantContent.SelectedVariantChangedEvent += SetTitle;
+        VariantContentContainer.SelectedVariantChangedEvent += SetTitle;
     }
 
     public override void Open(MyPopupRequestBase request)
@@ -28,15 +28,15 @@ public sealed class MyUnlockableCharacterInfoPopup : MyTilePopupBase
         var character = ((MyUnlockableCharacterInfoPopupRequest)request).UnlockableCharacter;
         SetTitle(character);
         if (character is MyUnlockableCharacterVariantParent parent)
-            VariantContent.Initialize(parent, _model);
+            VariantContentContainer.Initialize(parent, _model);
         else
-            SingleContent.Initialize(character, _model);
+            SingleContentContainer.Initialize(character, _model);
     }
 
     protected override void Closed()
     {
-        SingleContent.Release();
-        VariantContent.Release();
+        SingleContentContainer.Release();
+        VariantContentContainer.Release();
         base.Closed();
     }
 

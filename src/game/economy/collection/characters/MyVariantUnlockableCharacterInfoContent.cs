@@ -5,7 +5,7 @@ namespace XQ.Popups;
 /// <summary>A character and its variants: all of them in a list, and one of them on show.</summary>
 public sealed class MyVariantUnlockableCharacterInfoContent : MyCharacterInfoContentBase
 {
-    private MyCharacterVariantItem[] _characterVariantItems = [];
+    private readonly List<MyCharacterVariantItem> _characterVariantItems = [];
 
     /// <summary>Raised with the character that is now on show.</summary>
     public event Action<MyUnlockableCharacter>? SelectedVariantChangedEvent;
@@ -16,28 +16,16 @@ public sealed class MyVariantUnlockableCharacterInfoContent : MyCharacterInfoCon
 
     public void Initialize(MyUnlockableCharacterVariantParent parent, MyModel model)
     {
-        MyUnlockableCharacter[] family = [parent, .. parent.Variants];
-        _characterVariantItems = Array.ConvertAll(family, character =>
-        {
-            var item = VariantTemplate.Instantiate(VariantContainer);
-            item.Initialize(character, model.ProfileData, model.UnlockablesManager, OnVariantClicked);
-            return item;
-        });
-        OnVariantClicked(family.FirstOrDefault(IsChosen, parent));
-
-        bool IsChosen(MyUnlockableCharacter character) => character.StringIdentifier == model.ProfileData.CharacterStringIdentifier;
-
-        void OnVariantClicked(MyUnlockableCharacter character)
-        {
-            Show(character, model);
-            SelectedVariantChangedEvent?.Invoke(character);
-        }
+        Model = model;
+        InitVariantItems([parent, .. parent.Variants]);
+        var chosen = parent.Variants.FirstOrDefault(variant => variant.StringIdentifier == Profile.CharacterStringIdentifier);
+        OnVariantClicked(chosen ?? (MyUnlockableCharacter)parent);
     }
 
     public override void Release()
     {
         VariantContainer.DestroyChildren();
-        _characterVariantItems = [];
+        _characterVariantItems.Clear();
         base.Release();
     }
 
@@ -46,5 +34,21 @@ public sealed class MyVariantUnlockableCharacterInfoContent : MyCharacterInfoCon
         base.UpdateVisuals(character);
         foreach (var item in _characterVariantItems)
             item.Background.SetState(item.LinkedCharacter == character);
+    }
+
+    private void InitVariantItems(IEnumerable<MyUnlockableCharacter> family)
+    {
+        foreach (var character in family)
+        {
+            var item = VariantTemplate.Instantiate(VariantContainer);
+            item.Initialize(character, Profile, Model.UnlockablesManager, OnVariantClicked);
+            _characterVariantItems.Add(item);
+        }
+    }
+
+    private void OnVariantClicked(MyUnlockableCharacter character)
+    {
+        Show(character);
+        SelectedVariantChangedEvent?.Invoke(character);
     }
 }

@@ -11,7 +11,7 @@ public sealed class MyUnlockableSelectorEmoteContent : Component
 
     public required SceneObject NoEmotesInDeckTextObject { get; init; }
 
-    public required SceneObject DeckContainer { get; init; }
+    public required SceneObject DeckTransform { get; init; }
 
     public required Template<MyEmoteDeckSlotView> SlotTemplate { get; init; }
 
@@ -29,11 +29,11 @@ public sealed class MyUnlockableSelectorEmoteContent : Component
 
     private void UpdateVisuals()
     {
-        DeckContainer.DestroyChildren();
+        DeckTransform.DestroyChildren();
         foreach (var (index, id) in _emoteDeck.Deck.Index())
         {
             if (_unlockablesManager.GetUnlockable(id) is { } emote)
-                SlotTemplate.Instantiate(DeckContainer).Initialize(emote, index, _emoteDeck.ActivateEmote, _emoteDeck.RemoveAt);
+                SlotTemplate.Instantiate(DeckTransform).Initialize(emote, index, _emoteDeck.ActivateEmote, _emoteDeck.RemoveAt);
         }
 
         NoEmotesInDeckTextObject.SetActive(!_emoteDeck.HasEmotesInDeck);
