@@ -31,14 +31,11 @@ public static class EconomyKit
             .Green().Sized(170, 30).Named("unlock");
 
     /// <summary>A dark window with rays of light wheeling in it, behind what is on offer.</summary>
-    public static UiRect Showcase(params IEnumerable<SceneObject> content) => Group(Rays(zoom: 2)).With(content).On("ui/well");
-
-    /// <summary>Fills its parent, but for the rim.</summary>
-    public static UiRect Rays(int zoom)
+    public static UiRect Showcase(params IEnumerable<SceneObject> content)
     {
-        var window = Group(Animation("showcases/sunburst", 0.08f).Zoomed(zoom).At(Anchors.Centre)).Stretched(new(3));
-        window.Masks = true;
-        return window;
+        var rays = Group(Animation("showcases/sunburst", 0.08f).Zoomed(2)).Stretched(new(3));
+        rays.Masks = true;
+        return Group(rays).With(content).On("ui/well");
     }
 
     /// <summary>A red star with a word on it.</summary>

@@ -88,7 +88,7 @@ public static class ShopPopups
     {
         var card = Column(
             Text(out title).Heading().Sized(height: 32),
-            Group(Rays(zoom: 1), Picture(out picture).Zoomed(2).At(Anchors.Centre)).On("ui/well").Growing())
+            Showcase(Picture(out picture).Zoomed(2)).Growing())
             .With(foot).Spaced(4).Padded(6).On("ui/tile").Sized(132).Clickable(out button);
 
         // The shop chooses the sound, by what the click leads to.
@@ -102,7 +102,7 @@ public static class ShopPopups
 
     private static UiRect StruckOut(UiRect text)
     {
-        var stroke = new UiRect("Stroke") { Height = 2, AnchorMin = Anchors.Left, AnchorMax = Anchors.Right, Margin = new(-2, 0) };
+        var stroke = new UiRect("Stroke") { Height = 1, AnchorMin = Anchors.Left, AnchorMax = Anchors.Right, Margin = new(-2, 0) };
         return text.Change<Label>(label => label.Shadow = null).With(stroke.With(new Image { Sprite = Sprite.Solid, Color = Colors.Coral }));
     }
 

@@ -10,7 +10,7 @@ public static class Showcases
     private const int SlatHeight = 6;
     private const int SunburstFrames = 16;
 
-    private static readonly Ramp Dim = new(Night, Violet, Lilac.WithAlpha(130).Over(Violet), Lilac);
+    private static readonly Ramp Dim = new(Ink, Night, Violet, Mauve);
     private static readonly Ramp Lit = Purples with { Light = Cream };
 
     public static Atlas Draw()

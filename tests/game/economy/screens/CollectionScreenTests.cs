@@ -4,7 +4,7 @@ using XQ.Popups;
 using XQ.Testing;
 using XQ.View;
 
-namespace XQ.Game.Tests.Economy;
+namespace XQ.Tests.Economy;
 
 public sealed class CollectionScreenTests
 {
@@ -23,18 +23,22 @@ public sealed class CollectionScreenTests
         game.Click("hats").Click("Red Headgear").Click("unlock").Click("Red Headgear");
         game.Click("arena").Click("Main Event").Click("unlock").Click("Main Event").Click("Small Crowd");
         game.Click("emotes").Click("Thumbs Up").Click("Good Game").Click("Remove").Click("X");
-
-        AssertDressedInTheRing(game);
-        AssertDressedInTheRing(game.Restart().WaitForMainMenu());
         Assert.Equal((40, 6), (game.Coins, game.Gloves));
+
+        AssertDressedInTheRing(game.Click("play_now"));
+
+        // From the third match on, the button looks for a player online.
+        game.Restart().WaitForMainMenu().Click("collect");
+        AssertDressedInTheRing(game.EnterArena(game.Profile.ArenaStringIdentifier, game.Profile.CrowdStringIdentifier));
         Assert.Empty(game.Errors);
 
         static void AssertDressedInTheRing(Driver game)
         {
-            game.Click("play_now").WaitForStatus(EMyGameStatus.Playing);
+            game.WaitForStatus(EMyGameStatus.Playing);
             Assert.Equal("Arena", SceneManager.Loaded.Single().Name);
             Assert.Equal((EMyPlayerPrefab.DefaultFemaleHome, "trainee_hat_red"), (game.Player.PrefabID, game.Player.HatStringIdentifier));
             Assert.Equal("main_event_small", game.Profile.CrowdStringIdentifier);
+            Assert.Contains(Driver.FindAll<MyCrowdMemberView>(), seat => seat.AnimatedSprite.Current != seat.EmptyChairSprite);
             Assert.Equal("thumbs_up_0", Assert.Single(Driver.FindAll<MyEmoteSlotView>()).EmotePreviewImage.Sprite?.Name);
         }
     }

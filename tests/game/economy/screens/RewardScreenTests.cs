@@ -3,7 +3,7 @@ using XQ.Model;
 using XQ.Testing;
 using XQ.UserInterface;
 
-namespace XQ.Game.Tests.Economy;
+namespace XQ.Tests.Economy;
 
 public sealed class RewardScreenTests
 {

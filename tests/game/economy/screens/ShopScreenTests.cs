@@ -2,7 +2,7 @@ using XQ.Enums;
 using XQ.Popups;
 using XQ.Testing;
 
-namespace XQ.Game.Tests.Economy;
+namespace XQ.Tests.Economy;
 
 public sealed class ShopScreenTests
 {
@@ -96,15 +96,17 @@ public sealed class ShopScreenTests
     }
 
     [Fact]
-    public void Signing_in_for_the_shop_closes_its_popup()
+    public void The_sign_in_popup_stays_until_the_sign_in_is_over()
     {
-        using var game = Driver.AtMainMenu(new() { EmbedsServer = true });
-        var closed = false;
+        using var game = Driver.AtMainMenu();
+        var backend = game.Model.GameServer.PlayFabManager;
+        game.Model.PopupManager.RequestPopup(new MySignInForShopPopupRequest());
 
-        game.Model.PopupManager.RequestPopup(new MySignInForShopPopupRequest(() => closed = true));
-        game.Click("Toggle").WaitUntil(() => closed);
+        backend.IsAuthenticating = true;
+        Assert.NotEmpty(game.Click("X").Model.PopupManager.OpenPopupRequests);
 
-        Assert.True(game.Model.GameServer.PlayFabManager.IsSocialAuthenticated);
+        backend.IsAuthenticating = false;
+        Assert.Empty(game.Click("X").Model.PopupManager.OpenPopupRequests);
     }
 
     private static IEnumerable<string> PackContents() => Driver.FindAll<MyPackInfoItem>().Select(item => item.AmountText.Text);
