@@ -38,7 +38,8 @@ public static class CollectionPopup
         Tab(key, out var tab, icon);
         return new(content, key, tab, perRow, new(Shelf), footer);
 
-        MyUnlockableSelectorRow Shelf() => GridRow(perRow, tile, out var tiles).Add(new MyUnlockableSelectorRow { ChildElements = tiles });
+        MyUnlockableSelectorRow Shelf() =>
+            GridRow(perRow, tile, out var tiles).Add(new MyUnlockableSelectorRow { ChildElements = tiles });
     }
 
     /// <summary>A fighter's frames are trimmed, so it is stood on the locker's floor by its pivot.</summary>
@@ -56,14 +57,15 @@ public static class CollectionPopup
             PriceTag(out var price).Padded(5, 0).On("ui/plate").Sized(height: 18).At(Anchors.Bottom, 0, 2),
             Picture($"showcases/{size}_chosen").With(Picture("ui/check_mark").At(Anchors.BottomRight, -7, 8)).As(out var check))
             .With(out var shutter, new MyAnimatedImage { Image = cabinet, AutoPlay = false });
+        var door = locker.Add(
+            new MyLocker { Shutter = shutter, OpenFrames = opening, CloseFrames = closing, Preview = item, Glass = glass });
 
         return Column(locker, Text(out var name).OneLine().Sized(height: 16)).Spaced(0).Sized(opening[0].Size.X).Named("Tile")
             .With(out var button, new MyXQButton { Target = cabinet })
             .Add(new MyUnlockableSelectorItem
             {
                 Button = button,
-                Locker = locker.Add(
-                    new MyLocker { Shutter = shutter, OpenFrames = opening, CloseFrames = closing, Preview = item, Glass = glass }),
+                Locker = door,
                 SelectorImage = preview,
                 NameText = name,
                 Price = price,
@@ -73,8 +75,10 @@ public static class CollectionPopup
     }
 
     private static UiRect ArenaHint() =>
-        Row(Icon("crowd").Zoomed(3), Column(Text("arena_hint").Heading().Left(), Text("arena_hint_info").Faded().Left()).Spaced(2))
-            .Spaced(14).On("ui/panel_plain").Sized(height: 76);
+        Row(
+            Icon("crowd").Zoomed(3),
+            Column(Text("arena_hint").Heading().Left(), Text("arena_hint_info").Faded().Left()).Spaced(2))
+        .Spaced(14).On("ui/panel_plain").Sized(height: 76);
 
     private static UiRect DeckEditor(out MyUnlockableSelectorEmoteContent editor) =>
         Column(

@@ -7,7 +7,8 @@ namespace XQ.Scenes;
 public static class EconomyKit
 {
     /// <summary>A balance on the HUD, with a button that leads to the shop. Each is a region of its own.</summary>
-    public static UiRect CurrencyBar(EMyCurrencyType currency, EMyHUDRegion region, EMyHUDRegion addRegion, out MyHUDCurrencyBar bar) =>
+    public static UiRect CurrencyBar(
+        EMyCurrencyType currency, EMyHUDRegion region, EMyHUDRegion addRegion, out MyHUDCurrencyBar bar) =>
         Group(
             Balance(currency, out var amount).Sized(76, 24).At(Anchors.Left).InRegion(region),
             IconButton("plus", out var add).Green().At(Anchors.Right).Named($"Add{currency}").InRegion(addRegion))

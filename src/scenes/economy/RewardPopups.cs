@@ -6,12 +6,17 @@ namespace XQ.Scenes;
 
 public static class RewardPopups
 {
+    /// <summary>The popup grows beyond this only for a pack of many things.</summary>
+    private const float LeastWidth = 360;
+
     public static MyReceiveRewardPopup Collect() =>
-        Popup(out var title, 470,
-            Showcase(
-                Row().Spaced(4).Stretched().As(out var items),
-                Starburst(out var times).At(Anchors.TopRight, -8, -8)
-                    .With(out var badge, new MyMultiplierBadgeView { MultiplyText = times })).Sized(height: 156),
+        Popup(out var title, width: null,
+            Column(
+                Showcase().Stretched(),
+                Group().Sized(LeastWidth),
+                Row().Spaced(4).Padded(8, 0).As(out var items),
+                Starburst(out var times).At(Anchors.TopRight, -4, -4)
+                    .With(out var badge, new MyMultiplierBadgeView { MultiplyText = times })).Spaced(0).Sized(height: 156),
             Buttons(
                 Button("video", "double_with_video", out var video).Sized(160, 34),
                 MainButton("collect", out var collect).Sized(160)))

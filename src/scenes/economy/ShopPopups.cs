@@ -35,7 +35,9 @@ public static class ShopPopups
 
     public static MyPackInfoPopup PackInfo() =>
         Popup(out var title, 420,
-            Row(Showcase(Picture(out var picture).Zoomed(2)).Sized(194, 124), Text(out var body).Heading().Left().Growing()).Spaced(14),
+            Row(
+                Showcase(Picture(out var picture).Zoomed(2)).Sized(194, 124),
+                Text(out var body).Heading().Left().Growing()).Spaced(14),
             Row().Spaced(4).As(out var contents),
             Buttons(MainButton("buy", out var buy).Sized(160)))
         .Add(new MyPackInfoPopup
@@ -64,7 +66,7 @@ public static class ShopPopups
 
     private static MyShopSelectorItem ProductCard() =>
         Card(out var title, out var picture, out var button,
-            PriceBand(StruckOut(Text(out var original).Heading().Tinted(Colors.Night)), Text(out var price).Heading()).As(out var band),
+            PriceBand(StruckOut(Text(out var original)), Text(out var price).Heading()).As(out var band),
             Plate(Picture("ui/lock_locked"), Text("owned").Heading().Tinted(Colors.Gold)).Sized(height: 30).As(out var owned))
         .With(Starburst(out var discount).At(Anchors.TopRight, -4, -26).As(out var sale))
         .Add(new MyShopSelectorItem
@@ -102,8 +104,9 @@ public static class ShopPopups
 
     private static UiRect StruckOut(UiRect text)
     {
-        var stroke = new UiRect("Stroke") { Height = 1, AnchorMin = Anchors.Left, AnchorMax = Anchors.Right, Margin = new(-2, 0) };
-        return text.Change<Label>(label => label.Shadow = null).With(stroke.With(new Image { Sprite = Sprite.Solid, Color = Colors.Coral }));
+        var stroke = Group().Sized(height: 1).With(new Image { Sprite = Sprite.Solid, Color = Colors.Coral });
+        (stroke.AnchorMin, stroke.AnchorMax, stroke.Margin) = (Anchors.Left, Anchors.Right, new(-2, 0));
+        return text.Heading().Tinted(Colors.Night).Change<Label>(label => label.Shadow = null).With(stroke);
     }
 
     private static MyPackInfoItem PackItem() =>

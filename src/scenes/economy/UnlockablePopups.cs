@@ -44,12 +44,9 @@ public static class UnlockablePopups
 
     public static MyUnlockableCharacterInfoPopup CharacterInfo()
     {
-        var (single, variants) = (SingleCharacter(), CharacterFamily());
-        var popup = Popup(out var title, 0, single.Owner.Hidden(), variants.Owner.Hidden());
-
-        // As wide as whichever of the two is showing.
-        popup.Get<MyPopupFrame>()!.ViewContainer.Width = null;
-        return popup.Add(new MyUnlockableCharacterInfoPopup { Title = title, SingleContentContainer = single, VariantContentContainer = variants });
+        var (single, kin) = (SingleCharacter(), CharacterFamily());
+        return Popup(out var title, width: null, single.Owner.Hidden(), kin.Owner.Hidden()).Add(
+            new MyUnlockableCharacterInfoPopup { Title = title, SingleContentContainer = single, VariantContentContainer = kin });
     }
 
     private static MySingleUnlockableCharacterInfoContent SingleCharacter() =>
@@ -70,7 +67,9 @@ public static class UnlockablePopups
 
     private static MyVariantUnlockableCharacterInfoContent CharacterFamily() =>
         Row(
-            Column(CharacterStage(out var preview, out var state), CharacterButtons(out var select, out var unlock, out var price)),
+            Column(
+                CharacterStage(out var preview, out var state),
+                CharacterButtons(out var select, out var unlock, out var price)),
             Well().Spaced(3).Padded(4).Sized(262).As(out var list)).Spaced(8).Aligned(across: Align.Stretch)
         .Add(new MyVariantUnlockableCharacterInfoContent
         {
@@ -103,7 +102,7 @@ public static class UnlockablePopups
     {
         var fighter = Picture(out var image).Zoomed(2).At(Anchors.Centre, 0, -14)
             .With(out var frames, new MyAnimatedImage { Image = image, AutoPlay = false })
-            .With(out preview, new MyCharacterRandomAnimationImage { AnimatedImage = frames, PreviewSecondsTargetPerAnimation = 1 });
+            .With(preview = new() { AnimatedImage = frames, PreviewSecondsTargetPerAnimation = 1 });
         image.Fit = ImageFit.OnPivot;
 
         // A kick reaches beyond the stage.
@@ -123,5 +122,6 @@ public static class UnlockablePopups
     /// <summary>A locker that stands open and lit.</summary>
     private static UiRect Stage(params IEnumerable<SceneObject> content) => Picture("showcases/wide_close_0").With(content);
 
-    private static UiRect Note(string key, out MyXQText text) => Well(Text(key).Faded(), Text(out text).Heading().Tinted(Colors.Gold)).Spaced(3);
+    private static UiRect Note(string key, out MyXQText text) =>
+        Well(Text(key).Faded(), Text(out text).Heading().Tinted(Colors.Gold)).Spaced(3);
 }

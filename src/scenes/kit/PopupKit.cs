@@ -11,8 +11,8 @@ public static class PopupKit
     public static UiRect Popup(string titleKey, float width, params IEnumerable<SceneObject> content) =>
         ClosablePopup(Panel(Text(titleKey), width, content));
 
-    /// <summary>With a title that the popup sets.</summary>
-    public static UiRect Popup(out MyXQText title, float width, params IEnumerable<SceneObject> content) =>
+    /// <summary>With a title that the popup sets. Without a width, it is as wide as its content.</summary>
+    public static UiRect Popup(out MyXQText title, float? width, params IEnumerable<SceneObject> content) =>
         ClosablePopup(Panel(Text(out title), width, content));
 
     /// <summary>A popup that looks like the given view, whatever that is.</summary>
@@ -22,7 +22,7 @@ public static class PopupKit
         .With(new MyPopupFrame { ViewContainer = view, ModalBackground = shade, CloseButton = closeButton });
 
     /// <summary>The look of a popup without its workings.</summary>
-    public static UiRect Panel(UiRect title, float width, params IEnumerable<SceneObject> content)
+    public static UiRect Panel(UiRect title, float? width, params IEnumerable<SceneObject> content)
     {
         var band = Row(title.Heading().OneLine()).Padded(new Insets(36, 0, 36, 2)).On("ui/title_band").Sized(height: 24);
         return Column(content).Padded(new Insets(14, 24, 14, 14)).On("ui/panel").Sized(width).At(Anchors.Centre, 0, -4)

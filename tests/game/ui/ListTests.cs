@@ -159,10 +159,12 @@ public sealed class ListTests
 
         protected override MyGridViewHolderBase OnCreateViewHolder(SceneObject parent)
         {
-            var row = GridRow(ItemsPerRow, () => Cell(out var b).Add(new MyGridViewHolderChildBase { Button = b }),
-                out var cells);
+            var row = GridRow(ItemsPerRow, BuildCell, out var cells);
             parent.Add(row);
             return row.Add(new MyGridViewHolderBase { ChildElements = cells });
+
+            static MyGridViewHolderChildBase BuildCell() =>
+                Cell(out var button).Add(new MyGridViewHolderChildBase { Button = button });
         }
 
         protected override void OnBindCell(MyGridViewHolderChildBase cell, int index) => Write(cell.Button, index);

@@ -54,7 +54,8 @@ public static class Showcases
 
     private static Canvas Cabinet(Canvas room, Colour metal, Colour lit, Colour shaded)
     {
-        var rivets = new Canvas(2, room.Height + 4).Rect(0, 0, 2, 2, Gold).Rect(0, room.Height + 2, 2, 2, Orange).Dot(0, 0, Cream);
+        var rivets = new Canvas(2, room.Height + 4).Rect(0, 0, 2, 2, Gold).Rect(0, room.Height + 2, 2, 2, Orange)
+            .Dot(0, 0, Cream);
         return Rounded(room.Width + 8, room.Height + 8, 2, metal).Bevelled(lit, shaded).With(room.Inked()).Inked()
             .WithBothEnds(rivets, 3, 3);
     }
@@ -63,7 +64,8 @@ public static class Showcases
     private static Canvas GoldenFrame(Area inside)
     {
         var cabinet = Cabinet(new Canvas(inside.Width, inside.Height).Fill(Ink), Gold, Yellow, Orange);
-        return Canvas.Generate(cabinet.Width, cabinet.Height, (x, y) => inside.Contains(x - Rim, y - Rim) ? default : cabinet[x, y]);
+        return Canvas.Generate(cabinet.Width, cabinet.Height, (x, y) =>
+            inside.Contains(x - Rim, y - Rim) ? default : cabinet[x, y]);
     }
 
     private static Canvas Shutter(int width, int height)

@@ -149,7 +149,7 @@ public sealed class MyUnlockableSelectorPopup : MyPopupBase
                 OpenOnTop(new MyUnlockLockedUnlockablePopupRequest(unlockable, tile));
                 break;
             case MyUnlockableArena arena:
-                OpenOnTop(new MySelectArenaCrowdPopupRequest(arena, crowdWasSelected => OnCrowdChooserClosed(arena, crowdWasSelected)));
+                OpenOnTop(new MySelectArenaCrowdPopupRequest(arena, selected => OnCrowdChooserClosed(arena, selected)));
                 break;
             case MyUnlockableHat { StringIdentifier: var hat }:
                 Profile.HatStringIdentifier = Profile.HatStringIdentifier == hat ? "" : hat;
@@ -158,7 +158,8 @@ public sealed class MyUnlockableSelectorPopup : MyPopupBase
                 ToggleInDeck(emote);
                 break;
             default:
-                Log.Error($"[{nameof(MyUnlockableSelectorPopup)}]: No unlockable click action defined for {unlockable.GetType().Name}!");
+                var kind = unlockable.GetType().Name;
+                Log.Error($"[{nameof(MyUnlockableSelectorPopup)}]: No unlockable click action defined for {kind}!");
                 break;
         }
     }

@@ -11,8 +11,8 @@ public sealed class MyPackInfoItem : MyRewardItem
     public void Initialize(MyUnlockableBase unlockable) =>
         Initialize(unlockable.GetPreviewSprite(), MyLocalization.Key(unlockable.LocalizationKey));
 
-    public void Initialize(MyCurrency amount) =>
-        Initialize(MyLargeCurrencySpriteAssetCollection.GetAsset(amount.CurrencyType), MyLocalizedString.DecimalToInteger(amount.Value));
+    public void Initialize(MyCurrency amount) => Initialize(
+        MyLargeCurrencySpriteAssetCollection.GetAsset(amount.CurrencyType), MyLocalizedString.DecimalToInteger(amount.Value));
 
     public void Initialize(MyStoreProductMetaData product) =>
         Initialize(product.StoreImage, MyLocalization.Key(product.LocalizationKey));

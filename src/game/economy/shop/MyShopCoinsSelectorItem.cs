@@ -13,8 +13,8 @@ public sealed class MyShopCoinsSelectorItem : MySelectorItem
 
     public void InitializeData(MyGloveStorePurchaseProperties offer)
     {
-        Title.SetText(
-            MyLocalization.Key("key_val"), MyLocalizedString.DoubleToInteger(offer.CoinsGain), MyLocalization.Key("currency_coins"));
+        Title.SetText(MyLocalization.Key("key_val"),
+            MyLocalizedString.DoubleToInteger(offer.CoinsGain), MyLocalization.Key("currency_coins"));
         PriceText.SetText(MyLocalizedString.DoubleToInteger(offer.GlovesCost));
         SelectorImage.Sprite = offer.StoreImage;
     }

@@ -67,10 +67,13 @@ public sealed class MyShopPopup : MySelectorPopupBase
         if (sellsCoins)
             RecyclerView.Initialize(CoinOfferTemplate, _model.GloveStoreManager.Products, OnGloveStoreProductClicked);
         else if (Store.Initialized)
-            RecyclerView.Initialize(ItemTemplate, Store.FindProducts(category, onlyShownInShop: true), OnStoreProductClicked, Store);
+            RecyclerView.Initialize(ItemTemplate, ProductsOf(category), OnStoreProductClicked, Store);
         else
             RecyclerView.Release();
     }
+
+    private IReadOnlyList<MyStoreProduct> ProductsOf(EMyIAPCategory category) =>
+        Store.FindProducts(category, onlyShownInShop: true);
 
     private void OnStoreProductClicked(MyStoreProduct product)
     {

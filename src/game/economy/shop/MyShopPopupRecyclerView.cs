@@ -12,10 +12,14 @@ public sealed class MyShopPopupRecyclerView : MyRecyclerAdapter<MySelectorItem>
     public override int ItemCount => _stock?.Count ?? 0;
 
     public void Initialize(
-        Template<MySelectorItem> template, IReadOnlyList<MyStoreProduct> products, Action<MyStoreProduct> clicked, MyIAPStore store)
+        Template<MySelectorItem> template,
+        IReadOnlyList<MyStoreProduct> products,
+        Action<MyStoreProduct> clicked,
+        MyIAPStore store)
     {
         _stock = new(template, products.Count,
-            (item, index) => ((MyShopSelectorItem)item).InitializeData(products[index], store), index => clicked(products[index]));
+            (item, index) => ((MyShopSelectorItem)item).InitializeData(products[index], store),
+            index => clicked(products[index]));
         Initialize();
     }
 
@@ -25,7 +29,8 @@ public sealed class MyShopPopupRecyclerView : MyRecyclerAdapter<MySelectorItem>
         Action<MyGloveStorePurchaseProperties> clicked)
     {
         _stock = new(template, offers.Count,
-            (item, index) => ((MyShopCoinsSelectorItem)item).InitializeData(offers[index]), index => clicked(offers[index]));
+            (item, index) => ((MyShopCoinsSelectorItem)item).InitializeData(offers[index]),
+            index => clicked(offers[index]));
         Initialize();
     }
 
@@ -48,5 +53,6 @@ public sealed class MyShopPopupRecyclerView : MyRecyclerAdapter<MySelectorItem>
 
     protected override void OnBindViewHolder(MySelectorItem holder, int index) => _stock?.Bind(holder, index);
 
-    private sealed record Stock(Template<MySelectorItem> Template, int Count, Action<MySelectorItem, int> Bind, Action<int> Click);
+    private sealed record Stock(
+        Template<MySelectorItem> Template, int Count, Action<MySelectorItem, int> Bind, Action<int> Click);
 }

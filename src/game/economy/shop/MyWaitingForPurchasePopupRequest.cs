@@ -1,3 +1,4 @@
 namespace XQ.Popups;
 
-public sealed class MyWaitingForPurchasePopupRequest() : MyPopupRequestBase(typeof(MyWaitingForPurchasePopup), canBeClosed: false);
+public sealed class MyWaitingForPurchasePopupRequest()
+    : MyPopupRequestBase(typeof(MyWaitingForPurchasePopup), canBeClosed: false);

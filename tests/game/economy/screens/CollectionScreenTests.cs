@@ -36,7 +36,8 @@ public sealed class CollectionScreenTests
         {
             game.WaitForStatus(EMyGameStatus.Playing);
             Assert.Equal("Arena", SceneManager.Loaded.Single().Name);
-            Assert.Equal((EMyPlayerPrefab.DefaultFemaleHome, "trainee_hat_red"), (game.Player.PrefabID, game.Player.HatStringIdentifier));
+            Assert.Equal(EMyPlayerPrefab.DefaultFemaleHome, game.Player.PrefabID);
+            Assert.Equal("trainee_hat_red", game.Player.HatStringIdentifier);
             Assert.Equal("main_event_small", game.Profile.CrowdStringIdentifier);
             Assert.Contains(Driver.FindAll<MyCrowdMemberView>(), seat => seat.AnimatedSprite.Current != seat.EmptyChairSprite);
             Assert.Equal("thumbs_up_0", Assert.Single(Driver.FindAll<MyEmoteSlotView>()).EmotePreviewImage.Sprite?.Name);
@@ -48,7 +49,7 @@ public sealed class CollectionScreenTests
     [InlineData("hats", "Ball Cap", 200, 0)]
     [InlineData("arenas", "Main Event", 0, 250)]
     [InlineData("emotes", "Heart", 400, 0)]
-    public void An_item_is_refused_one_short_of_its_price_and_a_double_click_pays_once(string tab, string item, int coins, int gloves)
+    public void One_short_of_the_price_is_refused_and_a_double_click_pays_once(string tab, string item, int coins, int gloves)
     {
         using var game = Driver.AtMainMenu(coins: coins - 1, gloves: gloves - 1);
 
@@ -118,7 +119,8 @@ public sealed class CollectionScreenTests
 
         game.WaitForText("Deck is full").Click("Close").Click("Angry").Click("Too Easy");
         Assert.Equal(
-            [EMyEmote.ThumbsUp, EMyEmote.GG, EMyEmote.Crying, EMyEmote.Heart, EMyEmote.Laugh, EMyEmote.Ez], game.Profile.EmoteDeck.Deck);
+            [EMyEmote.ThumbsUp, EMyEmote.GG, EMyEmote.Crying, EMyEmote.Heart, EMyEmote.Laugh, EMyEmote.Ez],
+            game.Profile.EmoteDeck.Deck);
         Assert.Equal(6, Driver.FindAll<MyEmoteDeckSlotView>().Count());
         Assert.False(Tile("Angry").CheckMarkIconObject.ActiveSelf);
     }

@@ -11,7 +11,8 @@ public sealed class RewardScreenTests
     public void A_double_click_on_collect_pays_once_and_leaves_the_next_batch_alone()
     {
         using var game = Offering(50);
-        game.Model.RewardsManager.RegisterReward(MyCurrencyReward.CurrencyReward(EMyCurrencyType.Coins, 7, EMyRewardTag.Tutorial));
+        game.Model.RewardsManager.RegisterReward(
+            MyCurrencyReward.CurrencyReward(EMyCurrencyType.Coins, 7, EMyRewardTag.Tutorial));
 
         game.DoubleClick("collect").WaitForText("7 Coins");
 
@@ -50,7 +51,8 @@ public sealed class RewardScreenTests
     public void A_bar_counts_up_to_a_higher_balance_and_drops_straight_to_a_lower_one(int frameRate, int steps)
     {
         using var game = Driver.AtMainMenu(new() { FrameRate = frameRate }, coins: 100).Wait(6);
-        var bar = Driver.FindAll<MyHUDCurrencyBar>().First(bar => bar is { IsRunning: true, ShowCurrency: EMyCurrencyType.Coins });
+        var bar = Driver.FindAll<MyHUDCurrencyBar>()
+            .First(bar => bar is { IsRunning: true, ShowCurrency: EMyCurrencyType.Coins });
         var place = bar.Rect.Position;
 
         // The first step is taken at once.

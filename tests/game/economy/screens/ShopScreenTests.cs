@@ -11,7 +11,8 @@ public sealed class ShopScreenTests
     {
         using var game = Driver.AtMainMenu(gloves: 120);
 
-        game.Click("AddCoins").Click("550 Coins").WaitForText("Trade 50 Gloves for 550 Coins?").DoubleClick("Yes").Click("collect");
+        game.Click("AddCoins").Click("550 Coins").WaitForText("Trade 50 Gloves for 550 Coins?")
+            .DoubleClick("Yes").Click("collect");
 
         Assert.Equal((550, 70), (game.Coins, game.Gloves));
         Assert.IsType<MyShopPopupRequest>(game.Wait(1).Model.PopupManager.TopPopupRequest);

@@ -7,7 +7,7 @@ using Symmetric = XQ.Enums.EMySymmetricAnimationId;
 
 namespace XQ.Popups;
 
-/// <summary>A character that shows off: it idles, makes a move, and idles again. No move comes twice before all have come.</summary>
+/// <summary>A character that shows off: it idles between moves, and makes every move before it repeats one.</summary>
 public sealed class MyCharacterRandomAnimationImage : Component
 {
     public const float MinIdleDurationSeconds = 1;
