@@ -50,5 +50,12 @@ internal static class CollectionAlbum
         studio.Shoot("collection_empty_deck", game.Step());
         studio.Shoot("emote_locked", game.Click("Heart").Wait(Opening));
         studio.Shoot("collection_emotes", game.Click("unlock").Click("Heart").Click("Thumbs Up").Wait(Opening));
+
+        foreach (var emote in game.Model.UnlockablesManager.UnlockableEmotes)
+            emote.Unlock();
+
+        game.Click("Good Game").Click("Angry").Click("Crying").Click("Laugh");
+        studio.Shoot("collection_full_deck", game.Click("Slot").Wait(0.3f));
+        studio.Shoot("collection_deck_refusal", game.Click("Too Easy").Wait(Opening));
     }
 }

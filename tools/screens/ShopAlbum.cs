@@ -37,9 +37,14 @@ internal static class ShopAlbum
         studio.Shoot("shop_starter_pack", game.Click("Starter Pack").Wait(0.5f));
         studio.Shoot("shop_checkout", game.Click("buy").Wait(0.5f));
         studio.Shoot("shop_purchase_failed", game.Click("Cancel").Wait(0.6f));
-        studio.Shoot("shop_thanks", game.Click("Close").Click("Starter Pack").Click("buy").Click("Confirm").Wait(1));
+        game.Click("Close").Click("Starter Pack").Click("buy").Wait(0.5f);
+        studio.Shoot("shop_waiting", game.Click("Confirm").Step());
+        studio.Shoot("shop_thanks", game.Wait(1));
         studio.Shoot("shop_owned", game.Click("collect").Wait(6));
         studio.Shoot("shop_already_purchased", game.Click("No Ads").Wait(0.5f));
+
+        Application.InternetReachable = false;
+        studio.Shoot("shop_offline", game.Click("Close").Click("No Ads").Wait(0.5f));
 
         game.Click("Close").Model.PopupManager.RequestInActiveSequence(new MySignInForShopPopupRequest());
         studio.Shoot("shop_sign_in", game.Wait(0.6f));

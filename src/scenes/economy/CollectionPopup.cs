@@ -100,7 +100,7 @@ public static class CollectionPopup
 
     private static MyEmoteDeckSlotView Slot() =>
         Group(
-            Picture(out var emote).Zoomed(2),
+            Picture(out var image).Zoomed(2).With(out var emote, new MyAnimatedImage { Image = image, AutoPlay = false }),
             Picture("ui/button_close").Clickable(out var remove).At(Anchors.TopRight, 4, 4).Named("Remove"))
         .On("ui/tile").Sized(82, 82).Named("Slot").Clickable(out var play)
         .Add(new MyEmoteDeckSlotView { EmoteImage = emote, SlotButton = play, RemoveButton = remove });

@@ -12,12 +12,9 @@ public static class Locks
     {
         atlas.Add("lock_locked", Padlock(Brass));
         atlas.Add("lock_unlocked", Padlock(Greens, lift: 3));
-        int[] sways = [0, -2, 2, -1, 1, 0], lifts = [0, -1, 2, 4, 3];
-        atlas.AddFrames("lock_shake", sways.Select(sway => Padlock(Brass, sway: sway)));
-        atlas.AddFrames("lock_open", lifts.Select(lift => Padlock(lift < 3 ? Brass : Greens, lift)));
     }
 
-    private static Canvas Padlock(Ramp metal, int lift = 0, int sway = 0) => new Canvas(20, 22)
-        .Blit(Props["shackle"].Inked(), 4 + sway / 2, 4 - lift)
-        .Blit(Props["lock_body"].Recoloured(Brass, metal).Inked(), 2 + sway, 10);
+    private static Canvas Padlock(Ramp metal, int lift = 0) => new Canvas(20, 22)
+        .Blit(Props["shackle"].Inked(), 4, 4 - lift)
+        .Blit(Props["lock_body"].Recoloured(Brass, metal).Inked(), 2, 10);
 }

@@ -5,7 +5,7 @@ namespace XQ.View;
 /// <summary>One emote in the deck editor. A click plays it, and a click on its cross takes it out.</summary>
 public sealed class MyEmoteDeckSlotView : Component
 {
-    public required Image EmoteImage { get; init; }
+    public required MyAnimatedImage EmoteImage { get; init; }
 
     public required Button SlotButton { get; init; }
 
@@ -13,8 +13,17 @@ public sealed class MyEmoteDeckSlotView : Component
 
     public void Initialize(MyUnlockableEmote emote, int index, Action<int> slotClickedAction, Action<int> slotXClickedAction)
     {
-        EmoteImage.Sprite = emote.GetPreviewSprite();
-        SlotButton.ClickedEvent += () => slotClickedAction(index);
+        var look = emote.Properties;
+        EmoteImage.Image.Sprite = emote.GetPreviewSprite();
+
+        // The fighter who plays the emote stands behind the popup, so the slot acts it out too, and comes to rest again.
+        EmoteImage.SetAnimationFramesAndTimes([.. look.Frames, look.Frames[0]], look.TimeBetweenFrames, 0, pauseAtEnd: true);
+        SlotButton.ClickedEvent += () =>
+        {
+            EmoteImage.Stop(reset: true);
+            EmoteImage.Play();
+            slotClickedAction(index);
+        };
         RemoveButton.ClickedEvent += () => slotXClickedAction(index);
     }
 }
