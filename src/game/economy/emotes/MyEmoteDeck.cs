@@ -8,7 +8,7 @@ public sealed class MyEmoteDeck(MyStorageDictionary storage)
 {
     public const string DeckKey = "Deck";
     public const string EmoteDeckVisibleKey = "EmoteDeckVisible";
-    public const int Capacity = 6;
+    public const int Capacity = MyGameEmotesManager.EmoteSlotsAvailable;
 
     private readonly List<EMyEmote> _deck = [.. storage.GetEnum<EMyEmote>(DeckKey).Take(Capacity).Where(e => e != EMyEmote.None)];
     private bool _emoteDeckCustomVisible = storage.Get(EmoteDeckVisibleKey, true);

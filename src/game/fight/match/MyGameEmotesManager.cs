@@ -5,6 +5,9 @@ namespace XQ.Model;
 /// <summary>Which emote each fighter of a match is showing; never more than one.</summary>
 public class MyGameEmotesManager(MyModel model, MyGameBase game)
 {
+    /// <summary>How many emotes a player can bring into a match.</summary>
+    public const int EmoteSlotsAvailable = 6;
+
     private readonly Dictionary<long, Routine> _entityRoutines = [];
 
     public event Action<long, MyUnlockableEmote>? EmoteActivatedEvent;
