@@ -44,10 +44,16 @@ public sealed class Pupil(Driver game)
         return PlayUntil(() => game.Model.Game is null, "the way back to the menu").WaitForMainMenu();
     }
 
+    /// <summary>The one thing that he was told not to do.</summary>
+    public Driver PunchIntoTheGuard() =>
+        PlayUntil(() => game.Player.Stunned, "a blocked punch", () => Attack(Key.Z, game.Player.PunchAttack));
+
     /// <summary>Then he lets go of the keys.</summary>
-    public Driver PlayUntil(Func<bool> goal, string what)
+    public Driver PlayUntil(Func<bool> goal, string what) => PlayUntil(goal, what, ChooseKey);
+
+    private Driver PlayUntil(Func<bool> goal, string what, Func<Key> chooseKey)
     {
-        game.WaitUntil(() => goal() || MakeMove(), seconds: 240, what);
+        game.WaitUntil(() => goal() || MakeMove(chooseKey), seconds: 240, what);
         HoldOnly(Key.None);
         return game;
     }
@@ -75,10 +81,11 @@ public sealed class Pupil(Driver game)
             ? spot
             : _buttons.Select(Sight.PointToClick).FirstOrDefault(point => point is not null);
 
-    private bool MakeMove()
+    /// <summary>Always false, since it is made while waiting for something else.</summary>
+    private bool MakeMove(Func<Key> chooseKey)
     {
         var fighting = Model?.Game?.GameState.GameStatus == EMyGameStatus.Playing;
-        HoldOnly(fighting ? ChooseKey() : Key.None);
+        HoldOnly(fighting ? chooseKey() : Key.None);
         if (Time.Frame % FramesPerGlance != 0 || MySceneLoader.LoadingInProgress)
             return false;
 

@@ -42,8 +42,7 @@ internal sealed class TutorialAlbum(Studio studio, Driver game)
         ShootLines(upTo: "hold_block_when_expect_punch");
         game.Hold(Key.C).WaitUntil(() => game.Opponent.HasActiveAttack).Release(Key.C).Wait(0.5f);
         ShootLines(upTo: "try_hitting_opponent_from_side");
-        game.Player.SetPosition(game.Opponent.Position + new Vector2(2.1f, 0));
-        game.Press(Key.Z).Wait(0.5f);
+        _pupil.PunchIntoTheGuard().Wait(0.5f);
         ShootLines(upTo: "done_well_ready");
     }
 

@@ -69,8 +69,7 @@ public sealed class IntroductionTests : IDisposable
         _pupil.PlayToLine("try_hitting_opponent_from_side");
         for (var i = 0; i < 3; i++)
         {
-            _game.Wait(1.5f).Player.SetPosition(_game.Opponent.Position + new Vector2(2.1f, 0));
-            _game.Press(Key.Z).WaitUntil(() => _game.Player.Stunned).Wait(1);
+            _pupil.PunchIntoTheGuard().Wait(1.5f);
             Assert.Equal("the_side_try_again", Pupil.Line);
         }
 

@@ -65,5 +65,15 @@ public sealed class NewPlayerTests
         }
     }
 
+    [Fact]
+    public void No_challenge_gets_through_during_a_tutorial()
+    {
+        using var game = new Driver(new() { EmbedsServer = true }).SaveAsTaught(upTo: EMyTutorial.PurchaseArenaTutorial);
+        Assert.False(game.WaitForMainMenu().SignIn().Settle().Model.MatchmakingManager.CanReceiveInvite);
+
+        new Pupil(game).PlayThrough(EMyTutorial.PurchaseArenaTutorial);
+        Assert.True(game.Model.MatchmakingManager.CanReceiveInvite);
+    }
+
     private static MyUnlockableArena MainEvent(Driver game) => game.Model.UnlockablesManager.Get(EMyUnlockableArena.Default)!;
 }
