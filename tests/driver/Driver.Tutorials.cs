@@ -10,8 +10,7 @@ public sealed partial class Driver
     public Driver SaveAsTaught(EMyTutorial? upTo = null)
     {
         var save = new MyStorageController(DataFolder);
-        save.LoadProfileStorage();
-        var tutorials = save.ProfileRoot.GetStorageDict(MyTutorialManager.StorageKey, registerIfNonExistent: true);
+        var tutorials = save.LoadProfileStorage().GetStorageDict(MyTutorialManager.StorageKey, registerIfNonExistent: true);
         foreach (var id in Enum.GetValues<EMyTutorial>().Where(id => id != EMyTutorial.None && !(id >= upTo)))
         {
             var tutorial = tutorials.GetStorageDict(MyTutorialBase.KeyOf(id), registerIfNonExistent: true);

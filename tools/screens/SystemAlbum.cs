@@ -1,5 +1,3 @@
-using XQ.Storage;
-
 namespace XQ.Screens;
 
 /// <summary>What stands before the game, or over it: loading, a save that cannot be read, the checkout and the ads.</summary>
@@ -18,7 +16,7 @@ internal static class SystemAlbum
         var save = game.Model.StorageController.ProfileFile;
         studio.Shoot("loading", game.KillAndRestart().Step());
 
-        File.WriteAllBytes(save.FilePath, MyObjectSerializationUtil.Serialize(new int[1]));
+        File.WriteAllText(save.FilePath, "rubbish");
         File.Delete(save.BackupPath);
         studio.Shoot("unreadable_save", game.KillAndRestart().Step(2));
     }

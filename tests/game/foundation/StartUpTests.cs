@@ -1,7 +1,6 @@
 using XQ.Enums;
 using XQ.Model;
 using XQ.Scenes;
-using XQ.Storage;
 using XQ.Testing;
 
 namespace XQ.Tests;
@@ -71,22 +70,42 @@ public sealed class StartUpTests
     }
 
     [Theory]
-    [InlineData("not a tree")]
-    [InlineData("a value of the wrong kind")]
-    public void A_save_that_cannot_be_read_is_named_on_screen_and_left_alone(string damage)
+    [InlineData("ProfileData", true)]
+    [InlineData("ProfileData", false)]
+    [InlineData("P", true)]
+    public void A_save_with_no_whole_version_left_is_named_on_screen_and_left_alone(string tree, bool hasBackup)
     {
         using var game = Driver.AtMainMenu();
-        var file = game.Model.StorageController.ProfileFile;
-        var tree = new MyStorageDictionary();
-        tree.GetStorageDict(MyProfileData.StorageKey, registerIfNonExistent: true).Set(MyProfileData.AdSysKey, "perhaps");
-        var bytes = damage == "not a tree" ? MyObjectSerializationUtil.Serialize(new[] { 1 }) : tree.Serialize();
-        File.WriteAllBytes(file.FilePath, bytes);
+        var folder = Path.Combine(game.Model.StorageController.StorageRootPath, tree);
+        File.WriteAllText(Path.Combine(folder, "Data"), "rubbish");
+        if (hasBackup)
+            File.WriteAllText(Path.Combine(folder, "Data.bak"), "older rubbish");
 
-        game.KillAndRestart().WaitForText(Path.Combine(game.DataFolder, "Storage")).Wait(1).Loop.SetPaused(true);
-        game.Quit();
+        AssertStopsWithoutSaving(game, folder);
+    }
 
-        Assert.Equal(bytes, File.ReadAllBytes(file.FilePath));
-        Assert.False(File.Exists(file.BackupPath));
+    [Fact]
+    public void A_stored_value_of_the_wrong_kind_stops_the_start_and_is_left_alone()
+    {
+        using var game = Driver.AtMainMenu();
+        var storage = game.Model.StorageController;
+        var profile = storage.ProfileRoot.GetStorageDict(MyProfileData.StorageKey, registerIfNonExistent: true);
+        profile.Set(MyProfileData.AdSysKey, "perhaps");
+        storage.WriteDataToDisk();
+
+        AssertStopsWithoutSaving(game, storage.StorageRootPath);
+    }
+
+    [Fact]
+    public void Without_a_connection_the_start_says_so_and_goes_on_once_there_is_one()
+    {
+        using var game = new Driver().SaveAsTaught();
+        Application.InternetReachable = false;
+
+        game.Wait(10).WaitForText("Waiting for a connection", seconds: 0);
+        Application.InternetReachable = true;
+
+        Assert.Empty(game.WaitForMainMenu().Errors);
     }
 
     [Fact]
@@ -107,5 +126,19 @@ public sealed class StartUpTests
         using var game = new Driver(new() { Scenes = _ => [StartUpScreens.ReportingBadContent(scene)] });
 
         game.WaitForText("content/countries.json: at $.AD");
+    }
+
+    private static void AssertStopsWithoutSaving(Driver game, string namedFolder)
+    {
+        var root = game.Model.StorageController.StorageRootPath;
+        var before = Files();
+
+        game.KillAndRestart().WaitForText($"{namedFolder}\n").Wait(1).Loop.SetPaused(true);
+        game.Quit();
+
+        Assert.Equal(before, Files());
+
+        Dictionary<string, byte[]> Files() =>
+            Directory.GetFiles(root, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes);
     }
 }

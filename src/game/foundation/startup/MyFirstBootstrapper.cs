@@ -16,6 +16,9 @@ namespace XQ.Bootstrapper;
 /// </summary>
 public sealed class MyFirstBootstrapper : Component
 {
+    private readonly MyStorageController _storageController = new();
+    private MyRoutineRunner _routineRunner = null!;
+
     public required PlatformServices Platform { get; init; }
 
     public required MyGameProperties GameProperties { get; init; }
@@ -36,13 +39,19 @@ public sealed class MyFirstBootstrapper : Component
         MyLocalization.Initialize(LocalizationDatabase);
     }
 
-    protected override void OnStarted() =>
-        StartRoutine(InitialLoadingRoutine(MyRoutineRunner.Create("ModelRoutineRunner").DontDestroyOnLoad(), new()));
+    protected override void OnStarted()
+    {
+        _routineRunner = MyRoutineRunner.Create("ModelRoutineRunner").DontDestroyOnLoad();
+        StartRoutine(InitialLoadingRoutine());
+    }
 
-    private IEnumerator<Wait> InitialLoadingRoutine(MyRoutineRunner runner, MyStorageController storage)
+    private IEnumerator<Wait> InitialLoadingRoutine()
     {
         SetLoadingText("loading_savedata_dots");
-        if (ReadSave(() => CreateGameServer(runner, storage)) is not { } gameServer)
+        var (deviceFolder, playerFolder) = (_storageController.ForeverFile.Folder, _storageController.ProfileFile.Folder);
+        if (ReadSave(deviceFolder, _storageController.LoadForeverStorage) is null
+            || ReadSave(playerFolder, _storageController.LoadProfileStorage) is null
+            || ReadSave(deviceFolder, CreateGameServer) is not { } gameServer)
             yield break;
 
         yield return Wait.For(Authenticate(gameServer.PlayFabManager));
@@ -57,7 +66,7 @@ public sealed class MyFirstBootstrapper : Component
             yield break;
         }
 
-        if (ReadSave(() => new MyModel(GameProperties, storage, gameServer, runner)) is not { } model)
+        if (ReadSave(_storageController.StorageRootPath, () => CreateModel(gameServer)) is not { } model)
             yield break;
 
         model.Initialize();
@@ -108,18 +117,18 @@ public sealed class MyFirstBootstrapper : Component
             Log.Warning("[MyFirstBootstrapper]: Cloud save pull fail!");
     }
 
-    private MyGameServer CreateGameServer(MyRoutineRunner runner, MyStorageController storage)
+    private MyGameServer CreateGameServer()
     {
-        storage.LoadForeverStorage();
-        storage.LoadProfileStorage();
-        var node = storage.ForeverRoot.GetStorageDict(MyGameServer.StorageKey, registerIfNonExistent: true);
-        return new MyGameServer(runner, node, storage, Platform);
+        var node = _storageController.ForeverRoot.GetStorageDict(MyGameServer.StorageKey, registerIfNonExistent: true);
+        return new(_routineRunner, node, _storageController, Platform);
     }
+
+    private MyModel CreateModel(MyGameServer gameServer) => new(GameProperties, _storageController, gameServer, _routineRunner);
 
     /// <summary>
     /// Only a finished model ever saves, so stopping here leaves the files as they are, for the player to rescue.
     /// </summary>
-    private T? ReadSave<T>(Func<T> read) where T : class
+    private T? ReadSave<T>(string folder, Func<T> read) where T : class
     {
         try
         {
@@ -128,7 +137,8 @@ public sealed class MyFirstBootstrapper : Component
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException
             or FormatException or InvalidCastException or OverflowException or ArgumentException)
         {
-            var folder = Path.Combine(Application.DataFolder, MyStorageController.StorageRootLocation);
+            // The managers that were built before the error must not go on ticking in half a model.
+            _routineRunner.Owner.Destroy();
             Log.Error($"[MyFirstBootstrapper]: Cannot read the save in {folder}. {error}");
             ShowFailure(
                 MyLocalization.Key("save_unreadable_title").Translate(),

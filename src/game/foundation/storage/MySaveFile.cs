@@ -5,30 +5,41 @@ public sealed class MySaveFile(string treeName, string folder)
 {
     public const string StorageDataName = "Data";
 
+    private const string BackupSuffix = ".bak";
+
     private bool _failedToLoad;
 
-    public string FilePath { get; } = Path.Combine(folder, StorageDataName);
+    public string Folder => folder;
 
-    public string BackupPath => FilePath + ".bak";
+    public string FilePath => Path.Combine(folder, StorageDataName);
+
+    public string BackupPath => FilePath + BackupSuffix;
 
     private string TemporaryPath => FilePath + ".tmp";
 
-    /// <summary>The file's tree, else the backup's. It starts afresh on a first run, and when only garbage is left.</summary>
+    /// <summary>
+    /// The file's tree, else the backup's. Only a first run starts afresh: when neither can be used, the file's own error
+    /// is thrown, because an empty tree would soon be saved over what might still be rescued.
+    /// </summary>
     public MyStorageDictionary Load()
     {
-        Directory.CreateDirectory(folder);
         _failedToLoad = false;
-        if (!File.Exists(FilePath) && !File.Exists(BackupPath)) return new MyStorageDictionary();
+
+        // Listed, because File.Exists also says no for a folder that may not be entered.
+        if (!Directory.CreateDirectory(folder).EnumerateFileSystemInfos().Any(IsVersionOfTree))
+            return new MyStorageDictionary();
 
         try
         {
-            return Read(FilePath)
-                ?? FallBackToBackup(new InvalidDataException($"{FilePath} is empty or damaged."))
-                ?? new MyStorageDictionary();
+            return Read(FilePath);
         }
         catch (Exception error) when (IsLoadFailure(error))
         {
-            if (FallBackToBackup(error) is { } backup) return backup;
+            _failedToLoad = true;
+            Log.Error($"Exception occurred while attempting to load {treeName} storage. Attempting to load backup. "
+                + $"{error.Message}\n{error.StackTrace}");
+            if (TryReadBackup() is { } backup)
+                return backup;
             throw;
         }
     }
@@ -51,14 +62,12 @@ public sealed class MySaveFile(string treeName, string folder)
     private void CreateBackup()
     {
         // After a failed load the backup is the only good version.
-        if (File.Exists(FilePath) && !_failedToLoad) File.Move(FilePath, BackupPath, overwrite: true);
+        if (File.Exists(FilePath) && !_failedToLoad)
+            File.Move(FilePath, BackupPath, overwrite: true);
     }
 
-    private MyStorageDictionary? FallBackToBackup(Exception cause)
+    private MyStorageDictionary? TryReadBackup()
     {
-        _failedToLoad = true;
-        Log.Error($"Exception occurred while attempting to load {treeName} storage. Attempting to load backup. "
-            + $"{cause.Message}\n{cause.StackTrace}");
         try
         {
             return Read(BackupPath);
@@ -69,7 +78,10 @@ public sealed class MySaveFile(string treeName, string folder)
         }
     }
 
-    private static MyStorageDictionary? Read(string path) => MyStorageDictionary.TryDecode(File.ReadAllBytes(path));
+    private static bool IsVersionOfTree(FileSystemInfo entry) => entry.Name is StorageDataName or StorageDataName + BackupSuffix;
+
+    private static MyStorageDictionary Read(string path) =>
+        MyStorageDictionary.TryDecode(File.ReadAllBytes(path)) ?? throw new InvalidDataException($"{path} is empty or damaged.");
 
     private static bool IsLoadFailure(Exception error) =>
         error is IOException or UnauthorizedAccessException or InvalidDataException;

@@ -14,9 +14,11 @@ public sealed class MyStorageController(string dataFolder)
     {
     }
 
-    public MySaveFile ForeverFile { get; } = new("Forever", Path.Combine(dataFolder, StorageRootLocation, ForeverRootLocation));
+    public string StorageRootPath => Path.Combine(dataFolder, StorageRootLocation);
 
-    public MySaveFile ProfileFile { get; } = new("Profile", Path.Combine(dataFolder, StorageRootLocation, ProfileRootLocation));
+    public MySaveFile ForeverFile => field ??= new("Forever", Path.Combine(StorageRootPath, ForeverRootLocation));
+
+    public MySaveFile ProfileFile => field ??= new("Profile", Path.Combine(StorageRootPath, ProfileRootLocation));
 
     /// <summary>The device-wide tree.</summary>
     public MyStorageDictionary ForeverRoot => _foreverRoot ?? throw new InvalidOperationException("The tree is not loaded.");
@@ -24,17 +26,19 @@ public sealed class MyStorageController(string dataFolder)
     /// <summary>The player's tree, which is mirrored to the cloud.</summary>
     public MyStorageDictionary ProfileRoot => _profileRoot ?? throw new InvalidOperationException("The tree is not loaded.");
 
-    public void LoadForeverStorage() => _foreverRoot = ForeverFile.Load();
+    public MyStorageDictionary LoadForeverStorage() => _foreverRoot = ForeverFile.Load();
 
-    public void LoadProfileStorage() => _profileRoot = ProfileFile.Load();
+    public MyStorageDictionary LoadProfileStorage() => _profileRoot = ProfileFile.Load();
 
     public void WriteDataToDisk()
     {
         // Both are encoded first, so that a tree which cannot be encoded leaves the two files in step.
         var forever = _foreverRoot?.Serialize();
         var profile = _profileRoot?.Serialize();
-        if (forever is not null) ForeverFile.Write(forever);
-        if (profile is not null) ProfileFile.Write(profile);
+        if (forever is not null)
+            ForeverFile.Write(forever);
+        if (profile is not null)
+            ProfileFile.Write(profile);
     }
 
     public void OverWriteProfileRootAndSave(MyStorageDictionary root)

@@ -28,7 +28,8 @@ public sealed class MyStorageDictionary
     private MyStorageDictionary(Map map)
     {
         RawData = map;
-        if (!HasKey(FileGUIDKey)) ForceUpdateFileGUID(Guid.NewGuid());
+        if (!HasKey(FileGUIDKey))
+            ForceUpdateFileGUID(Guid.NewGuid());
     }
 
     public Map RawData { get; }
@@ -73,7 +74,8 @@ public sealed class MyStorageDictionary
 
     public DateTime? GetDateTime(string key, DateTime? defaultValue = null)
     {
-        if (RawData.GetValueOrDefault(key) is not long packed) return defaultValue;
+        if (RawData.GetValueOrDefault(key) is not long packed)
+            return defaultValue;
 
         try
         {
@@ -89,10 +91,12 @@ public sealed class MyStorageDictionary
     /// <summary>The child under the key, or a new node, which joins the tree only if asked and the key is free.</summary>
     public MyStorageDictionary GetStorageDict(string key, bool registerIfNonExistent)
     {
-        if (RawData.GetValueOrDefault(key) is Map map) return new MyStorageDictionary(map);
+        if (RawData.GetValueOrDefault(key) is Map map)
+            return new MyStorageDictionary(map);
 
         var child = new MyStorageDictionary();
-        if (registerIfNonExistent) RawData.TryAdd(key, child.RawData);
+        if (registerIfNonExistent)
+            RawData.TryAdd(key, child.RawData);
         return child;
     }
 
@@ -115,7 +119,8 @@ public sealed class MyStorageDictionary
     /// <summary>Stores a copy of texts, or of records that <see cref="MySaveRecords"/> lists. Null changes nothing.</summary>
     public void Set<T>(string key, IEnumerable<T>? values)
     {
-        if (values is not null) RawData[key] = values.ToArray();
+        if (values is not null)
+            RawData[key] = values.ToArray();
     }
 
     public void SetEnum<T>(string key, IEnumerable<T> values) where T : struct, Enum =>
@@ -123,8 +128,10 @@ public sealed class MyStorageDictionary
 
     public void SetOrRemove(string key, DateTime? value)
     {
-        if (value is { } time) Set(key, time.ToBinary());
-        else RawData.Remove(key);
+        if (value is { } time)
+            Set(key, time.ToBinary());
+        else
+            RawData.Remove(key);
     }
 
     public void ForceUpdateFileGUID(Guid guid) => Set(FileGUIDKey, guid.ToByteArray());
@@ -144,7 +151,8 @@ public sealed class MyStorageDictionary
     private static Map? DecodeMap(byte[]? bytes)
     {
         var root = MyObjectSerializationUtil.Deserialize(bytes);
-        if (root is null or Map) return (Map?)root;
+        if (root is null or Map)
+            return (Map?)root;
 
         var error = new InvalidDataException($"Expected a tree, found {root.GetType().Name}.");
         Log.Error($"Exception while deserializing StorageDictionary: {error.Message}\n{Environment.StackTrace}");

@@ -34,7 +34,6 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("empty", "1", null, 1)]
     [InlineData("cut", "1", null, 1)]
     [InlineData("no tree", "1", null, 1)]
-    [InlineData("cut", "empty", null, Fresh)]
     public void The_newest_whole_version_is_loaded_and_outlives_the_next_save(
         string? data, string? backup, string? temporary, int loaded)
     {
@@ -50,12 +49,18 @@ public sealed class SaveFileTests : IDisposable
         if (loaded != Fresh) Assert.Equal(loaded, VersionIn(Data + ".bak"));
     }
 
-    [Fact]
-    public void A_file_of_another_kind_without_a_backup_is_an_error_rather_than_a_fresh_start()
+    [Theory]
+    [InlineData("cut", "empty", typeof(InvalidDataException))]
+    [InlineData("empty", null, typeof(InvalidDataException))]
+    [InlineData("no tree", null, typeof(InvalidDataException))]
+    [InlineData(null, "cut", typeof(FileNotFoundException))]
+    public void Without_a_whole_version_the_first_error_is_raised_rather_than_a_fresh_start(
+        string? data, string? backup, Type error)
     {
-        Put(Data, "no tree");
+        Put(Data, data);
+        Put(Data + ".bak", backup);
 
-        Assert.Throws<InvalidDataException>(Load);
+        Assert.Throws(error, Load);
     }
 
     [Fact]
