@@ -34,7 +34,8 @@ internal static class Program
                 Play(line.GetRequiredValue(DataDirectory), line.GetValue(Server));
                 return 0;
             }
-            catch (Exception error) when (error is LaunchException or ServerStartException or InvalidDataException)
+            catch (Exception error)
+                when (error is LaunchException or ContentException or ServerStartException or InvalidDataException)
             {
                 Console.Error.WriteLine($"xq-boxing: {error.Message}");
                 return 1;
@@ -53,7 +54,8 @@ internal static class Program
         using var embedded = remote is null ? StartServer(folder, settings) : null;
 
         var shell = new DesktopShell();
-        using var platform = new PlatformServices(new(folder.Path, settings, remote ?? embedded?.Address) { OpenLink = shell.Open });
+        using var platform = new PlatformServices(
+            new(folder.Path, settings, remote ?? embedded?.Address) { OpenLink = shell.Open });
         using var loop = new GameLoop(new() { Scenes = GameScenes.All(platform), DataFolder = folder.Path, Shell = shell });
         using var window = BoxingWindow.Open(loop, platform);
         window.Run();

@@ -23,6 +23,11 @@ internal sealed class Speakers : IDisposable
             _silent = true;
             Log.Warning("[Speakers]: There is no sound device, so the game is silent.");
         }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            // Samples are read at their first playing, and their file may have gone since the start.
+            Log.Warning($"[Speakers]: A sound cannot be played: {error.Message}");
+        }
     }
 
     public void Dispose()

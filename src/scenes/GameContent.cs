@@ -27,7 +27,12 @@ public static class GameContent
         Assets.Read<MyGloveStorePurchasePropertiesCollection>("catalogue/glove_offers.json"));
 
     /// <summary>Each language is a folder of files that map keys to texts.</summary>
-    public static MyLocalizationDatabase LoadTexts() => new([LoadLanguage(MyLocalizationDatabase.DefaultTwoLetterISO)]);
+    public static MyLocalizationDatabase LoadTexts()
+    {
+        // Read now, while an error can still be shown in place of the first scene.
+        _ = MyLocalization.RegionInfos;
+        return new([LoadLanguage(MyLocalizationDatabase.DefaultTwoLetterISO)]);
+    }
 
     /// <summary>An object that carries one collection of every kind.</summary>
     public static SceneObject AssetCollections() => new("AssetCollections")

@@ -12,7 +12,8 @@ internal readonly struct SdlEvent
     public const byte LeftButton = 1;
     public const ushort ControlOrCommand = 0x00C0 | 0x0C00;
     public const int ScancodeA = 4;
-    public const int Home = 0x4000004A, End = 0x4000004D, RightArrow = 0x4000004F, LeftArrow = 0x40000050, KeypadEnter = 0x40000058;
+    public const int Home = 0x4000004A, End = 0x4000004D, RightArrow = 0x4000004F, LeftArrow = 0x40000050;
+    public const int KeypadEnter = 0x40000058;
 
     [FieldOffset(0)] public readonly uint Type;
     [FieldOffset(12)] public readonly byte WindowEvent;
