@@ -75,7 +75,8 @@ public sealed partial class Driver : IDisposable
     public Driver Wait(float seconds) => Step((int)MathF.Ceiling(seconds * _options.FrameRate));
 
     /// <summary>Plays on until the condition holds. The time-out is in the game's seconds, and says what was on screen.</summary>
-    public Driver WaitUntil(Func<bool> condition, float seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public Driver WaitUntil(
+        Func<bool> condition, float seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var deadline = Time.UnscaledNow + seconds; !condition(); RunFrame())
         {
@@ -110,17 +111,25 @@ public sealed partial class Driver : IDisposable
     {
         Loop.Quit();
         Platform.WaitForRequests(TimeSpan.FromSeconds(2));
+        ThrowWhatTheGameThrew();
     }
 
+    /// <summary>Quits too, so that every test shows that the game can save and end from wherever it was left.</summary>
     public void Dispose()
     {
-        Quit();
-        Loop.Dispose();
-        Platform.Dispose();
-        Server?.Dispose();
-        Engine.Log.WrittenEvent -= OnLogged;
-        if (_options.DataFolder is null)
-            Directory.Delete(DataFolder, recursive: true);
+        try
+        {
+            Quit();
+        }
+        finally
+        {
+            Loop.Dispose();
+            Platform.Dispose();
+            Server?.Dispose();
+            Engine.Log.WrittenEvent -= OnLogged;
+            if (_options.DataFolder is null)
+                Directory.Delete(DataFolder, recursive: true);
+        }
     }
 
     private void Launch()
@@ -154,8 +163,7 @@ public sealed partial class Driver : IDisposable
                 Heard.Add(clip.Name);
         }
 
-        if (_exceptions.TryDequeue(out var thrown) && !ExpectsExceptions)
-            throw Failure($"The game threw {thrown.Message}\n{thrown.StackTrace}");
+        ThrowWhatTheGameThrew();
     }
 
     private float AdvanceManualClock()
@@ -182,6 +190,15 @@ public sealed partial class Driver : IDisposable
             _exceptions.Enqueue(entry);
     }
 
-    private DriverException Failure(string problem) =>
-        new($"{problem}\n{Sight.Summary}\nLast lines of the log:\n{string.Join('\n', _log.TakeLast(8).Select(entry => entry.Message))}");
+    private void ThrowWhatTheGameThrew()
+    {
+        if (_exceptions.TryDequeue(out var thrown) && !ExpectsExceptions)
+            throw Failure($"The game threw {thrown.Message}\n{thrown.StackTrace}");
+    }
+
+    private DriverException Failure(string problem)
+    {
+        var lastLines = string.Join('\n', _log.TakeLast(8).Select(entry => entry.Message));
+        return new($"{problem}\n{Sight.Summary}\nLast lines of the log:\n{lastLines}");
+    }
 }
