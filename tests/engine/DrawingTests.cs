@@ -7,8 +7,10 @@ public class DrawingTests
     {
         var font = Assets.Font("body");
         var text = new UiRect("text").With(new Label { Font = font, Text = "float like a butterfly" });
-        var (fixedCell, hidden, growing) = (new UiRect("a").Sized(10, 20), new UiRect("b").Sized(99, 99), new UiRect("c").Growing());
-        var row = new UiRect("row").With(new StackLayout { Axis = Axis.Horizontal, Spacing = 4 }).With(fixedCell, hidden.Hidden(), growing);
+        var (fixedCell, hidden, growing) =
+            (new UiRect("a").Sized(10, 20), new UiRect("b").Sized(99, 99), new UiRect("c").Growing());
+        var row = new UiRect("row").With(new StackLayout { Axis = Axis.Horizontal, Spacing = 4 })
+            .With(fixedCell, hidden.Hidden(), growing);
         var width = font.Measure("float like a") + 1;
         var column = new UiRect("column").Sized(width + 10).At(Anchors.TopLeft).With(text, row)
             .With(new StackLayout { Axis = Axis.Vertical, Padding = new(5), Across = Align.Stretch });
@@ -55,7 +57,7 @@ public class DrawingTests
         var error = Assert.Throws<ContentException>(() => Assets.Read<Badge>("broken.json"));
         File.Delete(Path.Combine(Assets.Folder, "broken.json"));
 
-        Assert.All(["content/broken.json", path, problem], part => Assert.Contains(part, error.Message, StringComparison.Ordinal));
+        Assert.All(["content/broken.json", path, problem], part => Assert.Contains(part, error.Message));
     }
 
     private sealed record Badge(Sprite Icon, Color Tint);

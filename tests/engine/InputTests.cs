@@ -80,11 +80,11 @@ public class InputTests
         game.Click("Name").Type("ab🥊c").Press(Key.Left).Press(Key.Backspace).Press(Key.Home).Press(Key.Delete);
         Assert.Equal("bc", field.Text);
 
-        game.Shell.Clipboard = " 12\n3456789 ";
+        game.Shell.Clipboard = " 12\n345🥊6789 ";
         game.Press(Key.Paste);
-        Assert.Equal("123456bc", field.Text);
+        Assert.Equal("12345bc", field.Text);
 
         game.ClickAt(Vector2.One).Press(Key.Backspace);
-        Assert.Equal("123456bc", field.Text);
+        Assert.Equal("12345bc", field.Text);
     }
 }

@@ -19,7 +19,8 @@ public static class Assets
     public static Sprite Sprite(string id)
     {
         var (atlas, name) = Split(id);
-        return Atlas(atlas).GetValueOrDefault(name) ?? throw new ContentException($"atlases/{atlas}.json", $"no sprite \"{name}\"");
+        return Atlas(atlas).GetValueOrDefault(name)
+            ?? throw new ContentException($"atlases/{atlas}.json", $"no sprite \"{name}\"");
     }
 
     /// <summary>The sprites "id_0", "id_1" and so on; there must be at least the first.</summary>
@@ -66,7 +67,8 @@ public static class Assets
         catch (JsonException exception)
         {
             var problem = exception.Message.Split(" Path: ")[0];
-            throw new ContentException(file, $"at {exception.Path ?? "$"}, line {exception.LineNumber + 1}: {problem}", exception);
+            var place = $"{exception.Path ?? "$"}, line {exception.LineNumber + 1}";
+            throw new ContentException(file, $"at {place}: {problem}", exception);
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {

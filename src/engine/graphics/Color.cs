@@ -17,7 +17,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Parse(string text)
     {
         if (text is not (['#', ..] and { Length: 7 or 9 })
-            || !uint.TryParse(text[1..].PadRight(8, 'f'), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var bits))
+            || !uint.TryParse(text[1..].PadRight(8, 'f'), NumberStyles.AllowHexSpecifier, provider: null, out var bits))
             throw new FormatException($"\"{text}\" is not a colour; write #rrggbb or #rrggbbaa.");
 
         return new(Channel(24), Channel(16), Channel(8), Channel(0));

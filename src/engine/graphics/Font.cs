@@ -12,7 +12,8 @@ public sealed class Font(Texture texture, Dictionary<char, Glyph> glyphs, Glyph 
     public required int Baseline { get; init; }
 
     /// <summary>A letter that the font lacks is a visible box; one box, even if it takes two chars to spell.</summary>
-    public Glyph this[char letter] => glyphs.TryGetValue(letter, out var glyph) ? glyph : char.IsLowSurrogate(letter) ? default : missing;
+    public Glyph this[char letter] =>
+        glyphs.TryGetValue(letter, out var glyph) ? glyph : char.IsLowSurrogate(letter) ? default : missing;
 
     public bool Has(char letter) => glyphs.ContainsKey(letter);
 

@@ -9,8 +9,6 @@ public static class Ease
 
     public static float Out(float t) => t * (2 - t);
 
-    public static float InOut(float t) => t * t * (3 - 2 * t);
-
     /// <summary>Goes a tenth too far, and settles back.</summary>
     public static float Overshoot(float t) => 1 + (t - 1) * (t - 1) * (2.7f * (t - 1) + 1.7f);
 }

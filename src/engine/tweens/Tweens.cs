@@ -3,20 +3,11 @@ namespace XQ.Engine;
 /// <summary>The usual tweens, each from wherever the object is now.</summary>
 public static class Tweens
 {
-    public static Tween TweenPosition(this SceneObject target, Vector2 to, float seconds) =>
-        Between(target, target.Position, to, seconds, value => target.Position = value);
-
     public static Tween TweenLocalPosition(this SceneObject target, Vector2 to, float seconds) =>
         Between(target, target.LocalPosition, to, seconds, value => target.LocalPosition = value);
 
     public static Tween TweenAnchoredPosition(this UiRect target, Vector2 to, float seconds) =>
         Between(target, target.AnchoredPosition, to, seconds, value => target.AnchoredPosition = value);
-
-    public static Tween TweenLocalX(this SceneObject target, float to, float seconds) =>
-        target.TweenLocalPosition(target.LocalPosition with { X = to }, seconds);
-
-    public static Tween TweenLocalY(this SceneObject target, float to, float seconds) =>
-        target.TweenLocalPosition(target.LocalPosition with { Y = to }, seconds);
 
     public static Tween TweenScale(this SceneObject target, float to, float seconds) =>
         Between(target, target.LocalScale, new Vector2(to), seconds, value => target.LocalScale = value);

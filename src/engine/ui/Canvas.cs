@@ -64,7 +64,10 @@ public sealed class Canvas : Component
 
         var outerClip = list.Clip;
         if (rect.Masks)
-            list.Clip = outerClip.Overlap(Box.FromCorners(fromCorner.Translation, Snap(Vector2.Transform(rect.Size, fromCorner))));
+        {
+            var farCorner = Snap(Vector2.Transform(rect.Size, fromCorner));
+            list.Clip = outerClip.Overlap(Box.FromCorners(fromCorner.Translation, farCorner));
+        }
 
         for (var i = 0; i < rect.Children.Count; i++)
         {

@@ -1,6 +1,6 @@
 namespace XQ.Engine;
 
-/// <summary>A sprite in a rectangle. Without a sprite it draws nothing; <see cref="Sprite.Solid"/> gives a plain colour.</summary>
+/// <summary>A sprite in a rectangle. Without one it draws nothing; <see cref="Sprite.Solid"/> gives a plain colour.</summary>
 public sealed class Image : Graphic, IMeasurable
 {
     public Sprite? Sprite { get; set; }

@@ -2,7 +2,7 @@ namespace XQ.Engine;
 
 public enum ImageFit
 {
-    /// <summary>A sprite with a border stretches. Any other is centred at <see cref="Image.Zoom"/>, or less if it must be.</summary>
+    /// <summary>A sprite with a border stretches. Any other is centred at <see cref="Image.Zoom"/>, or less to fit.</summary>
     Natural,
 
     Stretch,

@@ -55,7 +55,10 @@ public sealed class InputField : Control
         if (!CanInteract)
             return;
 
-        var letters = string.Concat(typed.Where(letter => !char.IsControl(letter)).Take(CharacterLimit - Text.Length));
+        var letters = string.Concat(typed.Where(letter => !char.IsControl(letter)));
+        var room = Math.Max(0, CharacterLimit - Text.Length);
+        if (letters.Length > room)
+            letters = letters[..(room > 0 && char.IsLowSurrogate(letters[room]) ? room - 1 : room)];
         Edit(Text.Insert(_caret, letters), _caret + letters.Length);
     }
 

@@ -74,7 +74,8 @@ public class Label : Graphic, IMeasurable
             {
                 var glyph = font[letter];
                 var centre = glyph.Offset + glyph.Region.Size / 2;
-                list.Add(brush, glyph.Region, new(pen + new Vector2(centre.X, -centre.Y) * Zoom, glyph.Region.Size * Zoom), toScreen);
+                var area = new Box(pen + new Vector2(centre.X, -centre.Y) * Zoom, glyph.Region.Size * Zoom);
+                list.Add(brush, glyph.Region, area, toScreen);
                 pen.X += glyph.Advance * Zoom;
             }
         }

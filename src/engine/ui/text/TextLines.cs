@@ -35,7 +35,10 @@ internal sealed class TextLines
                 rest = rest[length..].TrimStart(' ');
             }
 
-            Add(font, font.Measure(rest) > width ? Shorten(font, rest, width) : rest.Length == text.Length ? text : rest.ToString());
+            if (font.Measure(rest) > width)
+                Add(font, Shorten(font, rest, width));
+            else
+                Add(font, rest.Length == text.Length ? text : rest.ToString());
         }
 
         return this;
