@@ -20,27 +20,27 @@ public sealed partial class MyModel
         GameServer = gameServer;
         RoutineRunner = runner;
 
-        var playFab = gameServer.PlayFabManager;
-        ExceptionReporter = new(this, runner, DeviceNode(MyExceptionReporter.StorageKey), playFab, gameServer.Platform.Reports);
+        var (playFab, platform) = (gameServer.PlayFabManager, gameServer.Platform);
+        ExceptionReporter = new(this, runner, DeviceNode(MyExceptionReporter.StorageKey), playFab, platform.Reports);
         PopupManager = new();
         UniversalInputManager = new(runner);
         Settings = new(DeviceNode(MyGameSettings.SettingsKey));
         SoundManager = new(Settings);
-        ConsentManager = new(DeviceNode(MyConsentManager.StorageKey), PopupManager, gameServer.Platform.Settings.PrivacyPolicyUrl);
-        VideoAdsManager = new(gameServer.Platform, ConsentManager, SoundManager);
+        ConsentManager = new(DeviceNode(MyConsentManager.StorageKey), PopupManager, platform.Settings.PrivacyPolicyUrl);
+        VideoAdsManager = new(platform, ConsentManager, SoundManager);
         ProfileData = new(PlayerNode(MyProfileData.StorageKey), playFab);
         UnlockablesManager = new(gameProperties.UnlockableProperties, PlayerNode(MyUnlockablesManager.StorageKey), ProfileData);
         FriendsManager = new(DeviceNode(MyFriendsManager.StorageKey), PopupManager, playFab, runner);
         HudRegionManager = new();
-        TimedOpponentRegistrar = new(PlayerNode(MyTimedOpponentRegistrar.StorageKey), gameProperties.TimedOpponentRegistrarProperties);
+        TimedOpponentRegistrar = new(
+            PlayerNode(MyTimedOpponentRegistrar.StorageKey), gameProperties.TimedOpponentRegistrarProperties);
         RewardsManager = new(PlayerNode(MyRewardsManager.StorageKey), PopupManager, ProfileData, UnlockablesManager, runner);
         OpponentManager = new();
-        NetworkClient = new(runner, ProfileData, OpponentManager, gameServer.Platform.Mediation);
+        NetworkClient = new(runner, ProfileData, OpponentManager, platform.Mediation);
         MatchmakingManager = new(NetworkClient, runner, playFab, PopupManager, gameServer.FirebaseManager, FriendsManager, this);
         CurrencyRewarder = new(gameProperties.CurrencyRewarderProperties, ProfileData, RewardsManager);
         IAPStore = new(
-            DeviceNode(MyIAPStore.StorageKey), gameProperties, ProfileData, runner, RewardsManager, PopupManager,
-            gameServer.Platform.Billing);
+            DeviceNode(MyIAPStore.StorageKey), gameProperties, ProfileData, runner, RewardsManager, PopupManager, platform.Billing);
         IAPStore.StorePurchaseConsumedEvent += OnStoreRewardConsumed;
         GloveStoreManager = new(gameProperties.GloveStorePurchaseProperties, RewardsManager, SoundManager);
         InterstitialManager = new(gameProperties.VideoAdsProperties, VideoAdsManager, ProfileData, this);
@@ -65,16 +65,6 @@ public sealed partial class MyModel
 
     public MyExceptionReporter ExceptionReporter { get; }
 
-    public MyConsentManager ConsentManager { get; }
-
-    public MyFriendsManager FriendsManager { get; }
-
-    public MyMatchForfeitChecker MatchForfeitChecker { get; }
-
-    public MyLeaderboardsManager LeaderboardsManager { get; }
-
-    public MyGameUpdateScheduler GameUpdateScheduler { get; }
-
     public MyPopupManager PopupManager { get; }
 
     public MyUniversalInputManager UniversalInputManager { get; }
@@ -83,15 +73,19 @@ public sealed partial class MyModel
 
     public MySoundManager SoundManager { get; }
 
+    public MyConsentManager ConsentManager { get; }
+
+    public MyVideoAdsManager VideoAdsManager { get; }
+
     public MyProfileData ProfileData { get; }
 
     public MyUnlockablesManager UnlockablesManager { get; }
 
+    public MyFriendsManager FriendsManager { get; }
+
     public MyHUDRegionManager HudRegionManager { get; }
 
     public MyTimedOpponentRegistrar TimedOpponentRegistrar { get; }
-
-    public MyVideoAdsManager VideoAdsManager { get; }
 
     public MyRewardsManager RewardsManager { get; }
 
@@ -110,6 +104,12 @@ public sealed partial class MyModel
     public MyInterstitialManager InterstitialManager { get; }
 
     public MyTutorialManager TutorialManager { get; }
+
+    public MyLeaderboardsManager LeaderboardsManager { get; }
+
+    public MyMatchForfeitChecker MatchForfeitChecker { get; }
+
+    public MyGameUpdateScheduler GameUpdateScheduler { get; }
 
     public void Initialize()
     {
