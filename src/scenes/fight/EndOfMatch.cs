@@ -16,8 +16,9 @@ public static class EndOfMatch
                 Picture(out var banner).At(Anchors.Top, 0, 22))
             .Padded(new Insets(16, 28, 16, 16)).On("ui/panel_draw", out var background).Sized(208);
 
-        // It grows downwards, so that news from the opponent never moves a button from under the pointer.
-        panel.At(Anchors.Top, 0, -114);
+        // High up, where it leaves the winner in view and its banner shows over a reward. It grows downwards, so that
+        // news from the opponent never moves a button from under the pointer.
+        panel.At(Anchors.Top, 0, -30);
         return Group(panel.Hidden()).Stretched().With(new MyPopupFrame { ViewContainer = panel }).Add(new MyEndOfMatchPopup
         {
             ContainerBackground = background,

@@ -57,8 +57,9 @@ public static class Fighters
             symmetric ? new MySymmetricalPlayerEntityView(parts) : new MyAsymmetricalPlayerEntityView(parts));
     }
 
-    private static SceneObject Body(out MyAnimatedCharacterSprite body) =>
-        Prop("Fighter", sortingOrder: 0, out var renderer).With(body = new() { SpriteRenderer = renderer, AutoPlay = false });
+    // The first frame is held just long enough to read as a wind-up, and for an attack not to start over before it ends.
+    private static SceneObject Body(out MyAnimatedCharacterSprite body) => Prop("Fighter", sortingOrder: 0, out var renderer)
+        .With(body = new() { SpriteRenderer = renderer, DelayAtStart = 0.04f, AutoPlay = false });
 
     private static SceneObject Impact(out MyImpactView view)
     {
