@@ -38,7 +38,8 @@ internal static class FightAlbum
 
         game.Player.Health = 3;
         game.Model.Game!.GameEmotesManager.PerformEmote(game.Player.EntityID, EMyEmote.Angry);
-        game.Hold(Key.D).Wait(0.4f).Release(Key.D).Press(Key.X).WaitUntil(() => game.Player.Health < 3 || game.Opponent.Health < 6);
+        game.Hold(Key.D).Wait(0.4f).Release(Key.D).Press(Key.X);
+        game.WaitUntil(() => game.Player.Health < 3 || game.Opponent.Health < 6);
         studio.Shoot($"{name}_4_fight", game.Step(2));
         studio.Shoot($"{name}_5_knock_out", game.Wait(1).KnockOut(zoomed ? game.Opponent : game.Player).Wait(1.2f));
         studio.Shoot($"{name}_6_result", game.WaitForResult());

@@ -1,3 +1,5 @@
+using XQ.Enums;
+
 namespace XQ.Scenes;
 
 /// <summary>A file of the folder "arenas". Every position is in world units.</summary>
@@ -11,7 +13,7 @@ public sealed record ArenaLayout(
     ArenaLayout.Backdrop[] Layers,
     ArenaLayout.Section[] Crowd)
 {
-    public static ArenaLayout Read(Enums.EMyUnlockableArena arena) =>
+    public static ArenaLayout Read(EMyUnlockableArena arena) =>
         Assets.Read<ArenaLayout>($"arenas/{GameContent.NameOf(arena)}.json");
 
     public sealed record Area(Vector2 Centre, Vector2 Size);
@@ -22,5 +24,6 @@ public sealed record ArenaLayout(
 
     public sealed record SeatRow(Seat[] Seats);
 
-    public sealed record Seat(Vector2 Position, int SortingOrder, Sprite Chair, Sprite[] Spectator, float FrameDelay, float StartDelay);
+    public sealed record Seat(
+        Vector2 Position, int SortingOrder, Sprite Chair, Sprite[] Spectator, float FrameDelay, float StartDelay);
 }

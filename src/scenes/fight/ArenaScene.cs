@@ -6,7 +6,7 @@ using XQ.View;
 
 namespace XQ.Scenes;
 
-/// <summary>The scenes that matches are fought in. They differ only in their venue, and each serves every kind of match.</summary>
+/// <summary>Where matches are fought. The scenes differ only in their venue, and each serves every kind of match.</summary>
 public static class ArenaScene
 {
     public static SceneDefinition[] Definitions { get; } =

@@ -37,7 +37,13 @@ public static class EditUIScene
             RegionsOf(out var regions, hud),
             new("Bootstrapper")
             {
-                new MyEditUISceneBootstrapper { Ring = ring, EditUIView = editor, HudRegionManagerView = regions, MainMenuButton = mainMenu },
+                new MyEditUISceneBootstrapper
+                {
+                    Ring = ring,
+                    EditUIView = editor,
+                    HudRegionManagerView = regions,
+                    MainMenuButton = mainMenu,
+                },
             },
         ];
     }

@@ -38,5 +38,6 @@ public static class EndOfMatch
         });
     }
 
-    private static (Sprite, Sprite) Look(string result) => (Assets.Sprite($"ui/panel_{result}"), Assets.Sprite($"ui/banner_{result}"));
+    private static (Sprite, Sprite) Look(string result) =>
+        (Assets.Sprite($"ui/panel_{result}"), Assets.Sprite($"ui/banner_{result}"));
 }

@@ -12,9 +12,9 @@ public static class Fighters
     // Up in an arc and down with a bounce, turning twice on the way.
     private static readonly MyHatFlight _hatFlight = new(
         DurationSeconds: 0.9f,
-        Distance: 3,
-        Height: 1.8f,
-        HeightCurve: new(new(0, 0), new(0.3f, 1), new(0.7f, -0.5f), new(0.85f, -0.3f), new(1, -0.5f)),
+        Distance: 2.4f,
+        Height: 2,
+        HeightCurve: new(new(0, 0), new(0.35f, 1), new(0.7f, 0), new(0.85f, 0.15f), new(1, 0)),
         RotationCurve: new(new(0, 0), new(0.7f, 1.8f), new(1, 2)));
 
     public static Dictionary<EMyPlayerPrefab, MyFighterTemplate> Templates() =>
@@ -51,15 +51,15 @@ public static class Fighters
 
         var hatParts = new MyHatParts(hat, hatSorter, _hatFlight);
         var symmetric = definition is MySymmetricCharacterAnimationDefinition;
-        var hatView = hat.Owner.Add<MyHatViewBase>(symmetric ? new MySymmetricHatView(hatParts) : new MyAsymmetricHatView(hatParts));
-        var parts = new MyFighterParts(definition, body, hatView, bubble, impact, stars.Owner);
+        MyHatViewBase hatView = symmetric ? new MySymmetricHatView(hatParts) : new MyAsymmetricHatView(hatParts);
+        var parts = new MyFighterParts(definition, body, hat.Owner.Add(hatView), bubble, impact, stars.Owner);
         return fighter.Add<MyPlayerEntityBaseView>(
             symmetric ? new MySymmetricalPlayerEntityView(parts) : new MyAsymmetricalPlayerEntityView(parts));
     }
 
     // The first frame is held just long enough to read as a wind-up, and for an attack not to start over before it ends.
     private static SceneObject Body(out MyAnimatedCharacterSprite body) => Prop("Fighter", sortingOrder: 0, out var renderer)
-        .With(body = new() { SpriteRenderer = renderer, DelayAtStart = 0.04f, AutoPlay = false });
+        .With(body = new() { SpriteRenderer = renderer, DelayAtStart = 0.07f, AutoPlay = false });
 
     private static SceneObject Impact(out MyImpactView view)
     {
@@ -81,6 +81,7 @@ public static class Fighters
         var bubble = Prop(Assets.Sprite("emotes/bubble"), BubbleOrder).With(emote).Placed(new(0, 1.5625f));
         var animation = emote.Add(new MyAnimatedSprite { SpriteRenderer = renderer, AutoPlay = false });
         var tip = new SceneObject("Tip") { bubble };
-        return new SceneObject("EmoteBubble") { tip }.Placed(new(0, 2.25f)).With(view = new() { AnimatedSprite = animation, Bubble = tip });
+        return new SceneObject("EmoteBubble") { tip }.Placed(new(0, 2.25f))
+            .With(view = new() { AnimatedSprite = animation, Bubble = tip });
     }
 }

@@ -29,7 +29,7 @@ public static class MatchHud
                 PlayerNameText = name,
                 PortraitImage = portrait,
                 HomeCorner = corner,
-                HealthStateSprites = [Assets.Sprite("ui/heart_full"), Assets.Sprite("ui/heart_half"), Assets.Sprite("ui/heart_empty")],
+                HealthStateSprites = [Heart("full"), Heart("half"), Heart("empty")],
             });
     }
 
@@ -43,7 +43,8 @@ public static class MatchHud
         var overTheRing = new Vector2(0, 92);
         var banner = Picture("ui/fight").At(Anchors.Centre, overTheRing.X, overTheRing.Y).Hidden().With(new MyFlashBanner());
         var countdown = Group(
-            Row(Text("prepare", out var line).Heading()).Padded(14, 0).On("ui/clock_plate").Sized(height: 24).At(Anchors.Top, 0, -Margin),
+            Row(Text("prepare", out var line).Heading()).Padded(14, 0).On("ui/clock_plate").Sized(height: 24)
+                .At(Anchors.Top, 0, -Margin),
             Picture(out var number).At(Anchors.Centre, overTheRing.X, overTheRing.Y)).Stretched();
         view = countdown.Add(new MyGameCountdownView
         {
@@ -55,4 +56,6 @@ public static class MatchHud
         });
         return Group(countdown, banner).Stretched().InRegion(EMyHUDRegion.GameText);
     }
+
+    private static Sprite Heart(string state) => Assets.Sprite($"ui/heart_{state}");
 }

@@ -10,12 +10,13 @@ public static class Venue
 
     private const int TrainerOrder = -1300;
 
-    public static SceneObject Build(ArenaLayout layout, out Camera camera, out MyCrowdManagerView crowd) => new("Venue")
+    public static SceneObject Build(ArenaLayout layout, out Camera camera, out MyCrowdManagerView crowd)
     {
-        new SceneObject("Camera").Placed(layout.Camera).With(camera = new() { Background = Colors.Ink }),
-        new SceneObject("Layers").With(layout.Layers.Select(layer => Prop(layer.Sprite, layer.SortingOrder).Placed(layer.Position))),
-        (crowd = Gather([.. layout.Crowd.Select(Section)], sections => new MyCrowdManagerView { CrowdSections = sections })).Owner,
-    };
+        camera = new SceneObject("Camera").Placed(layout.Camera).Add(new Camera { Background = Colors.Ink });
+        crowd = Gather([.. layout.Crowd.Select(Section)], sections => new MyCrowdManagerView { CrowdSections = sections });
+        return new SceneObject("Venue") { camera.Owner, crowd.Owner }
+            .With(layout.Layers.Select(layer => Prop(layer.Sprite, layer.SortingOrder).Placed(layer.Position)));
+    }
 
     public static SceneObject Trainer(ArenaLayout layout) =>
         AnimatedProp("trainer/idle", 0.2f, TrainerOrder, out _).Placed(layout.Trainer).Hidden();
@@ -23,9 +24,8 @@ public static class Venue
     /// <summary>The fighters, their sounds, and the controls that steer one of them.</summary>
     public static SceneObject Ring(MyMobileInputView controls, out MyRingViews views)
     {
-        var ring = new SceneObject("Ring");
-        views = new() { Fighters = ring.Add(new MyBaseEntityManagerView()), Sounds = ring.Add(new MyGameSoundController()), Controls = controls };
-        return ring;
+        views = new() { Fighters = new(), Sounds = new(), Controls = controls };
+        return new("Ring") { views.Fighters, views.Sounds };
     }
 
     private static MyCrowdSectionView Section(ArenaLayout.Section section) =>

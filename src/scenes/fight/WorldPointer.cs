@@ -12,7 +12,8 @@ public static class WorldPointer
     /// <summary>A hand that waits under the given object until it is told what to point at.</summary>
     public static MyTutorialPointer Build(SceneObject parent)
     {
-        var pointer = new SceneObject("Pointer") { AnimatedProp("ui/hand", 0.12f, SortingOrder, out var tapping).Placed(_fingertip) };
+        var hand = AnimatedProp("ui/hand", 0.12f, SortingOrder, out var tapping).Placed(_fingertip);
+        var pointer = new SceneObject("Pointer") { hand };
         parent.Add(pointer.Hidden());
         return pointer.Add(new MyTutorialPointer { AnimatedSprite = tapping, StaticPointSprite = Assets.Sprite("ui/hand") });
     }

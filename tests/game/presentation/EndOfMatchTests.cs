@@ -48,6 +48,19 @@ public sealed class EndOfMatchTests : IDisposable
     }
 
     [Fact]
+    public void Accepting_the_computers_offer_starts_a_fresh_match_with_the_music_still_playing()
+    {
+        // The computer does not always ask.
+        for (var tries = 0; tries < 10 && !Driver.Sees("wants a rematch"); tries++)
+            _game.EnterArena().KnockOut(_game.Player).WaitForResult().Wait(2);
+
+        _game.Click("Rematch").WaitForStatus(EMyGameStatus.Playing).WaitForText("1:29");
+        Assert.Equal(_game.Player.MaxHealth, _game.Player.Health);
+        Assert.Single(_game.Heard, "soundtrack");
+        Assert.Empty(_game.Errors);
+    }
+
+    [Fact]
     public void The_first_to_ask_for_a_rematch_starts_ten_seconds_that_the_second_does_not_extend()
     {
         var events = ShowResultOfPatientOpponent();
@@ -56,7 +69,7 @@ public sealed class EndOfMatchTests : IDisposable
         _game.WaitForText("wants a rematch").Wait(5.5f);
         Assert.True(Popup.RematchTimerRadial.Enabled);
         _game.Wait(1);
-        Assert.False(Popup.RematchTimerRadial.Enabled || Popup.RematchButton.Interactable);
+        Assert.False(Popup.RematchTimerRadial.Enabled || Popup.RematchButton.Interactable || Driver.Sees("wants a rematch"));
     }
 
     [Fact]
@@ -65,14 +78,15 @@ public sealed class EndOfMatchTests : IDisposable
         var events = ShowResultOfPatientOpponent();
         events.FireFakeAIRematchRequestedEvent();
         events.FireFakeAIDisconnectedEvent();
-        _game.WaitForText("has left");
+        _game.Wait(11).WaitForText("has left");
         Assert.False(Popup.RematchTimerRadial.Enabled || Popup.RematchButton.Interactable);
     }
 
     [Fact]
     public void Closing_the_game_in_a_fight_counts_as_one_lost_match()
     {
-        _game.EnterArena().Restart().WaitForMainMenu().CollectRewards().WaitForText("Forfeit").Click("Close").Restart().WaitForMainMenu().Wait(1);
+        _game.EnterArena().Restart().WaitForMainMenu().CollectRewards().WaitForText("Forfeit").Click("Close");
+        _game.Restart().WaitForMainMenu().Wait(1);
 
         var statistics = _game.Profile.Statistics;
         Assert.Equal((1, 1, 1), (statistics.GamesPlayed.Value, statistics.GamesLost.Value, statistics.GamesForfeited.Value));
@@ -84,8 +98,8 @@ public sealed class EndOfMatchTests : IDisposable
     {
         var events = new MyGameEvents();
         _game.EnterArena().Model.Game!.GameState.Release();
-        _game.Model.PopupManager.RequestPopup(
-            new MyEndOfMatchPopupRequest(events, MyMatchReport.ResultType.Draw, false, EMyEndOfMatchContent.NormalEndMatch, null));
+        _game.Model.PopupManager.RequestPopup(new MyEndOfMatchPopupRequest(
+            events, MyMatchReport.ResultType.Draw, hasWon: false, EMyEndOfMatchContent.NormalEndMatch, null));
         return events;
     }
 }

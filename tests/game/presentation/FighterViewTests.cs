@@ -11,6 +11,7 @@ public sealed class FighterViewTests : IDisposable
 {
     private const string Symmetric = "unlockable_character_default";
     private const string Asymmetric = "unlockable_character_karate";
+    private const string Cap = "forward_cap_hat";
 
     private readonly Driver _game = Driver.AtMainMenu();
     private MySimulatedEditUIGame _ring = null!;
@@ -32,7 +33,8 @@ public sealed class FighterViewTests : IDisposable
     [InlineData(Asymmetric, "WA", "move_west", false, "west")]
     [InlineData(Asymmetric, "SA", "move_south", false, "south")]
     [InlineData(Asymmetric, "WX", "kick_north", false, "north")]
-    public void Keys_choose_the_picture_and_the_hat_turns_with_it(string character, string keys, string picture, bool mirrored, string hat)
+    public void Keys_choose_the_picture_and_the_hat_turns_with_it(
+        string character, string keys, string picture, bool mirrored, string hat)
     {
         Enter(character);
         foreach (var key in keys)
@@ -47,7 +49,7 @@ public sealed class FighterViewTests : IDisposable
     public void The_hat_is_on_the_head_in_every_frame_even_when_the_fighter_only_turns_round()
     {
         Enter(Symmetric);
-        var offsets = _game.Model.UnlockablesManager.GetUnlockable<MyUnlockableHat>(_fighter.HatStringIdentifier)!.DirectionalOffsets;
+        var offsets = _game.Model.UnlockablesManager.GetUnlockable<MyUnlockableHat>(Cap)!.DirectionalOffsets;
         foreach (var key in new[] { Key.D, Key.A, Key.X })
         {
             _game.Hold(key);
@@ -73,8 +75,8 @@ public sealed class FighterViewTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Symmetric, Key.D, -3)]
-    [InlineData(Asymmetric, Key.A, 3)]
+    [InlineData(Symmetric, Key.D, -2.4f)]
+    [InlineData(Asymmetric, Key.A, 2.4f)]
     [InlineData(Symmetric, Key.W, 0)]
     public void A_knock_out_throws_the_hat_backwards_once_and_the_fighter_stays_down(string character, Key facing, float flight)
     {
@@ -92,7 +94,8 @@ public sealed class FighterViewTests : IDisposable
     public void A_blocked_punch_is_heard_as_a_swing_a_blow_and_a_block()
     {
         Enter(Symmetric);
-        _ring.EntityManager.SpawnPlayerEntity(new(new(0, -2.1f), EMyOrientation.North, EMyPlayerPrefab.GoldPlayer, "")).StartBlock();
+        var inReach = new MyFighterSpawn(new(0, -2.1f), EMyOrientation.North, EMyPlayerPrefab.GoldPlayer, Hat: "");
+        _ring.EntityManager.SpawnPlayerEntity(inReach).StartBlock();
         _game.Heard.Clear();
         _game.Press(Key.Z).Wait(0.5f);
 
@@ -130,10 +133,12 @@ public sealed class FighterViewTests : IDisposable
     private void Enter(string character)
     {
         var model = _game.Model;
-        (_game.Profile.CharacterStringIdentifier, _game.Profile.HatStringIdentifier) = (character, "forward_cap_hat");
+        (_game.Profile.CharacterStringIdentifier, _game.Profile.HatStringIdentifier) = (character, Cap);
         _ring = new(model);
-        var views = new Template<MyBaseEntityManagerView>(() => new SceneObject("Ring").Add(new MyBaseEntityManagerView())).Instantiate();
-        views.Initialize(_ring.EntityManager, model.SoundManager, _ring.GameState, model.GameProperties, model.UnlockablesManager);
+        var views = new MyBaseEntityManagerView();
+        SceneManager.Spawn(new SceneObject("Ring") { views });
+        views.Initialize(
+            _ring.EntityManager, model.SoundManager, _ring.GameState, model.GameProperties, model.UnlockablesManager);
         _ring.Initialize();
 
         _fighter = _ring.EntityManager.AllEntities[0];

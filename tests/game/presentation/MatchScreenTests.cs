@@ -1,4 +1,6 @@
 using XQ.Enums;
+using XQ.Model;
+using XQ.Scenes;
 using XQ.Testing;
 using XQ.View;
 
@@ -11,7 +13,8 @@ public sealed class MatchScreenTests : IDisposable
     private static string PlayersHearts => string.Join(' ', Driver.FindAll<MyHealthView>().First().HealthContainer
         .GetAllBelow<Image>().Select(heart => heart.Sprite!.Name["heart_".Length..]));
 
-    private static IEnumerable<bool> SeatsTaken => Driver.FindAll<MyCrowdMemberView>().Select(seat => seat.AnimatedSprite.IsPlaying);
+    private static IEnumerable<bool> SeatsTaken =>
+        Driver.FindAll<MyCrowdMemberView>().Select(seat => seat.AnimatedSprite.IsPlaying);
 
     public void Dispose() => _game.Dispose();
 
@@ -95,6 +98,17 @@ public sealed class MatchScreenTests : IDisposable
         Assert.Equal(taken, SeatsTaken.Count(isTaken => isTaken));
         Assert.Equal(_game.Model.Game!.Grid.Centre, Camera.Main!.Owner.Position);
         Assert.Empty(_game.Errors);
+    }
+
+    [Fact]
+    public void Each_ring_is_drawn_where_the_catalogue_lets_the_fighters_walk()
+    {
+        foreach (var arena in _game.Model.UnlockablesManager.UnlockableArenas)
+        {
+            var (drawn, grid) = (ArenaLayout.Read(arena.ArenaType), MyArenaGrid.FromUnlockableArena(arena));
+            Assert.Equal(new(grid.Centre, (grid.Centre - arena.ArenaGridWorldPositionOrigin) * 2), drawn.Floor);
+            Assert.Equal((arena.HomeTeamStartingPosition, arena.GuestTeamStartingPosition), (drawn.HomeSpawn, drawn.GuestSpawn));
+        }
     }
 
     [Fact]

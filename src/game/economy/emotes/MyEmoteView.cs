@@ -13,8 +13,9 @@ public sealed class MyEmoteView : Component
     public void PlayEmote(MyUnlockableEmote emote)
     {
         var record = emote.Properties;
+        var pause = record.PauseAtEndSeconds;
         AnimatedSprite.SetAnimationFramesAndTimes(
-            record.Frames, record.TimeBetweenFrames, record.PauseAtEndSeconds, record.PauseAtEndSeconds > 0, record.AnimationMode);
+            record.Frames, record.TimeBetweenFrames, pause, pause > 0, record.AnimationMode);
         Bubble.SetActive(true);
         Bubble.Pop(from: 0.3f);
         AnimatedSprite.Play();

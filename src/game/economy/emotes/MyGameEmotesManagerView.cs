@@ -25,5 +25,6 @@ public sealed class MyGameEmotesManagerView : Component
 
     private void OnEmoteDeactivated(long entityId) => BubbleOf(entityId)?.StopEmote();
 
-    private MyEmoteView? BubbleOf(long entityId) => _entityManagerView.TryGetEntity(entityId, out var view) ? view.EmoteView : null;
+    private MyEmoteView? BubbleOf(long entityId) =>
+        _entityManagerView.TryGetEntity(entityId, out var view) ? view.EmoteView : null;
 }

@@ -2,7 +2,7 @@ using XQ.Model;
 
 namespace XQ.View;
 
-/// <summary>Holds what a debug drawing of the grid and of the computer's paths would show. No scene of the game has one.</summary>
+/// <summary>Holds what a debug drawing of the grid and the computer's paths would show. No scene has one.</summary>
 public sealed class MyArenaGridDebugView : Component
 {
     private readonly List<MyArenaGridPath> _paths = [];

@@ -15,7 +15,8 @@ public sealed class MySimulatedEditUIGame
         _model = model;
         var arena = model.UnlockablesManager.Get(EMyUnlockableArena.Default)
             ?? throw new InvalidOperationException("The catalogue has no default arena.");
-        GameState = new(_routineRunner, model.GameProperties.GeneralProperties, isHomeTeam: true) { GameStatus = EMyGameStatus.Playing };
+        GameState = new(_routineRunner, model.GameProperties.GeneralProperties, isHomeTeam: true);
+        GameState.GameStatus = EMyGameStatus.Playing;
         EntityManager = new(_routineRunner, GameState, model.GameProperties, MyArenaGrid.FromUnlockableArena(arena));
         _playerController = new(_routineRunner, GameState, model.UniversalInputManager);
     }

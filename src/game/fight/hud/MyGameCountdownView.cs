@@ -28,7 +28,8 @@ public sealed class MyGameCountdownView : Component
 
     public required MyTutorialPointer CharacterPointer { get; init; }
 
-    public void Initialize(MyBaseGameState gameState, MyBaseGameBehaviour gameBehaviour, MyBaseEntityManagerView entityManagerView)
+    public void Initialize(
+        MyBaseGameState gameState, MyBaseGameBehaviour gameBehaviour, MyBaseEntityManagerView entityManagerView)
     {
         (_gameState, _baseGameBehaviour) = (gameState, gameBehaviour);
         CharacterPointer.Initialize(entityManagerView);

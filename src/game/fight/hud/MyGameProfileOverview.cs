@@ -10,7 +10,7 @@ public sealed class MyGameProfileOverview : Component
 {
     private MyBaseProfileData? _profile;
     private MyUnlockablesManager _unlockablesManager = null!;
-    private MyFriendsManager? _friendsManager;
+    private MyFriendsManager _friendsManager = null!;
 
     public required bool HomeTeam { get; init; }
 
@@ -37,11 +37,11 @@ public sealed class MyGameProfileOverview : Component
     private bool CanBeBefriended => _profile switch
     {
         MyAIProfileData => true,
-        MyPublicProfileData { PlayerID: not "" } remote => _friendsManager is { } friends && friends.GetFriend(remote.PlayerID) is null,
+        MyPublicProfileData { PlayerID: not "" } remote => _friendsManager.GetFriend(remote.PlayerID) is null,
         _ => false,
     };
 
-    public void Initialize(MyBaseProfileData profile, MyUnlockablesManager unlockablesManager, MyFriendsManager? friendsManager = null)
+    public void Initialize(MyBaseProfileData profile, MyUnlockablesManager unlockablesManager, MyFriendsManager friendsManager)
     {
         (_profile, _unlockablesManager, _friendsManager) = (profile, unlockablesManager, friendsManager);
         var country = string.IsNullOrWhiteSpace(profile.TwoLetterISOCountryCode)
@@ -56,7 +56,8 @@ public sealed class MyGameProfileOverview : Component
         if (_profile is null)
             return;
 
-        CharacterImage.Sprite = _unlockablesManager.GetCharacter(_profile.CharacterStringIdentifier)?.GetTemplate(HomeTeam)?.CurrentSprite;
+        var character = _unlockablesManager.GetCharacter(_profile.CharacterStringIdentifier);
+        CharacterImage.Sprite = character?.GetTemplate(HomeTeam)?.CurrentSprite;
         DisplayNameText.SetText(MyLocalizedString.Literal(_profile.Nickname));
         WinsText.SetText(MyLocalization.Key("fights_won"), MyLocalizedString.Integer(Record.Wins));
         LossesText.SetText(MyLocalization.Key("fights_lost"), MyLocalizedString.Integer(Record.Losses));
@@ -69,9 +70,9 @@ public sealed class MyGameProfileOverview : Component
     {
         if (_profile is MyPublicProfileData remote)
         {
-            _friendsManager?.TrySendFriendRequest(remote.PlayerID);
+            _friendsManager.TrySendFriendRequest(remote.PlayerID);
         }
-        else if (_friendsManager is not null)
+        else
         {
             _friendsManager.SendFakeFriendRequest();
             InviteFriendButton.Owner.SetActive(false);

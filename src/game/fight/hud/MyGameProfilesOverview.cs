@@ -28,7 +28,7 @@ public sealed class MyGameProfilesOverview : Component
         gameBehaviour.GameEndWaiterFinishEvent += TryShowProfileCards;
 
         var home = gameState.IsHomeTeam;
-        (home ? HomeProfileOverview : GuestProfileOverview).Initialize(player, unlockablesManager);
+        (home ? HomeProfileOverview : GuestProfileOverview).Initialize(player, unlockablesManager, friendsManager);
         (home ? GuestProfileOverview : HomeProfileOverview).Initialize(opponent, unlockablesManager, friendsManager);
     }
 

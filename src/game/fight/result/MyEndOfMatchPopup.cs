@@ -154,6 +154,9 @@ public sealed class MyEndOfMatchPopup : MyPopupBase
             yield return Wait.Frame;
         }
 
+        // An offer that has lapsed is no longer news. That the opponent has left, which put the timer out, still is.
+        if (RematchTimerRadial.Enabled)
+            StatusText.Owner.SetActive(false);
         EndRematchOffer();
     }
 

@@ -38,8 +38,8 @@ public abstract class MyBaseGameBootstrapper : MySceneBootstrapper
             model.SoundManager.PlayMusic(EMyMusicClip.Soundtrack);
     }
 
-    protected void InitializeCrowd(MyModel model, MyGameBase game, int seed) =>
-        Views.Crowd.Initialize(model.UnlockablesManager.GetCrowd(game.MatchStartParameters.CrowdUnlockableStringIdentifier), seed);
+    protected void InitializeCrowd(MyModel model, MyGameBase game, int seed) => Views.Crowd.Initialize(
+        model.UnlockablesManager.GetCrowd(game.MatchStartParameters.CrowdUnlockableStringIdentifier), seed);
 
     protected void InitializeMatchViews(MyModel model, MyGameBase game, MyBaseProfileData opponent)
     {

@@ -2,7 +2,7 @@ using XQ.Model;
 
 namespace XQ.View;
 
-/// <summary>What it takes to see, hear and steer a fighter. The control-layout editor has these and no match around them.</summary>
+/// <summary>What it takes to see, hear and steer a fighter. The control-layout editor has only these.</summary>
 public sealed class MyRingViews
 {
     public required MyBaseEntityManagerView Fighters { get; init; }

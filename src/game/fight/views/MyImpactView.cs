@@ -37,7 +37,8 @@ public sealed class MyImpactView : Component
     private void OnHitTaken(MyPlayerEntityBaseModel victim, MyPlayerEntityBaseModel attacker, MyAttackBase attack) =>
         Burst(HitFrames, attacker);
 
-    private void OnAttackBlocked(MyPlayerEntityBaseModel blocker, MyPlayerEntityBaseModel attacker) => Burst(BlockFrames, attacker);
+    private void OnAttackBlocked(MyPlayerEntityBaseModel blocker, MyPlayerEntityBaseModel attacker) =>
+        Burst(BlockFrames, attacker);
 
     private void Burst(IReadOnlyList<Sprite> frames, MyPlayerEntityBaseModel attacker)
     {

@@ -143,7 +143,8 @@ public abstract class MyPlayerEntityBaseView(MyFighterParts parts) : MyEntityBas
         }
         else
         {
-            _nextRendererFlip = hit ? _playerProperties.TimeBetweenPlayerHitBlinks : _playerProperties.TimeBetweenPlayerStunBlinks;
+            var tuning = _playerProperties;
+            _nextRendererFlip = hit ? tuning.TimeBetweenPlayerHitBlinks : tuning.TimeBetweenPlayerStunBlinks;
             RendererActive = !RendererActive;
         }
     }
