@@ -9,7 +9,8 @@ public static class EndOfMatch
     public static MyEndOfMatchPopup Build()
     {
         var panel = Column(
-                MainButton("rematch", out var rematch).With(Picture("ui/timer_ring", out var timer).At(Anchors.Right, -8, 1)),
+                MainButton("rematch", out var rematch).Green()
+                    .With(Picture("ui/timer_ring", out var timer).At(Anchors.Right, -8, 1)),
                 Button("home", "main_menu", out var mainMenu).Purple(),
                 Text(out var status).Accented().Hidden(),
                 Well(Text(out var disclaimer).Faded()).As(out var disclaimerBox),
