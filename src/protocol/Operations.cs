@@ -50,7 +50,7 @@ public static class Operations
     public static Operation<CancelTicketsRequest, Empty> CancelAllMatchmakingTicketsForPlayer { get; } =
         Define<CancelTicketsRequest, Empty>("/matchmaking/cancel-tickets", OperationKind.Write);
 
-    public static Operation<PushDevice, Empty> RegisterPushDevice { get; } =
+    public static Operation<PushDevice, Empty> AndroidDevicePushNotificationRegistration { get; } =
         Define<PushDevice, Empty>("/push/register", OperationKind.Write);
 
     /// <summary>

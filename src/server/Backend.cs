@@ -14,7 +14,7 @@ internal sealed class Backend : IDisposable
         _database = Database.Open(options.DataDirectory);
         var sessions = new Sessions(_database, time);
         var challenges = new LoginChallenges(time);
-        var accounts = new Accounts(_database, sessions, challenges, options.TitleId, time);
+        var accounts = new Accounts(_database, sessions, challenges, new ServerNames(options.PublicNames), options.TitleId, time);
         var userData = new UserDataStore(_database);
         var events = new PlayerEvents(_database, time);
         var push = new PushHub(_database, time);
@@ -39,7 +39,7 @@ internal sealed class Backend : IDisposable
         Router.Map(Operations.GetMatchmakingTicket, matchmaker.GetTicket);
         Router.Map(Operations.GetMatch, matchmaker.GetMatch);
         Router.Map(Operations.CancelAllMatchmakingTicketsForPlayer, matchmaker.Cancel);
-        Router.Map(Operations.RegisterPushDevice, push.Register);
+        Router.Map(Operations.AndroidDevicePushNotificationRegistration, push.Register);
         Router.Map(Operations.GetLatestVersion, _ => latestVersion);
         Router.MapHeld(Operations.WaitForPush, push.Wait);
         Router.MapForm(Wire.ReportPath, new Reports(_database, time).Accept);

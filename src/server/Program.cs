@@ -15,6 +15,12 @@ internal static class Program
             IPAddress.TryParse(text, out var address) && address.GetAddressBytes().Length == 4 ? address : null)!,
     };
 
+    private static readonly Option<string[]> PublicNames = new("--public-name")
+    {
+        Description = "A host that players give to --server, other than this machine's own name and addresses. May be repeated.",
+        HelpName = "HOST",
+    };
+
     private static readonly Option<string> DataDirectory = new("--data-dir")
     {
         Description = "The folder that holds the database.",
@@ -62,12 +68,17 @@ internal static class Program
     {
         var command = new RootCommand("The XQ Boxing server: accounts, cloud saves, friends, leaderboards and matchmaking.")
         {
-            Listen, DataDirectory, Port, MediationPort, TitleId, LatestVersion, DownloadPage,
+            Listen, PublicNames, DataDirectory, Port, MediationPort, TitleId, LatestVersion, DownloadPage,
         };
         command.Validators.Add(result =>
         {
             if ((result.GetResult(LatestVersion) is null) != (result.GetResult(DownloadPage) is null))
                 result.AddError($"{LatestVersion.Name} and {DownloadPage.Name} go together.");
+            foreach (var name in result.GetValue(PublicNames) ?? [])
+            {
+                if (Uri.CheckHostName(name) == UriHostNameType.Unknown)
+                    result.AddError($"'{name}' is not a host name.");
+            }
         });
         command.SetAction((line, stop) => Serve(OptionsFrom(line), stop));
         return command.Parse(arguments).InvokeAsync();
@@ -76,6 +87,7 @@ internal static class Program
     private static ServerOptions OptionsFrom(ParseResult line) => new(line.GetRequiredValue(DataDirectory))
     {
         Listen = line.GetRequiredValue(Listen),
+        PublicNames = line.GetValue(PublicNames) ?? [],
         HttpPort = line.GetValue(Port),
         MediationPort = line.GetValue(MediationPort),
         TitleId = line.GetRequiredValue(TitleId),
@@ -91,6 +103,12 @@ internal static class Program
             using var server = ServerHost.Start(options);
             await server.Ready;
             Console.WriteLine($"Listening on {server.Address.Http} and UDP port {server.Address.MediationPort}.");
+            if (!IPAddress.IsLoopback(options.Listen) || options.PublicNames.Count > 0)
+            {
+                var names = string.Join(", ", new ServerNames(options.PublicNames).All);
+                Console.WriteLine($"Players can sign in at {names}. Any other name needs {PublicNames.Name}.");
+            }
+
             Console.WriteLine($"Data is kept in {Path.GetFullPath(options.DataDirectory)}. Ctrl-C stops the server.");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;

@@ -11,6 +11,9 @@ public sealed record ServerOptions(string DataDirectory)
 
     public int MediationPort { get; init; }
 
+    /// <summary>Hosts that lead here and that the machine cannot know of: a domain, a router's address, a proxy's.</summary>
+    public IReadOnlyList<string> PublicNames { get; init; } = [];
+
     public string TitleId { get; init; } = Wire.DefaultTitleId;
 
     /// <summary>The newest release of the game; the server's own version when null.</summary>

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -32,14 +33,31 @@ public sealed class AccountTests : IDisposable
         _server.Time.Advance(TimeSpan.FromMinutes(2));
         var used = CodeFor(_server, key);
         _server.Stranger.Call(Operations.LoginWithAuthCode, LoginWith(used));
-        var forged = used.Split('.')[0] + "." + CodeFor(_server, thief).Split('.', 2)[1];
-        var offTheCurve = new string('A', 86) + "." + used.Split('.', 2)[1];
+        var forged = used.Split(' ')[0] + " " + CodeFor(_server, thief).Split(' ', 2)[1];
+        var offTheCurve = new string('A', 86) + " " + used.Split(' ', 2)[1];
+        var madeUp = AuthCode.Sign(key, "localhost", "9999999999:made:up");
 
         Assert.All(
-            [old, used, forged, offTheCurve, CodeFor(other, key), AuthCode.Sign(key, "9999999999:made:up"), "", "a.b.c"],
+            [old, used, forged, offTheCurve, CodeFor(other, key), madeUp, "", "a b c d"],
             code =>
                 Assert.Equal(ErrorCode.InvalidAuthCode, _server.Stranger.Refused(Operations.LoginWithAuthCode, LoginWith(code))));
         Assert.Equal(1, _server.CountRows("sessions"));
+    }
+
+    [Fact]
+    public void A_server_that_hands_another_ones_challenge_to_its_player_cannot_log_in_with_the_answer()
+    {
+        using var honest = new TestServer("Ring.example");
+        using var key = ECDsa.Create(AuthCode.Curve);
+        string Relayed() => CodeFor(honest, key, host: "hostile.example");
+
+        Assert.All(
+            [Relayed(), Relayed().Replace("hostile.example", "ring.example")],
+            code =>
+                Assert.Equal(ErrorCode.InvalidAuthCode, honest.Stranger.Refused(Operations.LoginWithAuthCode, LoginWith(code))));
+        Assert.All(
+            ["ring.example", "127.0.0.1", Dns.GetHostName()],
+            host => honest.Stranger.Call(Operations.LoginWithAuthCode, LoginWith(CodeFor(honest, key, host))));
     }
 
     [Theory]
@@ -81,7 +99,7 @@ public sealed class AccountTests : IDisposable
     public void No_credential_reaches_the_disk_in_the_clear()
     {
         var ann = _server.Login("the-device-id-of-ann");
-        ann.Call(Operations.RegisterPushDevice, new PushDevice("the-push-token-of-ann"));
+        ann.Call(Operations.AndroidDevicePushNotificationRegistration, new PushDevice("the-push-token-of-ann"));
 
         var stored = string.Concat(_server.Folder.GetFiles().Select(ReadWhileOpen));
 
@@ -96,8 +114,8 @@ public sealed class AccountTests : IDisposable
         return reader.ReadToEnd();
     }
 
-    private static string CodeFor(TestServer server, ECDsa key) =>
-        AuthCode.Sign(key, server.Stranger.Call(Operations.GetLoginChallenge, Empty.Value).Challenge);
+    private static string CodeFor(TestServer server, ECDsa key, string host = "localhost") =>
+        AuthCode.Sign(key, host, server.Stranger.Call(Operations.GetLoginChallenge, Empty.Value).Challenge);
 
     private static AuthCodeLoginRequest LoginWith(string code) => new(Wire.DefaultTitleId, code, CreateAccount: true);
 }

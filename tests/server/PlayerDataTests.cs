@@ -61,6 +61,16 @@ public sealed class PlayerDataTests : IDisposable
         Assert.Equal("kept", ann.Fetch("Save"));
     }
 
+    [Theory]
+    [InlineData("application/x-www-form-urlencoded; charset=utf-7", true)]
+    [InlineData("application/x-www-form-urlencoded-not", false)]
+    public void An_odd_content_type_is_no_fault_of_the_server(string type, bool accepted)
+    {
+        var form = new ByteArrayContent([.. "messageType=error"u8]) { Headers = { { "Content-Type", type } } };
+
+        Assert.Equal(accepted, _server.Stranger.Post(Wire.ReportPath, form).Succeeded);
+    }
+
     [Fact]
     public void Match_reports_may_repeat_and_name_nobody()
     {

@@ -52,7 +52,7 @@ public sealed class SocialTests : IDisposable
     public async Task Only_a_friend_with_a_compatible_game_is_invited()
     {
         var device = new PushDevice("the-push-token-of-bob");
-        _bob.Call(Operations.RegisterPushDevice, device);
+        _bob.Call(Operations.AndroidDevicePushNotificationRegistration, device);
         _bob.Store("LastGameVersion", "1.7.3", isPublic: true);
         var delivery = Task.Run(() => _server.Stranger.Call(Operations.WaitForPush, device));
 

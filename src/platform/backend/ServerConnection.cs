@@ -25,6 +25,8 @@ internal sealed class ServerConnection(ServerAddress? server, TimeSpan timeout) 
 
     public bool HasServer => server is not null;
 
+    public string Host => server?.Http.IdnHost ?? "";
+
     public bool HasRequestsInFlight => !(_ordered.Tail.IsCompleted && _events.Tail.IsCompleted && _reports.Tail.IsCompleted);
 
     /// <summary>Calls reach the server in the order in which they were made, so a read always sees the write before it.</summary>

@@ -37,11 +37,15 @@ public sealed class AccountSignIn
     }
 
     /// <summary>
-    /// Answers in a later frame, with a code that logs in once, or with empty text when there is none to be had.
+    /// Answers in a later frame, with a code that logs in once and on this server only, or with empty text when there is none.
     /// </summary>
     public void RequestServerAuthCode(Action<string> onCode) =>
         _connection.Send(Operations.GetLoginChallenge, Empty.Value, sessionToken: null, answer =>
-            onCode(answer.Succeeded && _key is not null ? AuthCode.Sign(_key, answer.Reply.Challenge) : ""));
+        {
+            if (!answer.Succeeded)
+                Engine.Log.Warning($"[{nameof(AccountSignIn)}]: No challenge to sign: {answer.Error}");
+            onCode(answer.Succeeded && _key is not null ? AuthCode.Sign(_key, _connection.Host, answer.Reply.Challenge) : "");
+        });
 
     /// <summary>A file that cannot be read is left as it is: replacing it would lose the account for good.</summary>
     private string? TryOpenKey()

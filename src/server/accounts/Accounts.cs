@@ -1,7 +1,7 @@
 namespace XQ.Server;
 
 internal sealed class Accounts(
-    Database database, Sessions sessions, LoginChallenges challenges, string titleId, TimeProvider time)
+    Database database, Sessions sessions, LoginChallenges challenges, ServerNames names, string titleId, TimeProvider time)
 {
     private const int MaxCustomIdLength = 200;
     private const int MaxDisplayNameLength = 25;
@@ -18,6 +18,10 @@ internal sealed class Accounts(
         Refusal.Unless(
             code is not null && challenges.TryRedeem(code.Challenge),
             "The auth code is forged, used, too old or meant for another server.",
+            ErrorCode.InvalidAuthCode);
+        Refusal.Unless(
+            names.Contains(code.Host),
+            $"The auth code is meant for {code.Host}. If that is this server, it must be started with that --public-name.",
             ErrorCode.InvalidAuthCode);
         return Login(request.TitleId, $"public-key {Convert.ToHexString(code.PublicKey)}", request.CreateAccount);
     }

@@ -5,7 +5,7 @@ using System.Text;
 namespace XQ.Server;
 
 /// <summary>
-/// Makes an auth code good for this server only, once, and briefly. A challenge carries its own expiry and seal,
+/// Makes an auth code good only once, and briefly. A challenge carries its own expiry and seal,
 /// so issuing one costs no memory, and the player's clock does not matter.
 /// </summary>
 internal sealed class LoginChallenges(TimeProvider time)

@@ -16,6 +16,7 @@ internal sealed class Router(Database database, Sessions sessions, Action<string
     private const int MaxAnonymousBytes = 64 * 1024;
     private const int MaxPlayerBytes = 2 * 1024 * 1024;
     private const string BearerPrefix = "Bearer ";
+    private const string FormType = "application/x-www-form-urlencoded";
 
     private readonly Dictionary<string, RequestDelegate> _routes = [];
 
@@ -51,8 +52,10 @@ internal sealed class Router(Database database, Sessions sessions, Action<string
     public void MapForm(string path, Func<IFormCollection, JsonObject> handler) =>
         _routes.Add(path, async context =>
         {
-            var isForm = context.Request.ContentType?.StartsWith("application/x-www-form-urlencoded", StringComparison.Ordinal);
-            Refusal.Unless(isForm == true, "The request must be a url-encoded form.");
+            Refusal.Unless(context.Request.ContentType?.Split(';')[0] == FormType, "The request must be a url-encoded form.");
+
+            // Read as UTF-8, whichever character set it claims: the framework throws on some.
+            context.Request.ContentType = FormType;
             LimitBody(context, MaxAnonymousBytes);
             var form = await context.Request.ReadFormAsync(context.RequestAborted);
             await Write(context, database.Transact(() => handler(form)), ProtocolJson.Default.JsonObject);

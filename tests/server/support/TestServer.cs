@@ -12,8 +12,8 @@ internal sealed class TestServer : IDisposable
     private readonly ConcurrentQueue<string> _faults = [];
     private readonly ServerHost _host;
 
-    public TestServer() =>
-        _host = ServerHost.Start(new ServerOptions(Folder.FullName) { Time = Time, LogError = _faults.Enqueue });
+    public TestServer(params string[] publicNames) => _host = ServerHost.Start(
+        new ServerOptions(Folder.FullName) { PublicNames = publicNames, Time = Time, LogError = _faults.Enqueue });
 
     public DirectoryInfo Folder { get; } = Directory.CreateTempSubdirectory("xq-server-");
 

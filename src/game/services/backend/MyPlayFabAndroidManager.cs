@@ -12,7 +12,7 @@ public sealed class MyPlayFabAndroidManager : MyPlayFabManager
 
     private readonly MyRoutineRunner _routineRunner;
     private readonly AccountSignIn _account;
-    private Routine? _signInRoutine;
+    private Routine? _asyncPlayGamesRoutine;
     private bool _isWaitingAfterAuthFail;
     private string? _registeringPush;
     private bool _tokenUpdatedDuringRegister;
@@ -27,7 +27,7 @@ public sealed class MyPlayFabAndroidManager : MyPlayFabManager
 
     public override void Release()
     {
-        _signInRoutine?.Stop();
+        _asyncPlayGamesRoutine?.Stop();
         base.Release();
     }
 
@@ -40,10 +40,10 @@ public sealed class MyPlayFabAndroidManager : MyPlayFabManager
         IsAuthenticating = true;
         if (_isWaitingAfterAuthFail)
             Log.Warning("[MyPlayFabAndroidManager]: Already handling failed GPlay auth!");
-        else if (_signInRoutine is { IsRunning: true })
+        else if (_asyncPlayGamesRoutine is { IsRunning: true })
             Log.Warning("[MyPlayFabAndroidManager]: Already waiting for GPlay auth!");
         else
-            _signInRoutine = _routineRunner.StartRoutine(SignIn(onSuccess, onError));
+            _asyncPlayGamesRoutine = _routineRunner.StartRoutine(SignIn(onSuccess, onError));
     }
 
     public override void Deauthenticate(Action? onSuccess = null)
@@ -66,11 +66,17 @@ public sealed class MyPlayFabAndroidManager : MyPlayFabManager
         }
 
         _registeringPush = token;
-        Backend.Send(Operations.RegisterPushDevice, new PushDevice(token), _ => OnPushRegistered(firebaseManager), error =>
-        {
-            Log.Error($"[MyPlayFabAndroidManager]: Could not register push notifications: {error}");
-            _registeringPush = null;
-        });
+        Backend.Send(
+            Operations.AndroidDevicePushNotificationRegistration,
+            new PushDevice(token),
+            _ => OnPushRegistered(firebaseManager),
+            OnPushRegistrationFailed);
+    }
+
+    private void OnPushRegistrationFailed(BackendError error)
+    {
+        Log.Error($"[MyPlayFabAndroidManager]: Could not register push notifications: {error}");
+        _registeringPush = null;
     }
 
     private void OnPushRegistered(MyFirebaseManager firebaseManager)
@@ -138,7 +144,7 @@ public sealed class MyPlayFabAndroidManager : MyPlayFabManager
     private void HandleGooglePlayFail(string? refusal, BackendError? error, Action? onError)
     {
         // Forgotten first, so that the callback may try again.
-        _signInRoutine = null;
+        _asyncPlayGamesRoutine = null;
         var report = error is null ? "" : $"PlayFabError: {error}";
         Log.Error($"[MyPlayFabAndroidManager]: Connect to Google Play failed: ({refusal}) {report}.");
         OnAuthenticationFailed(error ?? new BackendError(ErrorCode.Unknown, refusal ?? ""), callback: null);
