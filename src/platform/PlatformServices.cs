@@ -40,7 +40,8 @@ public sealed class PlatformServices : IDisposable
 
     public ReportEndpoint Reports { get; }
 
-    public IUpdateService Updates { get; }
+    /// <summary>A host whose store can download in the background puts its own here, before the game starts.</summary>
+    public IUpdateService Updates { get; set; }
 
     public Billing Billing { get; }
 

@@ -25,6 +25,8 @@ public sealed class MyAccountKeeper(MyModel model)
         _cloud.CloudSaveConflictResolvedEvent += OnConflictResolved;
         if (_cloud.HasConflict)
             OnConflictEncountered();
+        else if (_cloud.IsCloudEmpty)
+            RefreshCaches();
         OnLoginChanged();
     }
 
@@ -70,6 +72,7 @@ public sealed class MyAccountKeeper(MyModel model)
         if (_cloud.CurrentConflict == EMyCloudConflictType.DifferentOwner)
         {
             // The local save has been cleared, and the managers still hold the other account's progress.
+            model.Game?.Release();
             model.ReloadApp();
             return;
         }
@@ -104,6 +107,14 @@ public sealed class MyAccountKeeper(MyModel model)
         {
             // Or the name that went with the discarded save would replace the chosen one at the next start.
             _playFab.UpdateDisplayName(model.ProfileData.Nickname);
+            RefreshCaches();
         }
+    }
+
+    /// <summary>A cloud that lacks this save may be another server's, whose friends and rankings are not those cached.</summary>
+    private void RefreshCaches()
+    {
+        model.LeaderboardsManager.ExpireCache();
+        model.FriendsManager.RefreshFriendsCache(force: true);
     }
 }

@@ -9,6 +9,8 @@ namespace XQ.View;
 /// </summary>
 public sealed class MyFighterPicture : Component
 {
+    private const float WorldToUIScale = Sprite.PixelsPerUnit;
+
     public required Image CharacterImage { get; init; }
 
     /// <summary>A child of the character's image, anchored at its pivot.</summary>
@@ -32,6 +34,6 @@ public sealed class MyFighterPicture : Component
 
         var head = idle?.GetHeadOffset(frame: 0, mirrored: false) ?? Vector2.Zero;
         HatImage.Sprite = hat.Sprites.ElementAtOrDefault((int)EMyOrientation.South);
-        HatImage.Rect.AnchoredPosition = (head + hat.GetPreviewDirectionalOffset(mirrored: false)) * Sprite.PixelsPerUnit;
+        HatImage.Rect.AnchoredPosition = (head + hat.GetPreviewDirectionalOffset(mirrored: false)) * WorldToUIScale;
     }
 }

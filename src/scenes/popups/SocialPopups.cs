@@ -29,7 +29,7 @@ public static class SocialPopups
             NotAuthenticatedContainer = signedOut,
             SocialLoginToggle = signIn,
             FriendsContainer = friends,
-            FriendsList = list,
+            FriendsListTransform = list,
             RowTemplate = new(FriendRow),
             NoFriendsText = noFriends,
             FriendIdInputField = friendId,
@@ -122,7 +122,7 @@ public static class SocialPopups
             TotalWinsText = wins,
             WinLoseRatioText = ratio,
             AddFriendButton = add,
-            FriendMark = friendMark,
+            FriendText = friendMark,
             OwnItemColorOverlay = Colors.Cobalt,
             FriendItemColorOverlay = Colors.Teal.Faded(0.6f),
         });

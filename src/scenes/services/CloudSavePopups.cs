@@ -30,7 +30,7 @@ public static class CloudSavePopups
         .Add(new MyConfirmCloudSaveChoicePopup
         {
             TitleText = title,
-            Summary = summary,
+            CloudSaveConflictMetaDataContainer = summary,
             ConfirmButton = confirm,
             BackButton = back,
         });

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using XQ.Enums;
 using XQ.Model;
 using XQ.Protocol;
 using XQ.Storage;
@@ -69,6 +70,14 @@ public sealed class BackendAnswerTests
 
         Assert.Equal(new MyLeaderboardsEntry(4, "A", "Ann", "knight", "crown", wins, losses), entry);
         Assert.Equal(ratio, entry.WinRatio);
+    }
+
+    [Fact]
+    public void Named_texts_are_converted_when_they_can_be()
+    {
+        var parameters = new MyUsersAPIResponse(EMyUsersAPIResponseCode.Success, ["wins", "name"], ["7", "Ann"]).Parameters;
+
+        Assert.Equal([7, -1, -1], new[] { "wins", "name", "absent" }.Select(key => parameters.GetValue(key, -1)));
     }
 
     private static CloudScriptReply Reply(string json) => new(JsonNode.Parse(json));

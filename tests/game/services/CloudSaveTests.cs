@@ -95,6 +95,20 @@ public sealed class CloudSaveTests : IDisposable
         AssertInStepWithTheCloud(game);
     }
 
+    [Fact]
+    public void Progress_of_another_account_that_is_found_out_during_a_match_ends_the_match()
+    {
+        _world.CreatePlayer("ann", "Ann", wins: 7);
+        _world.CreatePlayer("bob", "Bob", wins: 3);
+        _world.CopyAccount("bob", "ann");
+        _world.Line.Breaks = Operations.GetUserData.Path;
+        using var game = _world.Start("ann").EnterArena().WaitForStatus(EMyGameStatus.Playing);
+
+        _world.Line.Breaks = null;
+
+        game.WaitForText("Two saves").WaitForText("Wins: 0");
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("not base64!")]

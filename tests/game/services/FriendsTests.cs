@@ -73,6 +73,32 @@ public sealed class FriendsTests : IDisposable
     }
 
     [Fact]
+    public void After_a_change_of_server_the_friends_and_rankings_are_that_servers()
+    {
+        using var elsewhere = new Deployment();
+        elsewhere.CreatePlayer("cat", "Cat", wins: 9);
+        var bob = _world.CreatePlayer("bob", "Bob", wins: 3);
+        using (var game = _world.Start("ann", "Ann", wins: 1).SignIn().Settle())
+        {
+            game.Model.FriendsManager.TrySendFriendRequest(bob);
+            game.Settle();
+        }
+
+        using (var game = Driver.AtMainMenu(_world.OptionsFor("ann") with { Server = elsewhere.Address }))
+        {
+            Assert.Equal(("", "Cat Ann"), Lists(game));
+            game.Clock.Advance(TimeSpan.FromMinutes(1));
+        }
+
+        using (var game = _world.Start("ann").Click("keep_local_data").Click("keep_it"))
+            Assert.Equal(("Bob", "Bob Ann"), Lists(game));
+
+        static (string Friends, string Ranking) Lists(Driver game) => (
+            string.Join(' ', game.Settle().Model.FriendsManager.Friends.Select(friend => friend.DisplayName)),
+            string.Join(' ', game.Model.LeaderboardsManager.GlobalEntries.Select(entry => entry.DisplayName)));
+    }
+
+    [Fact]
     public void A_forced_refresh_while_signed_out_does_not_block_later_ones()
     {
         using var game = _world.Start("ann");

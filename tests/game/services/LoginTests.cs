@@ -18,13 +18,13 @@ public sealed class LoginTests : IDisposable
     {
         using var game = _world.Start("device");
         _world.Line.Breaks = Operations.LoginWithAuthCode.Path;
-        game.Click("settings").Click("Signed in").WaitForText("Sign-in failed").Click("Close");
+        game.Click("settings").Click("XQ account").WaitForText("Sign-in failed").Click("Close");
 
         _world.Line.Breaks = null;
-        game.Click("Signed in").WaitForReload();
+        game.Click("XQ account").WaitForReload();
         Assert.True(game.PlayFab.IsSocialAuthenticated);
 
-        game.Click("settings").Click("Signed in").Step(2).WaitForMainMenu().Restart().WaitForMainMenu();
+        game.Click("settings").Click("XQ account").Step(2).WaitForMainMenu().Restart().WaitForMainMenu();
         Assert.False(game.PlayFab.PlayFabAuthenticated);
         var analytics = File.ReadAllText(Path.Combine(game.DataFolder, AnalyticsLog.FileName));
         Assert.Matches("(?s)social_auth_connect.*social_auth_disconnect", analytics);

@@ -18,7 +18,7 @@ public sealed class SocialPopupTests : IDisposable
     [InlineData("settings", "Support PIN")]
     public void One_click_signs_in_from_any_of_the_popups(string button, string shownAfterwards)
     {
-        _game.Click(button).Click("Signed in").WaitForReload().Settle();
+        _game.Click(button).Click("XQ account").WaitForReload().Settle();
 
         Assert.True(_game.PlayFab.IsSocialAuthenticated);
         _game.Click(button).WaitForText(shownAfterwards);
@@ -53,6 +53,20 @@ public sealed class SocialPopupTests : IDisposable
 
         Assert.Equal(bob.Id, Assert.Single(_game.Model.FriendsManager.Friends).PlayFabID);
         Assert.Equal(["Bob"], Texts().Intersect(["Ann", "Bob"]));
+    }
+
+    [Fact]
+    public void Two_answers_that_arrive_together_are_both_shown_and_leave_the_list_in_use()
+    {
+        var ann = Rival("Ann", 1);
+        _game.SignIn().Settle().Click("friends");
+
+        _game.Model.FriendsManager.TrySendFriendRequest(ann.Id);
+        _game.Model.FriendsManager.TrySendFriendRequest(ann.Id);
+        _game.Settle().Wait(0.5f).Click("Close").Wait(0.6f).Click("Close").Wait(0.6f);
+
+        Assert.IsType<MyFriendsPopupRequest>(_game.Model.PopupManager.TopPopupRequest);
+        Assert.Null(_game.Click("X").Wait(0.5f).Model.PopupManager.TopPopupRequest);
     }
 
     [Fact]

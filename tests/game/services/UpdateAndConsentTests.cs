@@ -1,6 +1,7 @@
 using XQ.Model;
 using XQ.Platform;
 using XQ.Protocol;
+using XQ.Scenes;
 using XQ.Testing;
 using State = XQ.Model.MyUpdateCheckerManagerBase.UpdateCheckerState;
 
@@ -50,21 +51,29 @@ public sealed class UpdateAndConsentTests
     }
 
     [Theory]
-    [InlineData(UpdateError.None, State.PendingInstall, 0)]
-    [InlineData(UpdateError.ErrorUserCanceled, State.None, 0)]
-    [InlineData(UpdateError.ErrorServiceUnavailable, State.None, 1)]
-    public void A_background_download_ends_ready_to_install_or_back_at_the_start(UpdateError outcome, State expected, int errors)
+    [InlineData(UpdateError.None, UpdateError.None, State.Installing, 0)]
+    [InlineData(UpdateError.None, UpdateError.ErrorDownloadNotPresent, State.None, 1)]
+    [InlineData(UpdateError.ErrorUserCanceled, null, State.None, 0)]
+    [InlineData(UpdateError.ErrorServiceUnavailable, null, State.None, 1)]
+    public void A_background_download_is_followed_by_an_offer_to_install_it(
+        UpdateError download, UpdateError? install, State expected, int errors)
     {
-        using var game = Driver.AtMainMenu();
-        var checker = new MyAndroidUpdateCheckerManager(game.Model.RoutineRunner, new BackgroundUpdates(outcome));
-        checker.CheckForUpdate();
-        game.Step(2);
+        using var game = Driver.AtMainMenu(new()
+        {
+            Scenes = platform =>
+            {
+                platform.Updates = new BackgroundUpdates(download, install);
+                return GameScenes.All(platform);
+            },
+        });
 
-        checker.StartUpdate();
-        Assert.Equal(State.Downloading, checker.State);
-        game.Step(2);
+        game.WaitForText("download while you play").Click("Update").Wait(1);
+        Assert.Equal((install is not null, false), (Driver.Sees("Update ready"), Driver.Sees("Later")));
+        if (install is not null)
+            game.Click("Install").Wait(1);
 
-        Assert.Equal((expected, errors), (checker.State, game.Errors.Count()));
+        Assert.Equal((expected, errors), (game.Model.GameServer.UpdateCheckerManager.State, game.Errors.Count()));
+        Assert.Null(game.Model.PopupManager.TopPopupRequest);
     }
 
     [Fact]
@@ -96,13 +105,27 @@ public sealed class UpdateAndConsentTests
             File.ReadAllText(Path.Combine(game.DataFolder, AnalyticsLog.FileName)));
     }
 
-    private sealed class BackgroundUpdates(UpdateError outcome) : IUpdateService
+    [Fact]
+    public void Without_the_service_analytics_are_written_to_the_log()
+    {
+        using var game = Driver.Showing();
+        var stub = new MyFirebaseStubImplementation();
+
+        stub.LogAnalytics(new("bell"));
+        stub.LogAnalytics(new("round", [MyAnalyticsParameter.Create("number", 2), MyAnalyticsParameter.Create("time", 1.5)]));
+
+        Assert.Equal(
+            ["LogEvent (bell) Parameters (None)", "LogEvent (round) Parameters (number:2, time:1.5)"],
+            game.Log.TakeLast(2).Select(entry => entry.Message.Split("]: ")[1]));
+    }
+
+    private sealed class BackgroundUpdates(UpdateError download, UpdateError? install) : IUpdateService
     {
         public void GetUpdateInfo(Version installed, Action<UpdateInfo?, UpdateError> onAnswer) =>
             onAnswer(new UpdateInfo(IsUpdateAvailable: true, AllowsFlexible: true, AllowsImmediate: true), UpdateError.None);
 
-        public void StartUpdate(UpdateInfo info, UpdateType type, Action<UpdateError> onAnswer) => onAnswer(outcome);
+        public void StartUpdate(UpdateInfo info, UpdateType type, Action<UpdateError> onAnswer) => onAnswer(download);
 
-        public void CompleteUpdate(Action<UpdateError> onAnswer) => onAnswer(outcome);
+        public void CompleteUpdate(Action<UpdateError> onAnswer) => onAnswer(install!.Value);
     }
 }

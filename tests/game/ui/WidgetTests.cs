@@ -80,6 +80,36 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void A_social_page_is_shown_only_while_the_player_is_signed_in()
+    {
+        using var game = Driver.AtMainMenu(new() { EmbedsServer = true });
+        var strip = Tabbed(
+            [Tab("yes", out var open), Tab("no", out var tab)],
+            Well(
+                Symbol("1").With(out var one, new MyTabContent()),
+                Symbol("2").With(out var two, new MyTabContent()),
+                Symbol("?").As(out var prompt)));
+        var social = strip.Add(new MyTab { Button = tab.Button, Background = tab.Background, RequiresSocialAuth = true });
+        var tabs = strip.Add(
+            new MySocialAuthTabController { Tabs = [open, social], TabsContent = [one, two], UnauthedContent = prompt });
+        tabs.Initialize(game.PlayFab);
+        (bool One, bool Two, bool Prompt) Shown() => (one.Owner.ActiveSelf, two.Owner.ActiveSelf, prompt.ActiveSelf);
+
+        tabs.SetTab(1);
+        Assert.Equal((false, false, true), Shown());
+
+        game.PlayFab.Authenticate();
+        game.Settle();
+        Assert.Equal((true, false, false), Shown());
+
+        tabs.SetTab(1);
+        Assert.Equal((false, true, false), Shown());
+
+        game.PlayFab.Deauthenticate();
+        Assert.Equal((false, false, true), Shown());
+    }
+
+    [Fact]
     public void A_rectangle_that_has_just_appeared_can_be_measured_and_found_on_the_screen()
     {
         var canvas = OnLayer(Layer.Hud);

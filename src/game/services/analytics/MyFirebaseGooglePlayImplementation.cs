@@ -9,7 +9,7 @@ public sealed class MyFirebaseGooglePlayImplementation : IMyFirebaseImplementati
 {
     public const string CachedTokenStorageKey = "CachedTokenStorageKey";
 
-    private readonly Action<IReadOnlyDictionary<string, string>> _payloadReceivedCallback;
+    private readonly Action<IReadOnlyDictionary<string, string>> _notificationPayloadReceivedCallbackCallback;
     private readonly Action<string> _tokenChangedCallback;
     private readonly MyStorageDictionary _storage;
     private readonly MyRoutineRunner _routineRunner;
@@ -23,7 +23,7 @@ public sealed class MyFirebaseGooglePlayImplementation : IMyFirebaseImplementati
         MyRoutineRunner routineRunner,
         PlatformServices platform)
     {
-        _payloadReceivedCallback = payloadReceivedCallback;
+        _notificationPayloadReceivedCallbackCallback = payloadReceivedCallback;
         _tokenChangedCallback = tokenChangedCallback;
         _storage = storage;
         _routineRunner = routineRunner;
@@ -88,7 +88,7 @@ public sealed class MyFirebaseGooglePlayImplementation : IMyFirebaseImplementati
 
     private void OnMessageReceived(IReadOnlyDictionary<string, string> payload) => OnMainThread(() =>
     {
-        _payloadReceivedCallback(payload);
+        _notificationPayloadReceivedCallbackCallback(payload);
         Log.Info($"[FirebaseManager]: Received notification payload: {payload.Count}");
     });
 

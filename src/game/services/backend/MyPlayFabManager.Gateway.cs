@@ -67,11 +67,11 @@ public abstract partial class MyPlayFabManager
 
     public void GetFriendsList(Action<MySyncFriendsCloudScriptResult>? onSuccess, Action<string>? onError)
     {
-        if (CheckLogin())
-            Execute(
-                new MySyncFriendsCloudScriptRequest(),
-                reply => onSuccess?.Invoke(new(reply)),
-                error => onError?.Invoke($"{error}"));
+        if (!CheckLogin())
+            return;
+
+        var request = new MySyncFriendsCloudScriptRequest();
+        Execute(request, reply => onSuccess?.Invoke(new(reply)), error => onError?.Invoke(error.ToString()));
     }
 
     public void SendFriendRequest(

@@ -31,6 +31,9 @@ public sealed class MyCloudStorageManager(
 
     public bool HasConflict => SuccessfulCloudPull && CurrentConflict != EMyCloudConflictType.None;
 
+    /// <summary>The backend has said that it holds no save: the player is new to this server.</summary>
+    public bool IsCloudEmpty { get; private set; }
+
     private MyStorageDictionary LocalRoot => storageController.ProfileRoot;
 
     public void Release() => _tryPullCloudAgainAfterFailRoutine?.Stop();
@@ -119,7 +122,7 @@ public sealed class MyCloudStorageManager(
     private void OnProfileCloudStoragePullError(BackendError error, bool? hasProfileRoot)
     {
         // A backend that holds no save is no failure: the local tree goes up with the next save.
-        SuccessfulCloudPull = hasProfileRoot == false;
+        SuccessfulCloudPull = IsCloudEmpty = hasProfileRoot == false;
         IsPullingCloudData = false;
         Log.Error($"[MyCloudStorageManager]: {error}");
         StartRetryCloudPullAfterFailure();

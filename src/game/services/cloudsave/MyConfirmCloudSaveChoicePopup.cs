@@ -9,7 +9,7 @@ public sealed class MyConfirmCloudSaveChoicePopup : MyPopupBase
 
     public required MyXQText TitleText { get; init; }
 
-    public required MyCloudSaveConflictMetaDataContainer Summary { get; init; }
+    public required MyCloudSaveConflictMetaDataContainer CloudSaveConflictMetaDataContainer { get; init; }
 
     public required MyXQButton ConfirmButton { get; init; }
 
@@ -29,7 +29,7 @@ public sealed class MyConfirmCloudSaveChoicePopup : MyPopupBase
     {
         base.Open(request);
         TitleText.SetText(Request.PopupTitle);
-        Summary.Initialize(Request.ChosenStorage, _model.UnlockablesManager);
+        CloudSaveConflictMetaDataContainer.Initialize(Request.ChosenStorage, _model.UnlockablesManager);
     }
 
     private void OnConfirmClicked()

@@ -22,7 +22,7 @@ public sealed class MyFriendsPopup : MySignInPopupBase
     public required SceneObject FriendsContainer { get; init; }
 
     /// <summary>The parent of the rows.</summary>
-    public required SceneObject FriendsList { get; init; }
+    public required SceneObject FriendsListTransform { get; init; }
 
     public required Template<MyFriendItem> RowTemplate { get; init; }
 
@@ -86,9 +86,9 @@ public sealed class MyFriendsPopup : MySignInPopupBase
 
     private void ShowFriends(MyFriendsManager manager)
     {
-        FriendsList.DestroyChildren();
+        FriendsListTransform.DestroyChildren();
         foreach (var friend in manager.Friends)
-            RowTemplate.Instantiate(FriendsList).Initialize(friend, Model.MatchmakingManager, manager);
+            RowTemplate.Instantiate(FriendsListTransform).Initialize(friend, Model.MatchmakingManager, manager);
 
         NoFriendsText.SetActive(manager.Friends.Count == 0);
         FriendIdText.SetText(MyLocalization.Key("player_id_format"), MyLocalizedString.Literal(PlayFabManager.PlayFabID));

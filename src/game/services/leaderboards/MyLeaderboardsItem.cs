@@ -27,7 +27,7 @@ public sealed class MyLeaderboardsItem : MyViewHolderBase
     public required MyXQButton AddFriendButton { get; init; }
 
     /// <summary>Marks the row as a friend's.</summary>
-    public required SceneObject FriendMark { get; init; }
+    public required SceneObject FriendText { get; init; }
 
     public required Color OwnItemColorOverlay { get; init; }
 
@@ -41,7 +41,7 @@ public sealed class MyLeaderboardsItem : MyViewHolderBase
         var isFriend = !isOwn && known?.FriendshipStatus == MyFriend.Friendship.Confirmed;
 
         AddFriendButton.Owner.SetActive(known is null && !isOwn);
-        FriendMark.SetActive(isFriend);
+        FriendText.SetActive(isFriend);
         _originalBGColor ??= BackgroundImage.Color;
         BackgroundImage.Color = isOwn ? OwnItemColorOverlay : isFriend ? FriendItemColorOverlay : _originalBGColor.Value;
 

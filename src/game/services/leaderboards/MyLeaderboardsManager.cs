@@ -61,9 +61,7 @@ public sealed class MyLeaderboardsManager(
         storage.Set(CachedAroundPositionLeaderboardEntriesKey, _cachedYourPositionEntries);
     }
 
-    /// <summary>
-    /// Makes a refresh due at once, for when the numbers last pushed came from a save that the player has given up.
-    /// </summary>
+    /// <summary>Makes a refresh due at once, for when the last one was about another save or another server.</summary>
     public void ExpireCache() => _nextCacheRefresh = DateTimeOffset.UnixEpoch;
 
     private void StartCacheRefreshRoutine() => _refreshCacheRoutine ??= routineRunner.StartRoutine(RefreshWheneverDue());

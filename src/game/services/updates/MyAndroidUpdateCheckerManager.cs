@@ -3,7 +3,7 @@ using XQ.Platform;
 namespace XQ.Model;
 
 /// <summary>Follows an update through the platform's update service. Every error leads back to the state None.</summary>
-public sealed class MyAndroidUpdateCheckerManager(MyRoutineRunner routineRunner, IUpdateService service)
+public sealed class MyAndroidUpdateCheckerManager(MyRoutineRunner routineRunner, IUpdateService nativeUpdateManager)
     : MyUpdateCheckerManagerBase
 {
     private const string Tag = $"[{nameof(MyAndroidUpdateCheckerManager)}]";
@@ -60,7 +60,7 @@ public sealed class MyAndroidUpdateCheckerManager(MyRoutineRunner routineRunner,
         State = UpdateCheckerState.CheckingUpdate;
         var version = MyXQGameVersion.FromCurrent();
         var query = new MyPending<(UpdateInfo? Info, UpdateError Error)>();
-        service.GetUpdateInfo(
+        nativeUpdateManager.GetUpdateInfo(
             new Version(version.Major, version.Minor, version.Patch), (info, error) => query.Set((info, error)));
         yield return query.Answered;
 
@@ -77,7 +77,7 @@ public sealed class MyAndroidUpdateCheckerManager(MyRoutineRunner routineRunner,
     {
         State = UpdateCheckerState.Downloading;
         var result = new MyPending<UpdateError>();
-        service.StartUpdate(info, info.AllowsFlexible ? UpdateType.Flexible : UpdateType.Immediate, result.Set);
+        nativeUpdateManager.StartUpdate(info, info.AllowsFlexible ? UpdateType.Flexible : UpdateType.Immediate, result.Set);
         yield return result.Answered;
 
         // After an immediate update has begun the service is in charge, and there is nothing left for the game to install.
@@ -90,7 +90,7 @@ public sealed class MyAndroidUpdateCheckerManager(MyRoutineRunner routineRunner,
     {
         State = UpdateCheckerState.Installing;
         var result = new MyPending<UpdateError>();
-        service.CompleteUpdate(result.Set);
+        nativeUpdateManager.CompleteUpdate(result.Set);
         yield return result.Answered;
         Succeeded(result.Answer, "Error while completing flexible update");
     }

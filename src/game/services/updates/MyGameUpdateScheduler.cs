@@ -5,9 +5,13 @@ namespace XQ.Model;
 
 /// <summary>Makes each update offer once in a run, and never during a match or a tutorial.</summary>
 public sealed class MyGameUpdateScheduler(
-    MyUpdateCheckerManagerBase updateCheckerManager, MyPopupManager popupManager, MyTutorialManager tutorialManager, MyModel model)
+    MyUpdateCheckerManagerBase updateCheckerManager,
+    MyPopupManager popupManager,
+    MyTutorialManager tutorialManager,
+    MyModel model)
 {
-    private readonly HashSet<MyGameUpdatePopup.Content> _offered = [];
+    private bool _hasAskedDownloadThisSession;
+    private bool _hasAskedInstallThisSession;
 
     public void Initialize()
     {
@@ -26,14 +30,21 @@ public sealed class MyGameUpdateScheduler(
 
     private void TryShowPopup()
     {
-        var isBusy = model.Game is not null || tutorialManager.ActiveTutorial is not null;
-        if (isBusy || updateCheckerManager.State is not (CheckerState.PendingDownload or CheckerState.PendingInstall))
+        if (model.Game is not null || tutorialManager.ActiveTutorial is not null)
             return;
 
-        var content = updateCheckerManager.State == CheckerState.PendingInstall
-            ? MyGameUpdatePopup.Content.Install
-            : MyGameUpdatePopup.Content.Download;
-        if (_offered.Add(content))
-            popupManager.RequestPopup(new MyGameUpdatePopupRequest(content));
+        if (updateCheckerManager.State == CheckerState.PendingInstall)
+            OfferOnce(MyGameUpdatePopup.Content.Install, ref _hasAskedInstallThisSession);
+        else if (updateCheckerManager.State == CheckerState.PendingDownload)
+            OfferOnce(MyGameUpdatePopup.Content.Download, ref _hasAskedDownloadThisSession);
+    }
+
+    private void OfferOnce(MyGameUpdatePopup.Content content, ref bool hasAsked)
+    {
+        if (hasAsked)
+            return;
+
+        hasAsked = true;
+        popupManager.RequestPopup(new MyGameUpdatePopupRequest(content));
     }
 }

@@ -29,8 +29,9 @@ internal sealed class Deployment : IDisposable
 
     public FaultyLine Line { get; }
 
-    public DriverOptions OptionsFor(string device) =>
-        new() { DataFolder = Path.Combine(_folder, device), Server = ServerAddress.Parse(Line.Address) };
+    public ServerAddress Address => ServerAddress.Parse(Line.Address);
+
+    public DriverOptions OptionsFor(string device) => new() { DataFolder = Path.Combine(_folder, device), Server = Address };
 
     public Driver Start(string device) => Driver.AtMainMenu(OptionsFor(device));
 
