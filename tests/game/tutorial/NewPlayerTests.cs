@@ -25,7 +25,7 @@ public sealed class NewPlayerTests
         Assert.Empty(game.Errors);
 
         // A first sign-in reports the cloud save that is not there yet.
-        var errors = game.Click("settings").Click("Signed in").WaitForReload().Settle().Errors.Count();
+        var errors = game.Click("settings").Click("XQ account").WaitForReload().Settle().Errors.Count();
 
         var gloves = game.Gloves + 250;
         game.Click("shop").Click("shop_specials").Click("Starter Pack").Click("buy").Click("Confirm").Click("collect").Wait(1);
