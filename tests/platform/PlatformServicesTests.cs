@@ -133,7 +133,7 @@ public sealed class PlatformServicesTests : IDisposable
     [InlineData("""{"sever": "typo"}""", "sever")]
     [InlineData("""{"server": "ftp://host"}""", "ftp://host")]
     [InlineData("""{"mediationPort": 70000}""", "70000")]
-    [InlineData("""{"chatInviteUrl": "file:///bin/sh"}""", "file:///bin/sh")]
+    [InlineData("""{"discordInviteURL": "file:///bin/sh"}""", "file:///bin/sh")]
     public void A_bad_setting_is_reported_with_its_file(string json, string expected)
     {
         var path = Path.Combine(_folder, DeploymentSettings.FileName);

@@ -7,7 +7,7 @@ internal static class SocialAlbum
 
     public static void Shoot(Studio studio)
     {
-        var settings = new Platform.DeploymentSettings(ChatInviteUrl: new("https://example.org/chat"));
+        var settings = new Platform.DeploymentSettings(DiscordInviteURL: new("https://example.org/chat"));
         using var game = Driver.AtMainMenu(new() { EmbedsServer = true, Settings = settings });
         Visit("settings", "settings_signed_out");
         Visit("friends", "friends_signed_out");

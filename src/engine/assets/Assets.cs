@@ -66,7 +66,7 @@ public static class Assets
         }
         catch (JsonException exception)
         {
-            var problem = exception.Message.Split(" Path: ")[0];
+            var problem = exception.Message.Split([" Path: ", " LineNumber: "], StringSplitOptions.None)[0];
             var place = $"{exception.Path ?? "$"}, line {exception.LineNumber + 1}";
             throw new ContentException(file, $"at {place}: {problem}", exception);
         }

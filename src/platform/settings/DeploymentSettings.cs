@@ -11,7 +11,7 @@ public sealed record DeploymentSettings(
     string TitleId = Wire.DefaultTitleId,
     Uri? ReportUrl = null,
     Uri? PrivacyPolicyUrl = null,
-    Uri? ChatInviteUrl = null,
+    Uri? DiscordInviteURL = null,
     string RewardedAdUnitId = "rewarded",
     string InterstitialAdUnitId = "interstitial")
 {
@@ -40,7 +40,7 @@ public sealed record DeploymentSettings(
             throw new FormatException($"'{MediationHost}' is not a host name.");
         if (MediationPort is < 1 or > IPEndPoint.MaxPort)
             throw new FormatException($"{MediationPort} is not a port.");
-        foreach (var link in new[] { ReportUrl, PrivacyPolicyUrl, ChatInviteUrl })
+        foreach (var link in new[] { ReportUrl, PrivacyPolicyUrl, DiscordInviteURL })
         {
             if (link is not null && !WebLink.TryParse(link.OriginalString, out _))
                 throw new FormatException($"'{link}' is not an http or https address.");

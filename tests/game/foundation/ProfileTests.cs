@@ -35,6 +35,22 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void The_best_streak_outlives_a_loss_and_every_counter_is_found_under_its_own_kind()
+    {
+        var statistics = new MyProfileData(new()).Statistics;
+
+        statistics.CountConsecutiveAIWin();
+        statistics.CountConsecutiveAIWin();
+        statistics.ClearConsecutiveAIWins();
+        statistics.CountConsecutiveAIWin();
+
+        Assert.Equal((1, 2), (statistics.CurrentConsecutiveAIMatchWins.Value, statistics.HighestConsecutiveAIMatchWins.Value));
+        Assert.All(
+            Enum.GetValues<EMyTrackedStatistic>().Except([EMyTrackedStatistic.WinLoseRatio]),
+            kind => Assert.Equal(kind, statistics.StatisticToInstance(kind)?.Statistic));
+    }
+
+    [Fact]
     public void The_public_profile_arrives_whole()
     {
         var sent =

@@ -56,6 +56,21 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void Quitting_loses_nothing_while_the_window_is_away_or_in_any_frame_of_a_start()
+    {
+        using var game = Driver.AtMainMenu();
+        game.Loop.SetPaused(true);
+        game.Earn(EMyCurrencyType.Coins, 7);
+
+        for (var frames = 0; frames <= 12; frames++)
+            game.Restart().Step(frames);
+
+        Assert.Equal("MainMenu", Assert.Single(SceneManager.Loaded).Name);
+        Assert.Equal(7, game.Coins);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void Leaving_the_window_saves_and_a_damaged_save_falls_back_to_the_one_before()
     {
         using var game = Driver.AtMainMenu(coins: 5);

@@ -8,7 +8,7 @@ public sealed class SocialPopupTests : IDisposable
 {
     private static readonly Uri Chat = new("https://example.org/chat");
 
-    private readonly Driver _game = Driver.AtMainMenu(new() { EmbedsServer = true, Settings = new(ChatInviteUrl: Chat) });
+    private readonly Driver _game = Driver.AtMainMenu(new() { EmbedsServer = true, Settings = new(DiscordInviteURL: Chat) });
 
     public void Dispose() => _game.Dispose();
 

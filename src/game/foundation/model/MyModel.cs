@@ -40,7 +40,8 @@ public sealed partial class MyModel
         MatchmakingManager = new(NetworkClient, runner, playFab, PopupManager, gameServer.FirebaseManager, FriendsManager, this);
         CurrencyRewarder = new(gameProperties.CurrencyRewarderProperties, ProfileData, RewardsManager);
         IAPStore = new(
-            DeviceNode(MyIAPStore.StorageKey), gameProperties, ProfileData, runner, RewardsManager, PopupManager, platform.Billing);
+            DeviceNode(MyIAPStore.StorageKey), gameProperties, ProfileData, runner, RewardsManager, PopupManager,
+            platform.Billing);
         IAPStore.StorePurchaseConsumedEvent += OnStoreRewardConsumed;
         GloveStoreManager = new(gameProperties.GloveStorePurchaseProperties, RewardsManager, SoundManager);
         InterstitialManager = new(gameProperties.VideoAdsProperties, VideoAdsManager, ProfileData, this);

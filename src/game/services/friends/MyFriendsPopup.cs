@@ -1,6 +1,7 @@
 using XQ.Localization;
 using XQ.Model;
 using XQ.UserInterface;
+using XQ.Utils;
 using XQ.View;
 
 namespace XQ.Popups;
@@ -38,7 +39,7 @@ public sealed class MyFriendsPopup : MySignInPopupBase
 
     public required Button ChatButton { get; init; }
 
-    private Uri? ChatInviteUrl => Model.GameServer.Platform.Settings.ChatInviteUrl;
+    private Uri? DiscordInviteURL => Model.GameServer.Platform.Settings.DiscordInviteURL;
 
     public override void Initialize(MyModel model)
     {
@@ -47,7 +48,7 @@ public sealed class MyFriendsPopup : MySignInPopupBase
         FriendIdInputField.SubmittedEvent += TrySendFriendRequest;
         CopyButton.ClickedEvent += OnCopyPlayerIDToClipboardClicked;
         ChatButton.ClickedEvent += OnDiscordClicked;
-        ChatButton.Owner.SetActive(ChatInviteUrl is not null);
+        ChatButton.Owner.SetActive(DiscordInviteURL is not null);
     }
 
     public override void Open(MyPopupRequestBase request)
@@ -96,11 +97,11 @@ public sealed class MyFriendsPopup : MySignInPopupBase
 
     private void TrySendFriendRequest() => Model.FriendsManager.TrySendFriendRequest(FriendIdInputField.Text);
 
-    private void OnDiscordClicked() => Application.OpenUrl(ChatInviteUrl?.AbsoluteUri);
+    private void OnDiscordClicked() => Application.OpenUrl(DiscordInviteURL?.AbsoluteUri);
 
     private void OnCopyPlayerIDToClipboardClicked()
     {
-        Application.Clipboard = PlayFabManager.PlayFabID;
+        MyXQTextUtils.CopyToClipboard(PlayFabManager.PlayFabID);
         OpenOnTop(MyGenericPopupRequest.Notice("copied_to_clipboard_info", "copied_to_clipboard_body"));
     }
 }

@@ -1,9 +1,10 @@
-using XQ.Localization;
-using XQ.SceneLoading;
-using XQ.UserInterface;
 using static XQ.Localization.MyLocalization;
 using static XQ.Popups.MyGenericPopupRequest;
 using static XQ.UserInterface.MyToggleButton;
+using XQ.Localization;
+using XQ.SceneLoading;
+using XQ.UserInterface;
+using XQ.Utils;
 
 namespace XQ.Popups;
 
@@ -104,7 +105,7 @@ public sealed class MySettingsPopup : MySignInPopupBase
 
     private void OnCopySupportPinToClipboardClicked()
     {
-        Application.Clipboard = SupportPin;
+        MyXQTextUtils.CopyToClipboard(SupportPin);
         OpenOnTop(Notice("copied_to_clipboard_info", "support_pin_copied_to_clipboard_body"));
     }
 
