@@ -20,6 +20,7 @@ public sealed class Rival
             new(Wire.DefaultTitleId, Guid.NewGuid().ToString("N"), CreateAccount: true));
         (Id, _token) = (login.PlayerId, login.SessionToken);
         Call(Operations.UpdateUserTitleDisplayName, new(nickname));
+        Call(Operations.UpdateUserData, new(new Dictionary<string, string> { ["LastGameVersion"] = "1.7.0" }, true));
         Run("pushLeaderboardData", new()
         {
             ["characterIdentifier"] = character,
@@ -32,6 +33,11 @@ public sealed class Rival
     public string Id { get; }
 
     public void SendFriendRequest(string playerId) => Run("sendFriendRequest", new() { ["targetPlayFabId"] = playerId });
+
+    /// <summary>Enters the public queue, claiming to listen on this loopback port.</summary>
+    public Ticket Search(int port) => Call(
+        Operations.CreateMatchmakingTicket,
+        new(Queues.Public, new("127.0.0.1", "127.0.0.1", port, port, "v1.7", "RELEASE"), GiveUpAfterSeconds: 10));
 
     private void Run(string function, JsonObject arguments) => Call(Operations.ExecuteCloudScript, new(function, arguments));
 

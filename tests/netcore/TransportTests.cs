@@ -120,7 +120,7 @@ public sealed class TransportTests : IDisposable
         const int count = 300;
         using var sender = new MyOstrelNet();
         sender.StartListeningUDP(0, IPAddress.Loopback);
-        using var link = new LossyLink(sender.UDPLocalEndPoint!, Net, chance: 0.2);
+        using var link = new LossyLink(sender.UDPLocalEndPoint!, Net, new Mishaps(chance: 0.2));
 
         for (var i = 0; i < count; i++) sender.SendReliableNetworkEvent(link.EndPoint, i);
         Assert.True(SpinWait.SpinUntil(() => sender.ReliablePacketsWaitingForACK == 0, TimeSpan.FromSeconds(30)));

@@ -13,6 +13,9 @@ internal sealed class RawPeer(string address = "127.0.0.1") : IDisposable
 
     public bool HasMail => _udp.Available > 0;
 
+    /// <summary>Where the last datagram came from.</summary>
+    public IPEndPoint? LastSender { get; private set; }
+
     public void Send(IPEndPoint to, byte[] datagram) => _udp.Send(datagram, to);
 
     public void Send(IPEndPoint to, int eventID, params object?[] parameters) =>
@@ -21,7 +24,9 @@ internal sealed class RawPeer(string address = "127.0.0.1") : IDisposable
     public MyNetworkEvent Receive()
     {
         IPEndPoint? sender = null;
-        return new MyNetworkEvent(_udp.Receive(ref sender));
+        var received = new MyNetworkEvent(_udp.Receive(ref sender));
+        LastSender = sender;
+        return received;
     }
 
     public void Dispose() => _udp.Dispose();

@@ -1,0 +1,152 @@
+using XQ.Model;
+using XQ.Platform;
+using XQ.Protocol;
+using XQ.Testing;
+using XQ.Tests.Udp;
+
+namespace XQ.Tests.Online;
+
+public class MatchmakingTests
+{
+    [Fact]
+    public void Alone_on_a_server_play_now_ends_in_a_match_against_the_computer()
+    {
+        using var game = Search(SignedIn());
+        var start = Time.UnscaledNow;
+
+        game.WaitUntil(() => game.Model.Game is MyOfflineGame);
+
+        Assert.InRange(Time.UnscaledNow - start, 10, 13.5);
+    }
+
+    [Fact]
+    public void A_cancelled_search_leaves_no_ticket_and_starts_no_match()
+    {
+        using var game = Search(SignedIn()).Click("cancel").Wait(15);
+
+        Assert.Null(game.Model.Game);
+        Assert.Equal(Ticket.WaitingForMatch, new Rival(game.Server!.Address, "Rival", wins: 0).Search(port: 9).Status);
+        Assert.True(game.Model.MatchmakingManager.CanReceiveInvite);
+    }
+
+    [Fact]
+    public void An_opponent_who_cannot_be_reached_means_a_new_search()
+    {
+        using var game = SignedIn();
+        using var silent = new RawPeer();
+        new Rival(game.Server!.Address, "Rival", wins: 0).Search(silent.EndPoint.Port);
+
+        Search(game).WaitUntil(() => !game.Model.MatchmakingManager.MatchmakingActive);
+        game.WaitUntil(() => game.Model.MatchmakingManager.MatchmakingActive, seconds: 45);
+
+        Assert.True(Driver.Sees("Looking for an opponent"));
+    }
+
+    [Fact]
+    public void Signed_out_the_popup_offers_to_sign_in_and_nothing_is_searched()
+    {
+        using var game = Experienced(Driver.AtMainMenu()).Click("play_now").WaitForText("Sign in to fight");
+
+        Assert.False(game.Model.MatchmakingManager.MatchmakingActive);
+    }
+
+    [Theory]
+    [InlineData("nothing", "does not answer")]
+    [InlineData("only the acknowledgement", "does not answer")]
+    [InlineData("a reply that is no endpoint", "does not answer")]
+    [InlineData("a refusal", "does not support this version")]
+    public void A_mediator_that_gives_no_endpoint_ends_the_search_with_a_message(string answer, string message)
+    {
+        using var mediator = new RawPeer();
+        using var game = SignedIn(new DeploymentSettings(MediationHost: "localhost", MediationPort: mediator.EndPoint.Port));
+        HashSet<string?> requests = [];
+
+        game.Click("play_now").WaitUntil(() => Mediate() && Driver.Sees(message), seconds: 60);
+
+        Assert.Equal(answer == "a refusal" ? 1 : 3, requests.Count);
+        Assert.False(game.Model.MatchmakingManager.MatchmakingActive);
+
+        bool Mediate()
+        {
+            LetTheNetworkCatchUp();
+            while (mediator.HasMail)
+            {
+                var id = mediator.Receive().GetValue("Reliable", null);
+                requests.Add(id);
+                if (answer != "nothing") mediator.Send(mediator.LastSender!, -10000, "Reliable", id);
+                if (answer == "a reply that is no endpoint") mediator.Send(mediator.LastSender!, -11, "A", "here", "P", 1);
+                if (answer == "a refusal") mediator.Send(mediator.LastSender!, -8);
+            }
+
+            return true;
+        }
+    }
+
+    [Fact]
+    public void A_challenge_that_nobody_answers_runs_out_and_does_not_end_a_later_search()
+    {
+        using var game = SignedIn();
+        var friend = Befriend(game);
+        game.Model.MatchmakingManager.ChallengeFriend(friend);
+        game.WaitUntil(() => LetTheNetworkCatchUp() && Driver.Sees("The challenge ran out")).Click("close");
+
+        game.Model.MatchmakingManager.ChallengeFriend(friend);
+        Search(game.Wait(3).Click("cancel")).Wait(9);
+
+        Assert.True(game.Model.MatchmakingManager.MatchmakingActive);
+    }
+
+    [Theory]
+    [InlineData("""{"requesterPlayFabId":"ANN","validUntil":60}""", "ANN")]
+    [InlineData("""{"requesterPlayFabId":null,"validUntil":60}""", null)]
+    [InlineData("""{"requesterPlayFabId":"ANN"}""", null)]
+    [InlineData("""{"requesterPlayFabId":"ANN","validUntil":9223372036854775807}""", null)]
+    [InlineData("[]", null)]
+    [InlineData("null", null)]
+    [InlineData("{", null)]
+    public void Only_a_sound_payload_is_an_invitation(string payload, string? requester) => Assert.Equal(
+        requester is null ? null : new MyFriendMatchInvite(DateTime.UnixEpoch.AddMinutes(1), requester),
+        MyFriendMatchInvite.FromPayload(payload));
+
+    [Theory]
+    [InlineData("A9F", "A10B", -1)]
+    [InlineData("AB", "AB1", -1)]
+    [InlineData("1A", "A1", -1)]
+    [InlineData("A007", "A7", 0)]
+    [InlineData("A3000000000B", "A4000000000A", 0)]
+    public void Both_players_order_the_ids_alike(string one, string other, int order)
+    {
+        var comparator = new MyAlphanumComparator();
+
+        Assert.Equal((order, -order), (Math.Sign(comparator.Compare(one, other)), Math.Sign(comparator.Compare(other, one))));
+    }
+
+    private static Driver SignedIn(DeploymentSettings? settings = null) =>
+        Experienced(Driver.AtMainMenu(new() { EmbedsServer = true, Settings = settings ?? new() }).SignIn().Settle());
+
+    private static Driver Experienced(Driver game)
+    {
+        game.Profile.Statistics.AIMatchesPlayed.Set(MyProfileData.AIGamesRequiredForPublicMatchEnable);
+        return game;
+    }
+
+    /// <summary>Plays on until the ticket has been created.</summary>
+    private static Driver Search(Driver game) => game.Click("play_now")
+        .WaitUntil(() => LetTheNetworkCatchUp() && game.Model.NetworkClient.RemoteUDPEndPoint is not null);
+
+    /// <summary>The manual clock does not wait for datagrams by itself.</summary>
+    private static bool LetTheNetworkCatchUp()
+    {
+        Thread.Sleep(1);
+        return true;
+    }
+
+    private static MyFriend Befriend(Driver game)
+    {
+        var rival = new Rival(game.Server!.Address, "Rival", wins: 0);
+        rival.SendFriendRequest(game.PlayFab.PlayFabID);
+        game.Model.FriendsManager.TrySendFriendRequest(rival.Id);
+        game.Settle().Click("close");
+        return MyFriend.CreateTemp(rival.Id, default);
+    }
+}

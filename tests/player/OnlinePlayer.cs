@@ -1,0 +1,93 @@
+using XQ.Enums;
+using XQ.Localization;
+using XQ.Model.Multiplayer;
+
+namespace XQ.Testing;
+
+/// <summary>Signs in, and then does with clicks and keys what each order says.</summary>
+internal sealed class OnlinePlayer
+{
+    /// <summary>Seconds of patience: enough for the longest time-out of the game, on a busy machine.</summary>
+    private const float Patience = 60;
+
+    private readonly Driver _game;
+
+    public OnlinePlayer(Driver game)
+    {
+        _game = game.SignIn().Settle();
+        _game.Profile.Statistics.AIMatchesPlayed.Set(MyProfileData.AIGamesRequiredForPublicMatchEnable);
+    }
+
+    private MyMultiplayerGame Match =>
+        _game.Model.GetGameInstance<MyMultiplayerGame>() ?? throw new DriverException("There is no online match.");
+
+    public string Obey(string order)
+    {
+        switch (order.Split(' ', 2))
+        {
+            case ["id"]: return _game.PlayFab.PlayFabID;
+            case ["role"]: return _game.Model.NetworkClient.IsHost ? "host" : "guest";
+            case ["kind"]: return Match.MatchStartParameters.IsFriendChallenge ? "challenge" : "public";
+            case ["result"]: return Result();
+            case ["search"]: Search(); break;
+            case ["befriend", var id]: Befriend(id); break;
+            case ["click", var name]: Click(name); break;
+            case ["read", var key]: WaitUntil(() => Driver.Sees(MyLocalization.Key(key).Translate()), key); break;
+            case ["await", "menu"]: _game.WaitForMainMenu(); break;
+            case ["await", "match"]: WaitUntil(() => _game.Model.Game is MyMultiplayerGame, "an online match"); break;
+            case ["await", "bell"]: _game.WaitForStatus(EMyGameStatus.Playing, Patience); break;
+            case ["fight"]: Fight(); break;
+            default: throw new DriverException($"\"{order}\" is not an order.");
+        }
+
+        return "done";
+    }
+
+    /// <summary>Returns once the ticket is in the queue, so that whoever searches next learns of the match first.</summary>
+    private void Search()
+    {
+        var before = Polls();
+        Click("play_now");
+        WaitUntil(() => Polls() > before, "a ticket");
+
+        int Polls() => _game.Log.Count(entry => entry.Message.StartsWith("OnGetMatchMakingTicket", StringComparison.Ordinal));
+    }
+
+    private void Befriend(string id)
+    {
+        _game.Model.FriendsManager.TrySendFriendRequest(id);
+        _game.Settle().Click("close");
+    }
+
+    private void Fight()
+    {
+        _game.WaitForStatus(EMyGameStatus.Playing, Patience);
+        new Pupil(_game).PlayUntil(() => Match.GameState.GameStatus == EMyGameStatus.Ended, "the end of the fight");
+    }
+
+    /// <summary>The host's and the guest's health and the winning fighter, as they stand when the end popup shows.</summary>
+    private string Result()
+    {
+        WaitUntil(() => Sight.PointToClick("main_menu") is not null, "the end popup");
+        var health = Match.EntityManager.AllEntities.OrderBy(fighter => fighter.EntityID).Select(fighter => fighter.Health);
+        return $"health {string.Join(':', health)}, winner {Match.GameState.MatchWinnerEntityID}";
+    }
+
+    private void Click(string name)
+    {
+        WaitUntil(() => Sight.PointToClick(name) is not null, name);
+        _game.Click(name);
+    }
+
+    /// <summary>Collects the rewards that pop up meanwhile.</summary>
+    private void WaitUntil(Func<bool> condition, string what) => _game.WaitUntil(
+        () =>
+        {
+            if (Sight.PointToClick("collect") is not { } reward) return condition();
+
+            _game.ClickAt(reward);
+            return false;
+        },
+        Patience,
+        what);
+}

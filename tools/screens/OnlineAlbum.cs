@@ -1,0 +1,30 @@
+using XQ.Model;
+using XQ.Popups;
+using static XQ.Popups.MyWaitingForMatchPopupRequest;
+
+namespace XQ.Screens;
+
+internal static class OnlineAlbum
+{
+    public static void Shoot(Studio studio)
+    {
+        using var game = Driver.AtMainMenu();
+        var friend = new MyFriend("ID", null, MenuAlbum.LongestNickname, null);
+        Show("online_signed_out", CreateNotAuthenticatedRequest());
+        Show("online_searching", CreateGlobalWaitRequest(Nothing));
+        Show("challenge_sent", CreateWaitingForInvitedRequest(Nothing, Time.UtcNow.AddSeconds(10)));
+        Show("challenge_received", CreateAskForAcceptInviteRequest(Nothing, Time.UtcNow.AddSeconds(10), friend));
+        Show("challenge_connecting", CreateConnectingToInviteeRequest(Nothing, friend));
+
+        void Show(string name, MyPopupRequestBase request)
+        {
+            game.Model.PopupManager.RequestPopup(request);
+            studio.Shoot(name, game.Wait(0.5f));
+            game.Model.PopupManager.TryCloseOpenPopups(instant: true);
+        }
+    }
+
+    private static void Nothing()
+    {
+    }
+}
