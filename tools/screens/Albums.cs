@@ -11,6 +11,7 @@ internal static class Albums
         ["fight"] = FightAlbum.Shoot,
         ["services"] = ServicesAlbum.Shoot,
         ["social"] = SocialAlbum.Shoot,
+        ["online"] = OnlineAlbum.Shoot,
         ["system"] = SystemAlbum.Shoot,
         ["tutorial"] = TutorialAlbum.Shoot,
     };

@@ -50,7 +50,8 @@ public sealed class HitConfirmationTests : IDisposable
         _host.Game.Press(Key.Z);
         var (attack, hit) = (_host.Until(35).Last(34), _host.Last(35));
 
-        Assert.Equal((Punch, 7f, 4f, 1L), (attack.GetValue("atktp", 9), attack.GetValue("px", 0f), attack.GetValue("py", 0f), attack.GetValue("eid", 9L)));
+        Assert.Equal((Punch, 1L), (attack.GetValue("atktp", 9), attack.GetValue("eid", 9L)));
+        Assert.Equal((7f, 4f), (attack.GetValue("px", 0f), attack.GetValue("py", 0f)));
         Assert.Equal((Punch, 0L, 1L), (hit.GetValue("hat", 9), hit.GetValue("hei", 9L), hit.GetValue("aei", 9L)));
         Assert.Equal(6, _host.Game.Opponent.Health);
         Assert.True(_host.Say(38, "bei", 1L).Game.Player.Stunned);
@@ -71,7 +72,7 @@ public sealed class HitConfirmationTests : IDisposable
     [InlineData(32, 1.49f, 1f, 0.1f)]
     [InlineData(32, 1f, 0f, 0f)]
     [InlineData(34, 5f, 4f, 0.1f)] // Steps this long would swing around the target for ever.
-    public void A_correction_ends_at_or_just_short_of_the_reported_place(int eventID, float distance, float timeScale, float shortBy)
+    public void A_correction_ends_at_or_just_short_of_its_target(int eventID, float distance, float timeScale, float shortBy)
     {
         Time.Scale = timeScale;
         var x = 9 + distance;
@@ -86,7 +87,8 @@ public sealed class HitConfirmationTests : IDisposable
     {
         float? touched = null;
         _host.Game.Opponent.PlayerEntityHitEvent += (_, _, _) => touched = Now;
-        _host.Say(34, "atktp", type, "px", 9f, "py", 4f, "po", (int)EMyOrientation.West, "eid", 0L).Until(() => touched is not null);
+        _host.Say(34, "atktp", type, "px", 9f, "py", 4f, "po", (int)EMyOrientation.West, "eid", 0L);
+        _host.Until(() => touched is not null);
         return touched!.Value;
     }
 

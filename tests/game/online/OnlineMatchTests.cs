@@ -41,9 +41,11 @@ public class OnlineMatchTests
 
         var verdict = guest.Until(() => guest.Count(25) > 0, seconds: 100).Last(25);
 
-        Assert.Equal((result, winner, winner), (verdict.GetValue("xq", 9), verdict.GetValue("wcid", 9), verdict.GetValue("weid", 9L)));
+        Assert.Equal(result, verdict.GetValue("xq", 9));
+        Assert.Equal((winner, winner), (verdict.GetValue("wcid", 9), verdict.GetValue("weid", 9L)));
         var report = Assert.Single(guest.Game.Model.GameServer.MatchAPI.UnsentMatchReports);
-        Assert.Equal((winnerId ?? guest.Game.Profile.PlayerID, "RIVAL", 90), (report.WinnerPlayerId, report.OpponentPlayerId, report.MatchDuration));
+        Assert.Equal(winnerId ?? guest.Game.Profile.PlayerID, report.WinnerPlayerId);
+        Assert.Equal(("RIVAL", 90), (report.OpponentPlayerId, report.MatchDuration));
     }
 
     [Fact]
@@ -86,7 +88,8 @@ public class OnlineMatchTests
         otherPort.Send(guest.GamesEndPoint, knockOut);
         otherAddress.Send(guest.GamesEndPoint, knockOut);
         guest.SayRaw([.. knockOut, .. new byte[1024]]).SayRaw(knockOut[..^1]).SayRaw([1, 2, 3]);
-        guest.SayRaw(new MyNetworkEvent(36, "nh", 0, "ei", 0L, "ClientID", 0).Serialize()).SayRaw(new MyNetworkEvent(-8).Serialize());
+        guest.SayRaw(new MyNetworkEvent(36, "nh", 0, "ei", 0L, "ClientID", 0).Serialize());
+        guest.SayRaw(new MyNetworkEvent(-8).Serialize());
         guest.Say(36, "nh", 0, "ei", 0L).Say(32, "entityid", 0L, "positionx", 3f).Say(34, "eid", 0L).Say(41, "eid", 1, "etid", 0L);
         guest.Say(25, "xq", 0, "wcid", 1).Say(24, "ugt", 500f).Say(20).Say(30, "entityid", 5L, "ownerclientid", 1);
         guest.Say(10, "nn", "Again").Say(11).Say(12).Say(31).Say(999);
@@ -109,8 +112,9 @@ public class OnlineMatchTests
         using var host = new ScriptedPeer(gameIsHost: false);
         host.Knock().Introduce().Until(21);
 
-        host.Say(30, "entityid", 0L, "ownerclientid", 0, "entityskin", 999, "ehid", null).Say(30, "entityid", 7L, "ownerclientid", 0);
-        host.Say(30, "entityid", 8L, "ownerclientid", 2).Say(30, "entityid", 1L, "ownerclientid", 1, "ehid", "no_such_hat").Play(1);
+        host.Say(30, "entityid", 0L, "ownerclientid", 0, "entityskin", 999, "ehid", null);
+        host.Say(30, "entityid", 7L, "ownerclientid", 0).Say(30, "entityid", 8L, "ownerclientid", 2);
+        host.Say(30, "entityid", 1L, "ownerclientid", 1, "ehid", "no_such_hat").Play(1);
 
         Assert.Equal([0, 1], host.Match.EntityManager.AllEntities.Select(fighter => fighter.EntityID));
         Assert.Equal(default, host.Game.Opponent.PrefabID);
@@ -129,8 +133,8 @@ public class OnlineMatchTests
         host.Say(42, "eid", 2, "etid", 0L);
         Assert.False(emotes.HasEntityActiveEmote(0));
 
-        var sent = host.Play(10).Heard.Where(heard => heard.EventID is 41 or 42).Select(heard => (heard.EventID, heard.GetValue("eid", -1)));
-        Assert.Equal([(41, 3), (42, 3), (41, 5), (42, 5)], sent);
+        var sent = host.Play(10).Heard.Where(heard => heard.EventID is 41 or 42);
+        Assert.Equal([(41, 3), (42, 3), (41, 5), (42, 5)], sent.Select(heard => (heard.EventID, heard.GetValue("eid", -1))));
     }
 
     [Theory]
@@ -153,19 +157,27 @@ public class OnlineMatchTests
         Assert.Equal((false, 0), (peer.Game.Profile.HasForfeitedMatch, peer.Game.Profile.Statistics.GamesPlayed.Value));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_peer_who_is_killed_after_the_match_is_missed_with_or_without_a_rematch_request(bool asksForRematch)
+    [Fact]
+    public void A_peer_who_is_killed_after_the_match_is_missed()
     {
         using var host = ScriptedPeer.InFight(gameIsHost: false).Say(25, "xq", 1);
         host.IsGone = true;
-        host.Game.WaitForResult();
 
-        if (asksForRematch) host.Game.Click("rematch");
-        else host.Game.WaitForText("Your opponent has left").Click("main_menu");
+        host.Game.WaitForResult().WaitForText("Your opponent has left").Click("main_menu").WaitForMainMenu();
+    }
 
-        host.Game.WaitForMainMenu();
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_rematch_request_that_is_never_acknowledged_leads_to_the_menu_and_is_no_forfeit(bool peerAskedFirst)
+    {
+        using var host = ScriptedPeer.InFight(gameIsHost: false).Say(25, "xq", 1);
+        if (peerAskedFirst) host.Say(26);
+        host.IsGone = true;
+
+        host.Game.WaitForResult().Click("rematch").WaitForMainMenu().WaitForText("connection to your opponent was lost");
+
+        Assert.False(host.Game.Profile.HasForfeitedMatch);
     }
 
     [Fact]

@@ -3,13 +3,14 @@ using System.Net.Sockets;
 
 namespace XQ.Tests.Udp;
 
-/// <summary>A bad network: it loses, duplicates and holds back datagrams, each with the given chance, on top of a steady delay.</summary>
+/// <summary>Loses, duplicates and holds back datagrams, each with the given chance, on top of a steady delay.</summary>
 internal sealed class Mishaps(double chance, int delayMilliseconds = 0)
 {
     public void Send(UdpClient from, byte[] datagram, IPEndPoint to)
     {
         var copies = Happens() ? 0 : Happens() ? 2 : 1;
-        for (var copy = 0; copy < copies; copy++) _ = SendLater(delayMilliseconds + (Happens() ? Random.Shared.Next(10, 120) : 0));
+        for (var copy = 0; copy < copies; copy++)
+            _ = SendLater(delayMilliseconds + (Happens() ? Random.Shared.Next(10, 120) : 0));
 
         async Task SendLater(int milliseconds)
         {

@@ -1,5 +1,6 @@
 using XQ.Enums;
 using XQ.Multiplayer;
+using XQ.Popups;
 
 namespace XQ.Model.Multiplayer;
 
@@ -57,7 +58,7 @@ public sealed class MyMultiplayerGameState(MyModel model, MyMultiplayerGame game
     public override void SetWantsToPlayAgain()
     {
         WantsToPlayAgain = true;
-        Client.SendNetworkedUpdate(new MyPlayAgainNetworkedUpdate(), dropped: _model.GoBackToMainMenu);
+        Client.SendNetworkedUpdate(new MyPlayAgainNetworkedUpdate(), dropped: AbandonRematch);
         TryReloadGameForRematch();
     }
 
@@ -85,6 +86,14 @@ public sealed class MyMultiplayerGameState(MyModel model, MyMultiplayerGame game
 
         Client.FireCountdownCompleteRemoteEvent();
         StartGame();
+    }
+
+    private void AbandonRematch()
+    {
+        // If the peer had asked first, the next match has begun already, and leaving it must not count as a forfeit.
+        _model.ProfileData.SetForfeitedMatch(false);
+        _model.GoBackToMainMenu();
+        _model.PopupManager.RequestPopup(MyGenericPopupRequest.Notice("connection_lost", "opponent_connection_lost"));
     }
 
     private void OnHostCountdownStarted()
