@@ -90,7 +90,8 @@ public class OnlineMatchTests
         guest.SayRaw([.. knockOut, .. new byte[1024]]).SayRaw(knockOut[..^1]).SayRaw([1, 2, 3]);
         guest.SayRaw(new MyNetworkEvent(36, "nh", 0, "ei", 0L, "ClientID", 0).Serialize());
         guest.SayRaw(new MyNetworkEvent(-8).Serialize());
-        guest.Say(36, "nh", 0, "ei", 0L).Say(32, "entityid", 0L, "positionx", 3f).Say(34, "eid", 0L).Say(41, "eid", 1, "etid", 0L);
+        guest.Say(36, "nh", 0, "ei", 0L).Say(32, "entityid", 0L, "positionx", 3f);
+        guest.Say(34, "eid", 0L).Say(41, "eid", 1, "etid", 0L);
         guest.Say(25, "xq", 0, "wcid", 1).Say(24, "ugt", 500f).Say(20).Say(30, "entityid", 5L, "ownerclientid", 1);
         guest.Say(10, "nn", "Again").Say(11).Say(12).Say(31).Say(999);
         guest.Say(32, "entityid", 1L, "positionx", float.NaN).Say(33, "entityid", 1L, "movementx", float.PositiveInfinity);

@@ -109,7 +109,8 @@ public sealed partial class MyMultiplayerEntityManager(MyModel model, MyGameBase
 
     private IEnumerator<Wait> SendLoop(string kind, float period, Func<MyPlayerEntityBaseModel, MyNetworkedUpdateBase> describe)
     {
-        for (var due = 0.0; ; )
+        var due = 0.0;
+        while (true)
         {
             yield return Wait.Frame;
             if (!IsPlaying || LocallyControlledPlayerEntity is not { } fighter || Time.UnscaledNow < due) continue;

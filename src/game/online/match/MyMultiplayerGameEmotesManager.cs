@@ -46,7 +46,7 @@ public sealed class MyMultiplayerGameEmotesManager(MyModel model, MyMultiplayerG
 
     private void OnNetworkedUpdateReceived(MyNetworkedUpdateBase update, int sender)
     {
-        if (update is not MyPlayerPerformedEmoteNetworkedUpdate (var emoteId, var entityId)) return;
+        if (update is not MyPlayerPerformedEmoteNetworkedUpdate(var emoteId, var entityId)) return;
         if (_entityManager.GetOwnedEntity(entityId, sender) is null) return;
 
         if (update is MyPlayerPerformedEmoteStartNetworkedUpdate && FindEmote(emoteId) is { } emote)

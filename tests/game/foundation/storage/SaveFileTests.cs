@@ -1,4 +1,7 @@
+using System.Formats.Nrbf;
+using System.IO.Compression;
 using XQ.Storage;
+using XQ.Testing;
 
 namespace XQ.Tests.Storage;
 
@@ -77,6 +80,23 @@ public sealed class SaveFileTests : IDisposable
         Assert.Throws<IOException>(() => Save(storage, 3));
 
         Assert.Equal((2, 1), (VersionIn(Data), VersionIn(Data + ".bak")));
+    }
+
+    [Fact]
+    public void The_frameworks_decoder_reads_what_the_real_game_saves_after_a_match()
+    {
+        using (var game = Driver.AtMainMenu(new() { DataFolder = _folder.FullName }, coins: 5).EnterArena())
+            game.KnockOut(game.Opponent);
+
+        var classes = _folder.GetFiles("Data", SearchOption.AllDirectories).SelectMany(file =>
+        {
+            using var stream = new GZipStream(file.OpenRead(), CompressionMode.Decompress);
+            NrbfDecoder.Decode(stream, out var records);
+            return records.Values.OfType<ClassRecord>().Select(record => record.TypeName.FullName);
+        });
+
+        HashSet<string> expected = ["XQ.Model.MyCurrency", "XQ.Model.MyCurrencies", "XQ.Model.MyMatchReport"];
+        Assert.Superset(expected, classes.ToHashSet());
     }
 
     private MyStorageController Load()
