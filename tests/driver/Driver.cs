@@ -55,6 +55,9 @@ public sealed partial class Driver : IDisposable
     /// <summary>The names of the clips that have been played, oldest first.</summary>
     public List<string> Heard { get; } = [];
 
+    /// <summary>The length of all the frames so far, across restarts.</summary>
+    public TimeSpan Played { get; private set; }
+
     private TimeProvider GameClock => _options.RealTime ? TimeProvider.System : Clock;
 
     /// <summary>An engine with nothing but these objects in it, one frame after their creation.</summary>
@@ -107,6 +110,14 @@ public sealed partial class Driver : IDisposable
         return this;
     }
 
+    /// <summary>Drops the log and the sounds heard, which would pass for a leak of the game's.</summary>
+    public void Forget()
+    {
+        _log.Clear();
+        Heard.Clear();
+        Heard.TrimExcess();
+    }
+
     public void Quit()
     {
         Loop.Quit();
@@ -155,6 +166,7 @@ public sealed partial class Driver : IDisposable
     private void RunFrame()
     {
         var seconds = _options.RealTime ? SleepUntilNextFrame() : AdvanceManualClock();
+        Played += TimeSpan.FromSeconds(seconds);
         Platform.Update();
         Loop.RunFrame(seconds);
         foreach (var sound in Loop.Sounds)
@@ -196,7 +208,7 @@ public sealed partial class Driver : IDisposable
             throw Failure($"The game threw {thrown.Message}\n{thrown.StackTrace}");
     }
 
-    private DriverException Failure(string problem)
+    internal DriverException Failure(string problem)
     {
         var lastLines = string.Join('\n', _log.TakeLast(8).Select(entry => entry.Message));
         return new($"{problem}\n{Sight.Summary}\nLast lines of the log:\n{lastLines}");

@@ -11,6 +11,8 @@ internal static class Benchmarks
         ["fight-balance-30"] = () => BalanceBenchmark.Run(frameRate: 30),
         ["fight-balance-60"] = () => BalanceBenchmark.Run(frameRate: 60),
         ["leaderboard"] = LeaderboardBenchmark.Run,
+        ["random-player"] = () => RandomPlayerBenchmark.Run(firstSeed: 1, lastSeed: 12),
+        ["many-matches"] = ManyMatchesBenchmark.Run,
         ["frame"] = FrameBenchmark.SoldOutArena,
         ["key-latency"] = FrameBenchmark.KeyLatency,
         ["launch"] = PublishedBenchmark.Launch,

@@ -1,5 +1,9 @@
 using XQ.Bench;
 
+// "random-player 100 160" plays those seeds in place of the usual ones.
+if (args is ["random-player", var from, var to] && int.TryParse(from, out var firstSeed) && int.TryParse(to, out var lastSeed))
+    return Report(args[0], RandomPlayerBenchmark.Run(firstSeed, lastSeed)) ? 0 : 1;
+
 var unknown = args.Where(name => !Benchmarks.All.ContainsKey(name)).ToList();
 if (unknown.Count > 0)
 {
@@ -7,13 +11,12 @@ if (unknown.Count > 0)
     return 2;
 }
 
-var missed = 0;
-foreach (var name in args.Length > 0 ? args : [.. Benchmarks.All.Keys])
+var missed = (args.Length > 0 ? args : [.. Benchmarks.All.Keys]).Count(name => !Report(name, Benchmarks.All[name]()));
+return missed == 0 ? 0 : 1;
+
+static bool Report(string name, Result result)
 {
-    var result = Benchmarks.All[name]();
     var verdict = result.IsMet ? "ok" : "MISSED";
     Console.WriteLine($"{name,-20} {result.Ratio,7:0.000}  {verdict,-6} (at most {result.Limit})  {result.Details}");
-    if (!result.IsMet) missed++;
+    return result.IsMet;
 }
-
-return missed == 0 ? 0 : 1;

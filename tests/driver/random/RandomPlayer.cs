@@ -1,0 +1,170 @@
+using XQ.Enums;
+using XQ.SceneLoading;
+
+namespace XQ.Testing;
+
+/// <summary>Does whatever a player can do, in an order that only its seed knows, under the eye of a watchdog.</summary>
+public sealed class RandomPlayer
+{
+    private const int MovesRemembered = 25;
+
+    private static readonly Key[] _keys = Enum.GetValues<Key>();
+    private static readonly string[] _phrases =
+        ["Rocket", "a", "   ", "WWWWWWWWWWWWWWWWWWWWWWWW", "Žofia Ярая", "{0} <b>", "'; --", "0123456789ABCDEF", "🥊\t\n"];
+
+    private readonly Queue<string> _lastMoves = new();
+    private readonly Dictionary<string, int> _clicks = [];
+    private readonly List<Rival> _rivals = [];
+    private readonly Action[] _moves;
+    private readonly Driver _game;
+    private readonly Random _random;
+    private readonly Watchdog _watchdog;
+
+    private RandomPlayer(Driver game, int seed, Watchdog watchdog)
+    {
+        (_game, _random, _watchdog) = (game, new(seed), watchdog);
+        (Action Move, int Weight)[] repertoire =
+        [
+            (Click, 400), (DoubleClick, 60), (ClickAnywhere, 40), (Drag, 40), (Scroll, 40), (Type, 50), (PressKey, 40),
+            (Fight, 150), (Idle, 20), (TogglePause, 8), (MeetRival, 3), (Restart, 2), (Kill, 2),
+        ];
+        _moves = [.. repertoire.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight))];
+    }
+
+    private static bool IsFighting => MySceneLoader.LastLoadRequest?.Model.Game?.GameState.GameStatus == EMyGameStatus.Playing;
+
+    /// <summary>Plays for so much game time, and returns the names of the scenes and popups that came up.</summary>
+    /// <exception cref="DriverException">Something went wrong. It names the seed and the last moves.</exception>
+    public static IReadOnlySet<string> Play(Outing outing, TimeSpan length)
+    {
+        using var game = outing.Launch();
+        using var watchdog = new Watchdog(game, outing.HasServer);
+        var player = new RandomPlayer(game, outing.Seed, watchdog);
+        try
+        {
+            outing.Prepare(game);
+            while (watchdog.Played < length)
+                player.MakeMove();
+            return watchdog.Reached;
+        }
+        catch (Exception failure)
+        {
+            throw new DriverException($"With {outing}, after {watchdog.Played:hh\\:mm\\:ss}: "
+                + $"{(failure is DriverException ? failure.Message : failure)}\nLast moves: {string.Join("; ", player._lastMoves)}");
+        }
+    }
+
+    private void MakeMove()
+    {
+        var frame = Time.Frame;
+        Pick(_moves)();
+
+        // Often too hasty for an animation to end, which is where the faults are.
+        if (Time.Frame != frame)
+            _game.Wait(_random.Next(3) == 0 ? _random.NextSingle() * 0.1f : _random.NextSingle() * 0.8f);
+        _watchdog.Look();
+    }
+
+    private void Click()
+    {
+        if (Aim("click") is { } point)
+            _game.ClickAt(point);
+    }
+
+    private void DoubleClick()
+    {
+        if (Aim("double-click") is { } point)
+            _game.ClickAt(point).Step(_random.Next(6)).ClickAt(point);
+    }
+
+    private void ClickAnywhere()
+    {
+        var point = AnyPoint();
+        Note($"click {point} ({Pointer.ControlAt(point)?.Owner.Name})").ClickAt(point);
+    }
+
+    private void Drag() => _game.Drag(Aim("drag") ?? AnyPoint(), AnyPoint(), _random.Next(1, 12));
+
+    private void Scroll() => _game.Scroll(Aim("scroll over") ?? AnyPoint(), _random.Next(-12, 8));
+
+    private void Type()
+    {
+        var phrase = _rivals.Count > 0 && _random.Next(2) == 0 ? Pick(_rivals).Id : Pick(_phrases);
+        _game.Shell.Clipboard = phrase;
+        if (Sight.Controls.FirstOrDefault(reach => reach.Control is InputField) is not (InputField field, var point))
+            return;
+
+        Note($"type \"{phrase}\"").ClickAt(point).Press(Key.End);
+        for (var letters = _random.Next(4) == 0 ? 0 : field.Text.Length; letters > 0; letters--)
+            _game.Press(Key.Backspace);
+        _game.Type(phrase).Press(_random.Next(2) == 0 ? Key.Enter : Key.Home);
+    }
+
+    private void PressKey()
+    {
+        var key = Pick(_keys);
+        Note($"press {key}").Hold(key).Step(_random.Next(10)).Release(key);
+    }
+
+    // Keys at random would never get through a lesson, and seldom win a match.
+    private void Fight()
+    {
+        if (!IsFighting)
+            return;
+
+        var end = Time.UnscaledNow + _random.Next(1, 10);
+        new Pupil(Note("fight")).PlayUntil(() => !IsFighting || Time.UnscaledNow > end, "a breather");
+    }
+
+    private void Idle() => Note("idle").Wait(_random.Next(1, 12));
+
+    private void TogglePause() => Note(_game.Loop.IsPaused ? "resume" : "pause").Loop.SetPaused(!_game.Loop.IsPaused);
+
+    private void MeetRival()
+    {
+        if (_game.Server is not { } server || MySceneLoader.LastLoadRequest is null || !_game.PlayFab.PlayFabAuthenticated)
+            return;
+
+        _rivals.Add(new(server.Address, $"Rival {_rivals.Count}", wins: _random.Next(20)));
+        _rivals[^1].SendFriendRequest(Note("get a friend request").PlayFab.PlayFabID!);
+    }
+
+    // Neither is allowed to be the way out of a lock-up.
+    private void Restart()
+    {
+        if (!_watchdog.IsSuspicious)
+            Note("restart").Restart().Clock.Advance(TimeSpan.FromHours(_random.Next(30)));
+    }
+
+    private void Kill()
+    {
+        if (!_watchdog.IsSuspicious)
+            Note("kill").KillAndRestart();
+    }
+
+    /// <summary>Of two controls at random, takes the less used, so as to get into the corners of the game.</summary>
+    private Vector2? Aim(string move)
+    {
+        var controls = Sight.Controls.ToList();
+        if (controls.Count == 0)
+            return null;
+
+        var (control, point) = new[] { Pick(controls), Pick(controls) }
+            .MinBy(reach => _clicks.GetValueOrDefault(reach.Control.Owner.Name));
+        _clicks[control.Owner.Name] = _clicks.GetValueOrDefault(control.Owner.Name) + 1;
+        Note($"{move} {control.Owner.Name}");
+        return point;
+    }
+
+    private Vector2 AnyPoint() => new(_random.Next((int)Screen.Width), _random.Next((int)Screen.Height));
+
+    private T Pick<T>(IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];
+
+    private Driver Note(string move)
+    {
+        _lastMoves.Enqueue($"{_watchdog.Played.TotalSeconds:0.00} {move}");
+        if (_lastMoves.Count > MovesRemembered)
+            _lastMoves.Dequeue();
+        return _game;
+    }
+}

@@ -1,0 +1,92 @@
+using System.Collections.Concurrent;
+using XQ.Popups;
+using XQ.SceneLoading;
+
+namespace XQ.Testing;
+
+/// <summary>Checks what must hold whatever a player does, and keeps a record of where he has been.</summary>
+internal sealed class Watchdog : IDisposable
+{
+    private static readonly TimeSpan _longestBlockage = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan _longestStandstill = TimeSpan.FromMinutes(3);
+
+    /// <summary>What the game logs as an error although nothing is wrong with it.</summary>
+    private static readonly string[] _byDesign =
+    [
+        "failed with reason UserCancelled",
+        "Empty or invalid profile root received. (NotFound)",
+        "[MyModel]: Cannot save, conflict!",
+    ];
+
+    private static readonly string[] _byDesignWithNoServer =
+    [
+        "[MyPlayFabAndroidManager]: Empty or null server auth",
+        "[MyPlayFabAndroidManager]: Connect to Google Play failed",
+        "[PlayFabManager]: Authentication failed",
+    ];
+
+    private readonly ConcurrentQueue<string> _errors = new();
+    private readonly HashSet<string> _reached = [];
+    private readonly string[] _expectedErrors;
+    private readonly Driver _game;
+    private string _screen = "";
+    private TimeSpan _screenChangedAt;
+    private TimeSpan _queueFreeAt;
+
+    public Watchdog(Driver game, bool hasServer)
+    {
+        _game = game;
+        _expectedErrors = hasServer ? _byDesign : [.. _byDesign, .. _byDesignWithNoServer];
+        Log.WrittenEvent += OnLogged;
+    }
+
+    public IReadOnlySet<string> Reached => _reached;
+
+    public TimeSpan Played => _game.Played;
+
+    /// <summary>The screen or the popup queue has stood still for a while, though not yet for too long.</summary>
+    public bool IsSuspicious => Played - _screenChangedAt > _longestBlockage || Played > _queueFreeAt;
+
+    public void Look()
+    {
+        _reached.UnionWith(SceneManager.Loaded.Select(scene => scene.Name));
+        if (_errors.TryDequeue(out var error))
+            throw _game.Failure($"The game logged an error: {error}");
+
+        LookAtScreen();
+        LookAtPopupQueue();
+        if (MySceneLoader.LastLoadRequest is not null && (_game.Coins < 0 || _game.Gloves < 0))
+            throw _game.Failure($"The balance is {_game.Coins} coins and {_game.Gloves} gloves.");
+    }
+
+    public void Dispose() => Log.WrittenEvent -= OnLogged;
+
+    private void LookAtScreen()
+    {
+        var screen = string.Join('|', Sight.Texts);
+        if (screen != _screen)
+            (_screen, _screenChangedAt) = (screen, Played);
+        else if (Played - _screenChangedAt > _longestStandstill)
+            throw _game.Failure("The game has locked up.");
+    }
+
+    private void LookAtPopupQueue()
+    {
+        var request = MySceneLoader.LastLoadRequest?.Model.PopupManager.TopPopupRequest;
+        var host = request is null ? null : Driver.FindAll<MyPopupManagerView>().FirstOrDefault();
+        var popup = host?.GetPopup(request!);
+        if (popup is { IsOpen: true })
+            _reached.Add(popup.GetType().Name);
+
+        if (host is null || popup is { IsOpen: true } or { Opening: true })
+            _queueFreeAt = Played;
+        else if (Played - _queueFreeAt > _longestBlockage)
+            throw _game.Failure($"The popup queue is blocked by a {request!.GetType().Name} that nothing shows.");
+    }
+
+    private void OnLogged(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error && !_expectedErrors.Any(entry.Message.Contains))
+            _errors.Enqueue(entry.Message);
+    }
+}
