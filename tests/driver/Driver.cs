@@ -26,7 +26,7 @@ public sealed partial class Driver : IDisposable
             ? Directory.CreateDirectory(folder).FullName
             : Directory.CreateTempSubdirectory("xq-").FullName;
         if (_options.EmbedsServer)
-            Server = ServerHost.Start(new(Path.Combine(DataFolder, "Server")) { Time = GameClock });
+            Server = StartServer();
         Engine.Log.WrittenEvent += OnLogged;
         Launch();
     }
@@ -142,6 +142,13 @@ public sealed partial class Driver : IDisposable
                 Directory.Delete(DataFolder, recursive: true);
         }
     }
+
+    private ServerHost StartServer() => ServerHost.Start(new(Path.Combine(DataFolder, "Server"))
+    {
+        Time = GameClock,
+        LatestVersion = _options.LatestVersion,
+        DownloadPage = _options.LatestVersion is null ? null : new("https://example.org/download"),
+    });
 
     private void Launch()
     {

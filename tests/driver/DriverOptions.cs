@@ -19,6 +19,9 @@ public sealed record DriverOptions
     /// <summary>Runs a real server in the data folder and on the game's clock, as the desktop does by default.</summary>
     public bool EmbedsServer { get; init; }
 
+    /// <summary>What the embedded server names as the newest release, if not the game's own version.</summary>
+    public Version? LatestVersion { get; init; }
+
     /// <summary>Stops the manual clock while a request is on its way, so that it does not outrun the network.</summary>
     public bool WaitsForServer { get; init; } = true;
 

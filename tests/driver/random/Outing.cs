@@ -11,11 +11,20 @@ public sealed record Outing(int Seed)
 
     public bool IsSignedIn => Seed % 3 == 2;
 
+    /// <summary>The server goes down half-way through, and stays down.</summary>
+    public bool LosesServer => HasServer && Seed % 7 < 2;
+
     public override string ToString() =>
         $"seed {Seed} ({(IsVeteran ? "a veteran" : "a new player")}, "
         + $"{(IsSignedIn ? "signed in" : HasServer ? "signed out" : "with no server")})";
 
-    public Driver Launch() => new(new() { Seed = Seed, EmbedsServer = HasServer, FrameRate = Seed % 5 == 0 ? 60 : 30 });
+    public Driver Launch() => new(new()
+    {
+        Seed = Seed,
+        EmbedsServer = HasServer,
+        FrameRate = Seed % 5 == 0 ? 60 : 30,
+        LatestVersion = Seed % 11 < 2 ? new(99, 0, 0) : null,
+    });
 
     public void Prepare(Driver game)
     {

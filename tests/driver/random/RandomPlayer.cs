@@ -1,5 +1,6 @@
 using XQ.Enums;
 using XQ.SceneLoading;
+using XQ.Storage;
 
 namespace XQ.Testing;
 
@@ -19,6 +20,7 @@ public sealed class RandomPlayer
     private readonly Driver _game;
     private readonly Random _random;
     private readonly Watchdog _watchdog;
+    private byte[]? _oldSave;
 
     private RandomPlayer(Driver game, int seed, Watchdog watchdog)
     {
@@ -26,32 +28,46 @@ public sealed class RandomPlayer
         (Action Move, int Weight)[] repertoire =
         [
             (Click, 400), (DoubleClick, 60), (ClickAnywhere, 40), (Drag, 40), (Scroll, 40), (Type, 50), (PressKey, 40),
-            (Fight, 150), (Idle, 20), (TogglePause, 8), (MeetRival, 3), (Restart, 2), (Kill, 2),
+            (Fight, 150), (Idle, 20), (TogglePause, 8), (MeetRival, 3), (Restart, 2), (Kill, 2), (RestoreOldSave, 1),
         ];
         _moves = [.. repertoire.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight))];
     }
 
     private static bool IsFighting => MySceneLoader.LastLoadRequest?.Model.Game?.GameState.GameStatus == EMyGameStatus.Playing;
 
-    /// <summary>Plays for so much game time, and returns the names of the scenes and popups that came up.</summary>
+    /// <summary>Plays for so much game time, and returns the names of the scenes, popups and tutorials that came up.</summary>
     /// <exception cref="DriverException">Something went wrong. It names the seed and the last moves.</exception>
     public static IReadOnlySet<string> Play(Outing outing, TimeSpan length)
     {
         using var game = outing.Launch();
-        using var watchdog = new Watchdog(game, outing.HasServer);
+        using var watchdog = new Watchdog(game) { HasServer = outing.HasServer };
         var player = new RandomPlayer(game, outing.Seed, watchdog);
         try
         {
             outing.Prepare(game);
-            while (watchdog.Played < length)
-                player.MakeMove();
+            player.PlayUntil(length / 2);
+            if (outing.LosesServer)
+                player.LoseServer();
+            player.PlayUntil(length);
             return watchdog.Reached;
         }
         catch (Exception failure)
         {
-            throw new DriverException($"With {outing}, after {watchdog.Played:hh\\:mm\\:ss}: "
+            throw new DriverException($"With {outing}, after {game.Played:hh\\:mm\\:ss}: "
                 + $"{(failure is DriverException ? failure.Message : failure)}\nLast moves: {string.Join("; ", player._lastMoves)}");
         }
+    }
+
+    private void PlayUntil(TimeSpan end)
+    {
+        while (_game.Played < end)
+            MakeMove();
+    }
+
+    private void LoseServer()
+    {
+        _watchdog.HasServer = false;
+        Note("lose the server").Server!.Dispose();
     }
 
     private void MakeMove()
@@ -122,14 +138,14 @@ public sealed class RandomPlayer
 
     private void MeetRival()
     {
-        if (_game.Server is not { } server || MySceneLoader.LastLoadRequest is null || !_game.PlayFab.PlayFabAuthenticated)
+        if (!_watchdog.HasServer || MySceneLoader.LastLoadRequest is null || !_game.PlayFab.PlayFabAuthenticated)
             return;
 
-        _rivals.Add(new(server.Address, $"Rival {_rivals.Count}", wins: _random.Next(20)));
+        _rivals.Add(new(_game.Server!.Address, $"Rival {_rivals.Count}", wins: _random.Next(20)));
         _rivals[^1].SendFriendRequest(Note("get a friend request").PlayFab.PlayFabID!);
     }
 
-    // Neither is allowed to be the way out of a lock-up.
+    // No restart is allowed to be the way out of a lock-up.
     private void Restart()
     {
         if (!_watchdog.IsSuspicious)
@@ -140,6 +156,20 @@ public sealed class RandomPlayer
     {
         if (!_watchdog.IsSuspicious)
             Note("kill").KillAndRestart();
+    }
+
+    /// <summary>Swaps the save for the one of last time, which leaves it at odds with the cloud's.</summary>
+    private void RestoreOldSave()
+    {
+        var path = new MyStorageController(_game.DataFolder).ProfileFile.FilePath;
+        if (_watchdog.IsSuspicious || !File.Exists(path))
+            return;
+
+        Note("restore an old save").Quit();
+        var save = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, _oldSave ?? save);
+        _oldSave = save;
+        _game.KillAndRestart();
     }
 
     /// <summary>Of two controls at random, takes the less used, so as to get into the corners of the game.</summary>
@@ -162,7 +192,7 @@ public sealed class RandomPlayer
 
     private Driver Note(string move)
     {
-        _lastMoves.Enqueue($"{_watchdog.Played.TotalSeconds:0.00} {move}");
+        _lastMoves.Enqueue($"{_game.Played.TotalSeconds:0.00} {move}");
         if (_lastMoves.Count > MovesRemembered)
             _lastMoves.Dequeue();
         return _game;

@@ -27,28 +27,30 @@ internal sealed class Watchdog : IDisposable
 
     private readonly ConcurrentQueue<string> _errors = new();
     private readonly HashSet<string> _reached = [];
-    private readonly string[] _expectedErrors;
     private readonly Driver _game;
     private string _screen = "";
     private TimeSpan _screenChangedAt;
     private TimeSpan _queueFreeAt;
 
-    public Watchdog(Driver game, bool hasServer)
+    public Watchdog(Driver game)
     {
         _game = game;
-        _expectedErrors = hasServer ? _byDesign : [.. _byDesign, .. _byDesignWithNoServer];
         Log.WrittenEvent += OnLogged;
     }
 
     public IReadOnlySet<string> Reached => _reached;
 
-    public TimeSpan Played => _game.Played;
+    public bool HasServer { get; set; }
 
     /// <summary>The screen or the popup queue has stood still for a while, though not yet for too long.</summary>
     public bool IsSuspicious => Played - _screenChangedAt > _longestBlockage || Played > _queueFreeAt;
 
+    private TimeSpan Played => _game.Played;
+
     public void Look()
     {
+        if (MySceneLoader.LastLoadRequest?.Model.TutorialManager.ActiveTutorial is { } tutorial)
+            _reached.Add(tutorial.GetType().Name);
         _reached.UnionWith(SceneManager.Loaded.Select(scene => scene.Name));
         if (_errors.TryDequeue(out var error))
             throw _game.Failure($"The game logged an error: {error}");
@@ -86,7 +88,8 @@ internal sealed class Watchdog : IDisposable
 
     private void OnLogged(LogEntry entry)
     {
-        if (entry.Level == LogLevel.Error && !_expectedErrors.Any(entry.Message.Contains))
+        var expected = HasServer ? _byDesign : _byDesign.Concat(_byDesignWithNoServer);
+        if (entry.Level == LogLevel.Error && !expected.Any(entry.Message.Contains))
             _errors.Enqueue(entry.Message);
     }
 }

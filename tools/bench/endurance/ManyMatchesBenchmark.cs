@@ -1,3 +1,4 @@
+using XQ.AssetCollections;
 using XQ.Enums;
 using XQ.Testing;
 
@@ -13,6 +14,11 @@ internal static class ManyMatchesBenchmark
     public static Result Run()
     {
         using var game = Driver.AtMainMenu(new() { FrameRate = 30 });
+
+        // A fighter's sheet is read when he first steps into the ring, and then kept.
+        foreach (var fighter in Enum.GetValues<EMyPlayerPrefab>())
+            _ = MyPlayerPrefabAssetCollection.GetAsset(fighter)?.AnimationDefinition;
+
         var (memoryBefore, before) = PlayAndCount(game, Few);
         var (memoryAfter, after) = PlayAndCount(game, Many - Few);
 
