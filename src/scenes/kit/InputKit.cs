@@ -21,10 +21,10 @@ public static class InputKit
             ToggleLabel = label,
             ToggleImage = image,
             ToggleButton = button,
-            Spinner = spinner,
-            OnSprite = Assets.Sprite("ui/toggle_on"),
-            OffSprite = Assets.Sprite("ui/toggle_off"),
-            PendingSprite = Assets.Sprite("ui/toggle_pending"),
+            SpinnerObject = spinner,
+            GreenToggleSprite = Assets.Sprite("ui/toggle_on"),
+            RedToggleSprite = Assets.Sprite("ui/toggle_off"),
+            GrayEmptyToggleSprite = Assets.Sprite("ui/toggle_pending"),
         });
 
     /// <summary>Has no width of its own: size it, or let it grow.</summary>

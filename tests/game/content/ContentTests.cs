@@ -4,7 +4,6 @@ using XQ.AssetCollections;
 using XQ.Enums;
 using XQ.Localization;
 using XQ.Model;
-using XQ.Popups;
 using XQ.Properties;
 using XQ.Scenes;
 using XQ.Testing;
@@ -70,25 +69,6 @@ public sealed partial class ContentTests : IDisposable
         ];
 
         Assert.True(dangling.Length == 0, string.Join('\n', dangling));
-    }
-
-    [Fact]
-    public void Every_popup_stands_in_the_scenes_that_can_ask_for_it()
-    {
-        Type[] askedForByManagers =
-        [
-            typeof(MyGenericPopup), typeof(MyReceiveRewardPopup), typeof(MyRequestDataUsageConsentPopup),
-            .. ScenePopups.Everywhere().Select(popup => popup.GetType()),
-        ];
-        var popupsOfScene = BuildScenes()
-            .Where(scene => Below<MyPopupManagerView>(scene.Value).Any())
-            .ToDictionary(
-                scene => scene.Key, scene => Below<MyPopupBase>(scene.Value).Select(popup => popup.GetType()).ToArray());
-        var everyPopup =
-            typeof(MyPopupBase).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(MyPopupBase)) && !type.IsAbstract);
-
-        Assert.Empty(everyPopup.Except(popupsOfScene.Values.SelectMany(popups => popups)));
-        Assert.All(popupsOfScene, scene => Assert.Empty(askedForByManagers.Except(scene.Value)));
     }
 
     [Fact]

@@ -79,6 +79,21 @@ public sealed class ListTests
     }
 
     [Fact]
+    public void A_jump_to_the_end_leaves_no_gap_when_the_list_grows_in_the_same_frame()
+    {
+        var list = new Numbers(100);
+        using var game = Show(list);
+
+        list.ScrollTo(99);
+        game.Step();
+        list.ScrollTo(99);
+        ((UiRect)list.Rect.Parent!).Height += 4 * Pitch;
+        game.Step(2);
+
+        Assert.Equal(Enumerable.Range(90, 10), Seen);
+    }
+
+    [Fact]
     public void A_row_that_comes_straight_back_is_not_bound_again_and_a_reused_one_clicks_once()
     {
         var list = new Numbers(1_000) { CacheSize = 1 };
@@ -137,13 +152,13 @@ public sealed class ListTests
 
         public List<int> Clicked { get; } = [];
 
-        protected override Row OnCreateViewHolder(SceneObject parent)
+        public override Row OnCreateViewHolder(SceneObject parent)
         {
             Created++;
             return new Template<Row>(() => Cell(out var button).Add(new Row { Button = button })).Instantiate(parent);
         }
 
-        protected override void OnBindViewHolder(Row holder, int index)
+        public override void OnBindViewHolder(Row holder, int index)
         {
             Bound.Add(index);
             holder.Initialize(row => Clicked.Add(row.CurrentIndex));
@@ -157,7 +172,7 @@ public sealed class ListTests
 
         public List<int> Clicked { get; } = [];
 
-        protected override MyGridViewHolderBase OnCreateViewHolder(SceneObject parent)
+        public override MyGridViewHolderBase OnCreateViewHolder(SceneObject parent)
         {
             var row = GridRow(ItemsPerRow, BuildCell, out var cells);
             parent.Add(row);
@@ -167,7 +182,8 @@ public sealed class ListTests
                 Cell(out var button).Add(new MyGridViewHolderChildBase { Button = button });
         }
 
-        protected override void OnBindCell(MyGridViewHolderChildBase cell, int index) => Write(cell.Button, index);
+        protected override void OnBindCell(IMyGridViewHolderChild cell, int index) =>
+            Write(((MyGridViewHolderChildBase)cell).Button, index);
 
         protected override void OnItemClicked(int index) => Clicked.Add(index);
     }

@@ -3,6 +3,8 @@ namespace XQ.Engine;
 /// <summary>Moves its content along one axis, by dragging and by the wheel. Its own rectangle is the viewport.</summary>
 public sealed class ScrollView : Control
 {
+    public const float UsualDecelerationRate = 0.05f;
+
     private const float LinesPerNotch = 3;
     private const float RestingSpeed = 4;
     private const float SpeedSmoothing = 20;
@@ -29,8 +31,18 @@ public sealed class ScrollView : Control
         set => Content?.AnchoredPosition = Forwards * Math.Clamp(value, 0, Range);
     }
 
+    /// <summary>Whether there is more than fits.</summary>
+    public bool CanScroll => Range > 0;
+
+    /// <summary>The offset as a share of the range.</summary>
+    public float ScrollPercentage
+    {
+        get => CanScroll ? Offset / Range : 0;
+        set => Offset = value * Range;
+    }
+
     /// <summary>The share of its speed that flung content has left after a second.</summary>
-    public float DecelerationRate { get; set; } = 0.05f;
+    public float DecelerationRate { get; set; } = UsualDecelerationRate;
 
     /// <summary>Pixels to a line of the wheel.</summary>
     public float Sensitivity { get; set; } = 10;

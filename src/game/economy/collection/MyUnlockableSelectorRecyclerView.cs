@@ -36,9 +36,9 @@ public sealed class MyUnlockableSelectorRecyclerView : MyGridRecyclerAdapter<MyU
     public MyUnlockableSelectorItem? GetSelectorItemFromUnlockable(MyUnlockableBase unlockable) =>
         GetChildWithIndex(_unlockables.IndexOf(unlockable)) as MyUnlockableSelectorItem;
 
-    protected override MyUnlockableSelectorRow OnCreateViewHolder(SceneObject parent) => _rowTemplate.Instantiate(parent);
+    public override MyUnlockableSelectorRow OnCreateViewHolder(SceneObject parent) => _rowTemplate.Instantiate(parent);
 
-    protected override void OnBindCell(MyGridViewHolderChildBase cell, int index) =>
+    protected override void OnBindCell(IMyGridViewHolderChild cell, int index) =>
         ((MyUnlockableSelectorItem)cell).InitializeData(_unlockables[index], _profileData, _unlockablesManager);
 
     protected override void OnItemClicked(int index) => _clickedAction(_unlockables[index]);

@@ -40,7 +40,7 @@ public sealed class MyShopPopupRecyclerView : MyRecyclerAdapter<MySelectorItem>
         base.Release();
     }
 
-    protected override MySelectorItem OnCreateViewHolder(SceneObject parent)
+    public override MySelectorItem OnCreateViewHolder(SceneObject parent)
     {
         var item = _stock!.Template.Instantiate(parent);
 
@@ -51,7 +51,7 @@ public sealed class MyShopPopupRecyclerView : MyRecyclerAdapter<MySelectorItem>
         return item;
     }
 
-    protected override void OnBindViewHolder(MySelectorItem holder, int index) => _stock?.Bind(holder, index);
+    public override void OnBindViewHolder(MySelectorItem holder, int index) => _stock?.Bind(holder, index);
 
     private sealed record Stock(
         Template<MySelectorItem> Template, int Count, Action<MySelectorItem, int> Bind, Action<int> Click);

@@ -62,7 +62,7 @@ public sealed class MyToggleSocialButtonBehaviour(
         DetermineAndUpdateButtonState();
     }
 
-    private void DetermineAndUpdateButtonState() => RequestState(
+    private void DetermineAndUpdateButtonState() => FireToggleStateUpdateRequestedEvent(
         playFabManager.IsAuthenticating || !playFabManager.SocialLoginAvailable
             ? ToggleState.Pending
             : StateOf(playFabManager.IsSocialAuthenticated));

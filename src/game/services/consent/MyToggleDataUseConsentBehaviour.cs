@@ -8,7 +8,7 @@ public sealed class MyToggleDataUseConsentBehaviour(MyConsentManager consentMana
 {
     public override void HandleClick()
     {
-        consentManager.DisplayConsentPopup(() => RequestState(StateOf(consentManager.HasPersonalizedAdsConsent)));
-        RequestState(MyToggleButton.ToggleState.Pending);
+        consentManager.DisplayConsentPopup(() => FireToggleStateUpdateRequestedEvent(StateOf(consentManager.HasPersonalizedAdsConsent)));
+        FireToggleStateUpdateRequestedEvent(MyToggleButton.ToggleState.Pending);
     }
 }

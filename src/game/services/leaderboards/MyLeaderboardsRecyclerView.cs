@@ -33,8 +33,8 @@ public sealed class MyLeaderboardsRecyclerView : MyRecyclerAdapter<MyLeaderboard
         base.Release();
     }
 
-    protected override MyLeaderboardsItem OnCreateViewHolder(SceneObject parent) => RowTemplate.Instantiate(parent);
+    public override MyLeaderboardsItem OnCreateViewHolder(SceneObject parent) => RowTemplate.Instantiate(parent);
 
-    protected override void OnBindViewHolder(MyLeaderboardsItem holder, int index) =>
+    public override void OnBindViewHolder(MyLeaderboardsItem holder, int index) =>
         holder.Initialize(_leaderboardEntries[index], _unlockablesManager, _friendsManager);
 }

@@ -21,12 +21,12 @@ public sealed class MyProfilePopupFlagRecyclerView : MyRecyclerAdapter<MyFlagSel
         Initialize();
     }
 
-    protected override MyFlagSelectorItem OnCreateViewHolder(SceneObject parent)
+    public override MyFlagSelectorItem OnCreateViewHolder(SceneObject parent)
     {
         var item = RowTemplate.Instantiate(parent);
         item.Initialize(row => _clickedAction?.Invoke(_regions[row.CurrentIndex].TwoLetterISORegionName));
         return item;
     }
 
-    protected override void OnBindViewHolder(MyFlagSelectorItem holder, int index) => holder.Show(_regions[index]);
+    public override void OnBindViewHolder(MyFlagSelectorItem holder, int index) => holder.Show(_regions[index]);
 }

@@ -1,60 +1,74 @@
 namespace XQ.UserInterface;
 
 /// <summary>The geometry of a list: content that is as long as all the rows would be, and the place of each row on it.</summary>
-internal sealed class MyLayoutManager
+internal class MyLayoutManager<T>(MyRecyclerViewBase list) where T : IMyViewHolderInfo
 {
-    private readonly MyRecyclerViewBase _list;
-    private readonly int _axis;
-    private readonly Vector2 _start;
-    private float _pitch = 1;
+    private readonly int _axis = (int)list.ScrollOrientation;
+    private readonly Vector2 _start = list.ScrollOrientation == Axis.Vertical
+        ? (list.IsReverse ? Anchors.Bottom : Anchors.Top)
+        : (list.IsReverse ? Anchors.Right : Anchors.Left);
 
-    public MyLayoutManager(MyRecyclerViewBase list)
-    {
-        (_list, _axis) = (list, (int)list.ScrollOrientation);
-        _start = list.ScrollOrientation == Axis.Vertical
-            ? (list.IsReverse ? Anchors.Bottom : Anchors.Top)
-            : (list.IsReverse ? Anchors.Right : Anchors.Left);
-
-        SetPivot(GridTransform);
-        list.Rect.Masks = true;
-        list.Rect.Add(GridTransform);
-        (list.ScrollView.Content, list.ScrollView.Axis) = (GridTransform, list.ScrollOrientation);
-    }
+    private float _rowLength;
 
     public UiRect GridTransform { get; } = new("Grid");
 
-    /// <summary>The row nearest to the start of the viewport.</summary>
-    public int GetFirstPosition() => Maths.RoundToInt(_list.ScrollView.Offset / _pitch);
-
-    /// <summary>Rows to a screen, since a list that is hidden may not know its own length yet.</summary>
-    public int GetScreenListSize() =>
-        (int)Math.Max(Screen.Size[_axis] / _pitch, MathF.Ceiling(_list.Rect.Size[_axis] / _pitch));
-
-    /// <summary>Takes every row to be as long as this one, and scrolls as close as it can to the given row.</summary>
-    public void OnDataChange(UiRect sample, int rowCount, int firstRow)
+    public void Initialize()
     {
-        SetPivot(sample);
-        sample.UpdateLayout();
-        _pitch = MathF.Max(1, (sample.Size * sample.LocalScale)[_axis] + _list.Spacing);
-
-        var length = _pitch * rowCount - _list.Spacing;
-        (GridTransform.Width, GridTransform.Height) = (length, length);
-        GridTransform.UpdateLayout();
-        _list.ScrollView.StopMovement();
-        _list.ScrollView.Offset = firstRow * _pitch;
-    }
-
-    public void SetPositionViewHolder(UiRect row, int position)
-    {
-        SetPivot(row);
-        row.AnchoredPosition = (Anchors.Centre - _start) * 2 * position * _pitch;
+        SetPivot(GridTransform);
+        list.Rect.Masks = true;
+        list.Rect.Add(GridTransform);
+        list.ScrollView.Content = GridTransform;
+        (list.ScrollView.Axis, list.ScrollView.DecelerationRate) = (list.ScrollOrientation, list.DecelerationRate);
     }
 
     public void Release()
     {
         GridTransform.Destroy();
-        _list.ScrollView.Content = null;
+        list.ScrollView.Content = null;
     }
+
+    /// <summary>The first row that starts at or after the item. That of the item count is the number of rows.</summary>
+    public virtual int RowOf(int index) => index;
+
+    /// <summary>The row nearest to the start of the viewport.</summary>
+    public int GetFirstPosition() => Maths.RoundToInt(list.ScrollView.Offset / GetRowSize());
+
+    /// <summary>Rows to a screen, since a list that is hidden may not know its own length yet.</summary>
+    public int GetScreenListSize() =>
+        (int)Math.Max(Screen.Size[_axis] / GetRowSize(), MathF.Ceiling(list.Rect.Size[_axis] / GetRowSize()));
+
+    /// <summary>Takes every row to be as long as this one, and scrolls as close to it as the end of the list allows.</summary>
+    public void OnDataChange(T sample)
+    {
+        var rect = sample.RectTransform;
+        rect.UpdateLayout();
+        _rowLength = (rect.Size * rect.LocalScale)[_axis];
+        SetPositionViewHolder(sample);
+
+        var length = GetRowSize() * RowOf(list.ItemCount) - list.Spacing;
+        (GridTransform.Width, GridTransform.Height) = (length, length);
+        GridTransform.UpdateLayout();
+        list.ScrollView.StopMovement();
+        list.ScrollView.Offset = sample.CurrentIndex * GetRowSize();
+    }
+
+    public void AttachToGrid(T row)
+    {
+        row.ViewObject.Name = NameOf(row);
+        SetPivot(row.RectTransform);
+        SetPositionViewHolder(row);
+    }
+
+    /// <summary>The scroll view keeps within the range while it moves, but not when the range shrinks under it.</summary>
+    public void ClampList() => list.ScrollView.Offset = MathF.Min(list.ScrollView.Offset, list.ScrollView.Range);
+
+    protected virtual string NameOf(T row) => $"{row.CurrentIndex}";
+
+    /// <summary>From one row to the next. Never 0, since offsets are divided by it.</summary>
+    private float GetRowSize() => MathF.Max(1, _rowLength + list.Spacing);
+
+    private void SetPositionViewHolder(T row) =>
+        row.RectTransform.AnchoredPosition = (Anchors.Centre - _start) * 2 * row.CurrentIndex * GetRowSize();
 
     /// <summary>To the start of the parent, and stretched across it.</summary>
     private void SetPivot(UiRect rect)

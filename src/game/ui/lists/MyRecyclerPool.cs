@@ -1,52 +1,31 @@
 namespace XQ.UserInterface;
 
-/// <summary>
-/// Where rows go when they scroll out of range: first to a cache, untouched; from there to a pool, hidden; and when that
-/// is full too, they are destroyed.
-/// </summary>
-internal sealed class MyRecyclerPool<T>(int cacheSize, int poolSize) where T : MyViewHolderBase
+/// <summary>Hidden rows that wait to be used again. When it is full, the oldest is destroyed to make room.</summary>
+internal class MyRecyclerPool<T>(IMyRecyclerAdapter<T> adapter, int poolSize) where T : class, IMyViewHolderInfo
 {
-    private readonly List<T> _cache = [];
     private readonly Queue<T> _scrap = new();
-
-    public IReadOnlyList<T> Cached => _cache;
 
     private bool IsFull => _scrap.Count >= poolSize;
 
-    public void ThrowToCache(T row)
+    /// <summary>A row that is filled for the position: a spare one, or else a new one under the given parent.</summary>
+    public T GetFromPool(int position, SceneObject parent)
     {
-        row.Status = ViewHolderStatus.Cache;
-        _cache.Add(row);
-        if (_cache.Count <= cacheSize)
-            return;
-
-        ThrowToPool(_cache[0]);
-        _cache.RemoveAt(0);
+        var isSpare = _scrap.TryDequeue(out var row);
+        row ??= adapter.OnCreateViewHolder(parent);
+        (row.LastIndex, row.CurrentIndex) = (isSpare ? row.CurrentIndex : position, position);
+        row.Status = ViewHolderStatus.Scrap;
+        row.ViewObject.SetActive(true);
+        adapter.OnBindViewHolder(row, position);
+        return row;
     }
 
-    /// <summary>Hands back the cached rows that show a position in the range.</summary>
-    public void ReclaimCached(int first, int last, List<T> into)
+    public virtual void Throw(T row)
     {
-        for (var i = _cache.Count - 1; i >= 0; i--)
-        {
-            if (_cache[i].IsWithin(first, last))
-            {
-                _cache[i].Status = ViewHolderStatus.Scrap;
-                into.Add(_cache[i]);
-                _cache.RemoveAt(i);
-            }
-        }
-    }
-
-    public T? GetFromPool() => _scrap.TryDequeue(out var row) ? row : null;
-
-    private void ThrowToPool(T row)
-    {
-        if (IsFull)
-            GetFromPool()?.Owner.Destroy();
+        if (IsFull && _scrap.TryDequeue(out var oldest))
+            oldest.Destroy();
 
         row.Status = ViewHolderStatus.Recycled;
-        row.Owner.SetActive(false);
+        row.ViewObject.SetActive(false);
         _scrap.Enqueue(row);
     }
 }

@@ -11,6 +11,9 @@ public abstract class MyRecyclerViewBase : Component
     /// <summary>The gap between two rows.</summary>
     public float Spacing { get; init; } = 2;
 
+    /// <inheritdoc cref="ScrollView.DecelerationRate"/>
+    public float DecelerationRate { get; init; } = ScrollView.UsualDecelerationRate;
+
     /// <summary>How many rows that have just left the range stay as they are, in case they come back.</summary>
     public int CacheSize { get; init; } = 2;
 
@@ -22,10 +25,10 @@ public abstract class MyRecyclerViewBase : Component
     public ScrollView ScrollView => field ??= Owner.Get<ScrollView>() ?? Owner.Add(new ScrollView());
 
     /// <summary>Whether there is more than fits.</summary>
-    public bool ScrollEnabled => ScrollView.Range > 0;
+    public bool ScrollEnabled => ScrollView.CanScroll;
 
     /// <summary>From 0 at the first item to 1 at the last.</summary>
-    public float CurrentScrollPosition => ScrollEnabled ? ScrollView.Offset / ScrollView.Range : 0;
+    public float CurrentScrollPosition => ScrollView.ScrollPercentage;
 
     /// <summary>Destroys every row. The list can be initialized again.</summary>
     public abstract void Release();

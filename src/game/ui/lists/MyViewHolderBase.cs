@@ -1,7 +1,7 @@
 namespace XQ.UserInterface;
 
 /// <summary>The root of one row of a recycled list.</summary>
-public abstract class MyViewHolderBase : Component
+public abstract class MyViewHolderBase : Component, IMyViewHolderInfo
 {
     private Action<MyViewHolderBase>? _clickedAction;
 
@@ -16,15 +16,17 @@ public abstract class MyViewHolderBase : Component
         }
     }
 
-    /// <summary>The position in the list that the row shows now.</summary>
-    public int CurrentIndex { get; private set; } = -1;
+    public int LastIndex { get; set; } = -1;
 
-    /// <summary>The position that it showed before it was reused.</summary>
-    public int LastIndex { get; private set; } = -1;
+    public int CurrentIndex { get; set; } = -1;
 
-    public ViewHolderStatus Status { get; internal set; }
+    public ViewHolderStatus Status { get; set; }
 
     public bool IsHidden => !Rect.IsVisibleFrom();
+
+    SceneObject IMyViewHolderInfo.ViewObject => Owner;
+
+    UiRect IMyViewHolderInfo.RectTransform => Rect;
 
     /// <summary>Says what a click does from now on.</summary>
     public void Initialize(Action<MyViewHolderBase>? clickedAction) => _clickedAction = clickedAction;
@@ -33,14 +35,7 @@ public abstract class MyViewHolderBase : Component
     {
     }
 
-    internal void Assign(int position)
-    {
-        (LastIndex, CurrentIndex) = (CurrentIndex < 0 ? position : CurrentIndex, position);
-        Status = ViewHolderStatus.Scrap;
-        Owner.Name = $"{position}";
-    }
-
-    internal bool IsWithin(int first, int last) => first <= CurrentIndex && CurrentIndex <= last;
+    void IMyViewHolderInfo.Destroy() => Owner.Destroy();
 
     protected virtual void OnButtonClicked() => _clickedAction?.Invoke(this);
 }

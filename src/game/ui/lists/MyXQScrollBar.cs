@@ -7,19 +7,19 @@ public sealed class MyXQScrollBar : Component
 
     public required ScrollView ScrollView { get; init; }
 
-    private bool ShowHandle => ScrollView.Range > 0;
+    private bool ShowHandle => ScrollView.CanScroll;
 
     protected override void OnCreated() => ScrollBar.DraggedEvent += OnDragged;
 
     protected override void OnUpdate()
     {
         ScrollBar.Handle.SetActive(ShowHandle);
-        ScrollBar.Value = ShowHandle ? ScrollView.Offset / ScrollView.Range : 0;
+        ScrollBar.Value = ScrollView.ScrollPercentage;
     }
 
     private void OnDragged(float share)
     {
         ScrollView.StopMovement();
-        ScrollView.Offset = share * ScrollView.Range;
+        ScrollView.ScrollPercentage = share;
     }
 }

@@ -144,8 +144,10 @@ public sealed class MyMainMenuView : Component
             Open(MyWaitingForMatchPopupRequest.CreateGlobalWaitRequest(matchmaking.CancelMatchmaking));
     }
 
-    private void PlayComputer() => MySceneLoader.Load(new MyOfflineGameSceneLoadRequest(
-        _model,
-        new(_model.ProfileData, _model.GameProperties,
-        overrideDifficulty: MyAIMatchStartParameters.AIDifficultyFirstTwoMatches)));
+    private void PlayComputer()
+    {
+        var parameters = new MyAIMatchStartParameters(
+            _model.ProfileData, _model.GameProperties, overrideDifficulty: MyAIMatchStartParameters.AIDifficultyFirstTwoMatches);
+        MySceneLoader.Load(new MyOfflineGameSceneLoadRequest(_model, parameters));
+    }
 }

@@ -18,5 +18,7 @@ public sealed class MyTab : Component
 
     public void SetSelected(bool selected) => Background.SetState(selected);
 
-    protected override void OnCreated() => Button.ClickedEvent += () => TabClickedEvent?.Invoke(_tabIndex);
+    protected override void OnCreated() => Button.ClickedEvent += OnClick;
+
+    private void OnClick() => TabClickedEvent?.Invoke(_tabIndex);
 }

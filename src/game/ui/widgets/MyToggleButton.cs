@@ -25,13 +25,13 @@ public sealed class MyToggleButton : Component
 
     public required Button ToggleButton { get; init; }
 
-    public required SceneObject Spinner { get; init; }
+    public required SceneObject SpinnerObject { get; init; }
 
-    public required Sprite OnSprite { get; init; }
+    public required Sprite GreenToggleSprite { get; init; }
 
-    public required Sprite OffSprite { get; init; }
+    public required Sprite RedToggleSprite { get; init; }
 
-    public required Sprite PendingSprite { get; init; }
+    public required Sprite GrayEmptyToggleSprite { get; init; }
 
     public ToggleState State { get; private set; }
 
@@ -60,11 +60,11 @@ public sealed class MyToggleButton : Component
         State = state;
         ToggleImage.Sprite = state switch
         {
-            ToggleState.On => OnSprite,
-            ToggleState.Off => OffSprite,
-            _ => PendingSprite,
+            ToggleState.On => GreenToggleSprite,
+            ToggleState.Off => RedToggleSprite,
+            _ => GrayEmptyToggleSprite,
         };
-        Spinner.SetActive(state == ToggleState.Pending);
+        SpinnerObject.SetActive(state == ToggleState.Pending);
         ToggleButton.Interactable = state != ToggleState.Pending;
     }
 

@@ -19,5 +19,5 @@ public abstract class MyToggleButtonBehaviour(ToggleState initialState)
 
     protected static ToggleState StateOf(bool on) => on ? ToggleState.On : ToggleState.Off;
 
-    protected void RequestState(ToggleState state) => ToggleStateUpdateRequestedEvent?.Invoke(state);
+    protected void FireToggleStateUpdateRequestedEvent(ToggleState state) => ToggleStateUpdateRequestedEvent?.Invoke(state);
 }

@@ -7,6 +7,6 @@ public sealed class MyToggleOnOffButtonBehaviour(Action<bool>? onToggleAction, b
     {
         var turnsOn = ToggleButton?.State == MyToggleButton.ToggleState.Off;
         onToggleAction?.Invoke(turnsOn);
-        RequestState(StateOf(turnsOn));
+        FireToggleStateUpdateRequestedEvent(StateOf(turnsOn));
     }
 }
