@@ -69,6 +69,10 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
             quads = quads[DrawBatch(quads)..];
     }
 
+    /// <summary>The others are loaded again when they are next drawn.</summary>
+    public void KeepOnlyTexturesOf(DrawList list) =>
+        _textures.KeepOnly(list.Quads.ToArray().Select(quad => (quad.Brush.Texture, quad.Brush.Shading)));
+
     public void Dispose()
     {
         _enlarged?.Dispose();

@@ -15,11 +15,16 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         return loaded;
     }
 
-    public void Dispose()
+    public void KeepOnly(IEnumerable<(Texture, Shading)> wanted)
     {
-        foreach (var texture in _loaded.Values)
-            texture.Dispose();
+        foreach (var key in _loaded.Keys.Except(wanted).ToList())
+        {
+            _loaded[key].Dispose();
+            _loaded.Remove(key);
+        }
     }
+
+    public void Dispose() => KeepOnly([]);
 
     private Texture2D Load(Texture texture)
     {

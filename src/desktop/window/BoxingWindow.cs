@@ -14,6 +14,7 @@ internal sealed class BoxingWindow : Xna.Game
     private readonly PosixSignalRegistration[] _signals;
     private WindowEvents? _events;
     private Renderer? _renderer;
+    private bool _askedToUnload;
     private volatile bool _askedToEnd;
 
     private BoxingWindow(GameLoop loop, PlatformServices platform)
@@ -59,6 +60,7 @@ internal sealed class BoxingWindow : Xna.Game
     {
         _renderer = new Renderer(GraphicsDevice);
         _events = new WindowEvents(Window);
+        Assets.UnloadRequestedEvent += () => _askedToUnload = true;
         WindowIcon.Set(Window, GraphicsDevice, Path.Combine(Assets.Folder, "icon.png"));
     }
 
@@ -79,6 +81,8 @@ internal sealed class BoxingWindow : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (_askedToUnload)
+            Unload();
         _pacer.Sleep(Application.TargetFrameRate);
     }
 
@@ -93,6 +97,14 @@ internal sealed class BoxingWindow : Xna.Game
         }
 
         base.Dispose(disposing);
+    }
+
+    // After drawing, because decoding the new scene's pictures is what leaves the most garbage.
+    private void Unload()
+    {
+        _askedToUnload = false;
+        _renderer!.KeepOnlyTexturesOf(_loop.DrawList);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private PosixSignalRegistration EndOn(PosixSignal signal) =>

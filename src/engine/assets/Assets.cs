@@ -13,6 +13,9 @@ public static class Assets
     private static readonly ConcurrentDictionary<string, Font> _fonts = [];
     private static readonly ConcurrentDictionary<string, AudioClip> _clips = [];
 
+    /// <summary>For the host: now is a good moment to let go of whatever the coming picture does not show.</summary>
+    public static event Action? UnloadRequestedEvent;
+
     public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     /// <param name="id">The atlas and the name in it, as in "ui/panel".</param>
@@ -53,6 +56,9 @@ public static class Assets
     /// <summary>The JSON files of a folder in the order of their names, as <see cref="Read{T}"/> takes them.</summary>
     public static string[] Files(string folder) => Load(folder, path =>
         Directory.GetFiles(path, "*.json").Select(file => $"{folder}/{Path.GetFileName(file)}").Order().ToArray());
+
+    /// <summary>Frees memory at the end of this frame. That takes a moment, so do it behind a curtain.</summary>
+    public static void UnloadUnused() => UnloadRequestedEvent?.Invoke();
 
     private static (string Atlas, string Name) Split(string id) => id.LastIndexOf('/') is > 0 and var slash
         ? (id[..slash], id[(slash + 1)..])

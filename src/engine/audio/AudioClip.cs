@@ -7,7 +7,6 @@ public sealed class AudioClip
 {
     private readonly string _path;
     private readonly long _dataStart;
-    private readonly int _dataLength;
 
     internal AudioClip(string path)
     {
@@ -22,8 +21,10 @@ public sealed class AudioClip
 
         Channels = format[2];
         SampleRate = BinaryPrimitives.ReadInt32LittleEndian(format[4..]);
-        _dataLength = SeekChunk(file, "data"u8);
+        SampleBytes = SeekChunk(file, "data"u8);
         _dataStart = file.BaseStream.Position;
+        if (SampleBytes == 0 || SampleBytes % (sizeof(short) * Channels) != 0)
+            throw new InvalidDataException("it has no samples, or ends in the middle of one");
     }
 
     public string Name => Path.GetFileNameWithoutExtension(_path);
@@ -32,16 +33,13 @@ public sealed class AudioClip
 
     public int SampleRate { get; }
 
-    /// <summary>Seconds.</summary>
-    public float Length => _dataLength / (float)(sizeof(short) * Channels * SampleRate);
+    public int SampleBytes { get; }
 
-    public byte[] ReadSamples()
-    {
-        var samples = new byte[_dataLength];
-        using var file = File.OpenHandle(_path);
-        RandomAccess.Read(file, samples, _dataStart);
-        return samples;
-    }
+    /// <summary>Seconds.</summary>
+    public float Length => SampleBytes / (float)(sizeof(short) * Channels * SampleRate);
+
+    /// <summary>The file, at its first sample.</summary>
+    public Stream OpenSamples() => new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.Read, 0) { Position = _dataStart };
 
     private static int SeekChunk(BinaryReader file, ReadOnlySpan<byte> name)
     {

@@ -71,7 +71,7 @@ public sealed class MySceneLoader : Component
         SceneManager.Unload(Owner.Scene!);
 
         // Nobody sees a pause here, as they would in the middle of a round.
-        GC.Collect();
+        Assets.UnloadUnused();
 
         LoadingInProgress = false;
         var previousScene = PreviousLoadRequest?.SceneName;
