@@ -3,8 +3,6 @@ namespace XQ.Desktop;
 /// <summary>The folder that holds the saves and the log. One copy of the game has it to itself until it disposes of it.</summary>
 public sealed class DataFolder : IDisposable
 {
-    public const string LogFileName = "game.log";
-
     private readonly FileStream _lock;
     private readonly LogFile _log;
 
@@ -12,7 +10,7 @@ public sealed class DataFolder : IDisposable
     {
         Path = Directory.CreateDirectory(path).FullName;
         _lock = Lock(System.IO.Path.Combine(Path, "lock"));
-        _log = new LogFile(System.IO.Path.Combine(Path, LogFileName));
+        _log = new LogFile(System.IO.Path.Combine(Path, "game.log"));
     }
 
     public static string Default => System.IO.Path.Combine(

@@ -23,10 +23,10 @@ internal sealed class Speakers : IDisposable
             foreach (var voice in _voices)
                 voice.Update();
         }
-        catch (Exception error) when (error is NoAudioHardwareException or IOException)
+        catch (Exception error) when (error is NoAudioHardwareException or IOException or UnauthorizedAccessException)
         {
             _silent = true;
-            Log.Warning($"[Speakers]: The game is silent. {(error is IOException ? error.Message : "There is no sound device.")}");
+            Log.Warning($"[Speakers]: The game is silent. {error.Message}");
         }
     }
 

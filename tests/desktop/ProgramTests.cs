@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using XQ.Enums;
+using XQ.Platform;
+using XQ.Scenes;
+
+namespace XQ.Desktop.Tests;
+
+/// <summary>The program itself. The explicit tests open its window: <c>xvfb-run dotnet test --explicit on</c>.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "xq-boxing");
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("xq-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void What_keeps_the_game_from_starting_is_said_in_one_line()
+    {
+        var file = Path.Combine(_folder, "file");
+        File.WriteAllText(file, "");
+        AssertRefused("Cannot write to the data folder", "--data-dir", Path.Combine(file, "below"));
+        AssertRefused("is not a host name", "--data-dir", _folder, "--server", "no such/host");
+        using (DataFolder.Claim(_folder))
+            AssertRefused("Another copy of the game", "--data-dir", _folder);
+        if (OperatingSystem.IsLinux())
+            AssertRefused("no display", "--data-dir", _folder);
+    }
+
+    [Theory(Explicit = true)]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void A_first_launch_draws_the_menu_and_saves_when_it_is_told_to_end(string signal)
+    {
+        using var game = new WindowedGame(Program, _folder).WaitForSceneSwitches(1);
+        game.WaitUntil(() => game.CountColours() > 40, "the menu's picture");
+
+        Assert.Equal(0, game.End(signal));
+        Assert.NotEmpty(game.Read("Storage/P/Data"));
+        Assert.NotEmpty(game.Read("Storage/ProfileData/Data"));
+    }
+
+    [Fact(Explicit = true)]
+    public void A_match_is_played_to_its_end_with_the_real_mouse_and_keys()
+    {
+        var (play, upOnThePad) = (PrepareSave(), FindUpOnThePad());
+        using (var game = new WindowedGame(Program, _folder))
+        {
+            game.WaitForSceneSwitches(1).Click(play).WaitForSceneSwitches(2);
+            game.Send("keydown", "w").WaitUntil(() => game.ColourAt(upOnThePad) == Colors.Gold, "the pad to light up");
+            game.Send("keyup", "w").WaitUntil(HasEndedAfterAPunch, "the end of the match");
+
+            Assert.Equal(0, game.End("TERM"));
+            Assert.DoesNotMatch(" (Error|Exception) ", game.Log);
+
+            bool HasEndedAfterAPunch() =>
+                game.Send("key", "z", "sleep", "0.5").Read(AnalyticsLog.FileName).Contains("match_played_end");
+        }
+
+        using var restarted = Driver.AtMainMenu(new() { DataFolder = _folder });
+        Assert.Equal(1, restarted.Profile.Statistics.AIMatchesPlayed.Value);
+    }
+
+    private static void AssertRefused(string reason, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(Program, arguments) { RedirectStandardError = true };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var process = Process.Start(start)!;
+        var lines = process.StandardError.ReadToEnd().Trim().Split('\n');
+        process.WaitForExit();
+
+        Assert.Contains(reason, Assert.Single(lines), StringComparison.Ordinal);
+        Assert.Equal(1, process.ExitCode);
+    }
+
+    private static Vector2 FindUpOnThePad()
+    {
+        using var game = Driver.AtMainMenu().EnterArena().WaitForStatus(EMyGameStatus.Playing);
+        return Sight.Named("pad").Single().ScreenBounds.Centre + new Vector2(-7, 22);
+    }
+
+    /// <summary>Skips the tutorials, and sees where the play button is.</summary>
+    private Vector2 PrepareSave()
+    {
+        using var game = Driver.AtMainMenu(new() { DataFolder = _folder });
+        return Sight.PointToClick("play_now")!.Value;
+    }
+}
