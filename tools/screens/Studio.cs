@@ -57,6 +57,6 @@ internal sealed class Studio : IDisposable
     private void Report(Label label, string flaw)
     {
         Flaws++;
-        Console.WriteLine($"  \"{label.Text}\" {flaw} ({label.Owner})");
+        Console.Error.WriteLine($"  \"{label.Text}\" {flaw} ({label.Owner})");
     }
 }
