@@ -25,7 +25,7 @@ public sealed class MyFighterPicture : Component
             characterId, unlockables.FirstUnlockedCharacterStringIdentifier);
         var idle = character is null
             ? null
-            : MyPlayerPrefabAssetCollection.GetAsset(character.HomePrefab)?.AnimationDefinition.FrontIdle;
+            : MyPlayerPrefabAssetCollection.GetAsset(character.HomeTeamPrefabID)?.AnimationDefinition.FrontIdle;
         CharacterImage.Sprite = idle?.Frames[0];
 
         HatImage.Enabled = unlockables.TryGetUnlockable<MyUnlockableHat>(hatId, out var hat);

@@ -15,7 +15,7 @@ public static class CollectionPopup
         MyUnlockableSelectorPage[] pages =
         [
             Page(Content.Fighter, "fighter", "fighters", perRow: 5, () => Tile("tall", Standing)),
-            Page(Content.Hats, "hats", "hats", perRow: 5, () => Tile("tall")),
+            Page(Content.Hats, "hats", "hats", perRow: 5, () => Tile("tall", picture => picture.Zoomed(3))),
             Page(Content.Arena, "arena", "arenas", perRow: 2, () => Tile("wide"), ArenaHint()),
             Page(Content.Emotes, "emotes", "emotes", perRow: 7, () => Tile("small"), DeckEditor(out var deck)),
         ];
@@ -49,16 +49,17 @@ public static class CollectionPopup
     private static MyUnlockableSelectorItem Tile(string size, Func<UiRect, UiRect>? pose = null)
     {
         var (opening, closing) = (Assets.Frames($"showcases/{size}_open"), Assets.Frames($"showcases/{size}_close"));
-        var item = Picture(out var preview).Zoomed(2).At(Anchors.Centre);
+        var item = Group(Picture($"showcases/{size}_lamp").As(out var lamp), Exhibit(out var backlight), Exhibit(out var preview))
+            .Stretched();
         var locker = Picture($"showcases/{size}_open_0", out var cabinet).With(
-            pose?.Invoke(item) ?? item,
+            item,
             Picture($"showcases/{size}_glass").As(out var glass),
             Picture("ui/lock_locked").At(Anchors.TopRight, -6, -4).As(out var padlock),
             PriceTag(out var price).Padded(5, 0).On("ui/plate").Sized(height: 18).At(Anchors.Bottom, 0, 2),
             Picture($"showcases/{size}_chosen").With(Picture("ui/check_mark").At(Anchors.BottomRight, -7, 8)).As(out var check))
             .With(out var shutter, new MyAnimatedImage { Image = cabinet, AutoPlay = false });
         var door = locker.Add(
-            new MyLocker { Shutter = shutter, OpenFrames = opening, CloseFrames = closing, Preview = item, Glass = glass });
+            new MyLocker { Shutter = shutter, OpenAnimation = opening, CloseAnimation = closing, Preview = item, Glass = glass });
 
         return Column(locker, Text(out var name).OneLine().Sized(height: 16)).Spaced(0).Sized(opening[0].Size.X).Named("Tile")
             .With(out var button, new MyXQButton { Target = cabinet })
@@ -67,11 +68,19 @@ public static class CollectionPopup
                 Button = button,
                 Locker = door,
                 SelectorImage = preview,
+                Backlight = backlight,
+                LampObject = lamp,
                 NameText = name,
                 Price = price,
                 LockImageObject = padlock,
                 CheckMarkIconObject = check,
             });
+
+        UiRect Exhibit(out Image image)
+        {
+            var picture = Picture(out image).Zoomed(2).At(Anchors.Centre);
+            return pose?.Invoke(picture) ?? picture;
+        }
     }
 
     private static UiRect ArenaHint() =>

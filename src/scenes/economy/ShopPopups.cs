@@ -74,10 +74,10 @@ public static class ShopPopups
             Button = button,
             SelectorImage = picture,
             Title = title,
-            AlreadyPurchased = owned,
+            AlreadyPurchasedText = owned,
             PriceContainer = band,
             PriceText = price,
-            OriginalPriceText = original,
+            DiscountedPriceOriginalPrice = original,
             SaleBadge = sale,
             SaleBadgeText = discount,
         });

@@ -19,7 +19,7 @@ public static class UnlockablePopups
         .Add(new MyUnlockLockedUnlockablePopup
         {
             TitleText = title,
-            Preview = preview,
+            UnlockableAnimatedPreviewImage = preview,
             RequirementsContainer = requirements,
             UnlockCriteriaContainerObject = criteria,
             RequirementsText = progress,
@@ -52,7 +52,7 @@ public static class UnlockablePopups
     private static MySingleUnlockableCharacterInfoContent SingleCharacter() =>
         Column(
             CharacterStage(out var preview, out var state),
-            Well(Text(out var criteria).Accented()).As(out var requirements),
+            Well(Text(out var criteria).Heading().Tinted(Colors.Gold)).As(out var requirements),
             CharacterButtons(out var select, out var unlock, out var price)).Sized(266)
         .Add(new MySingleUnlockableCharacterInfoContent
         {
@@ -70,7 +70,7 @@ public static class UnlockablePopups
             Column(
                 CharacterStage(out var preview, out var state),
                 CharacterButtons(out var select, out var unlock, out var price)),
-            Well().Spaced(3).Padded(4).Sized(262).As(out var list)).Spaced(8).Aligned(across: Align.Stretch)
+            Well().Spaced(3).Padded(4).Sized(284).As(out var list)).Spaced(8).Aligned(across: Align.Stretch)
         .Add(new MyVariantUnlockableCharacterInfoContent
         {
             CharacterPreview = preview,

@@ -79,7 +79,7 @@ public sealed partial class ContentTests : IDisposable
         var products = Properties.GetAllIAPMetadataForCurrentPlatform();
 
         Assert.Empty(Enum.GetValues<EMyPlayerPrefab>()
-            .Except(unlockables.UnlockableCharacters.SelectMany(c => new[] { c.HomePrefab, c.GuestPrefab })));
+            .Except(unlockables.UnlockableCharacters.SelectMany(c => new[] { c.HomeTeamPrefabID, c.GuestTeamPrefabID })));
         Assert.Equal([EMyHat.None], Enum.GetValues<EMyHat>().Except(unlockables.UnlockableHats.Select(hat => hat.HatID)));
         Assert.Equal([EMyEmote.None], Enum.GetValues<EMyEmote>().Where(emote => unlockables.GetUnlockable(emote) is null));
         Assert.All(Catalogue.All, entry =>

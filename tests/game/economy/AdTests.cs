@@ -4,7 +4,7 @@ using XQ.Popups;
 using XQ.Testing;
 using XQ.View;
 
-namespace XQ.Tests;
+namespace XQ.Tests.Economy;
 
 public sealed class AdTests
 {

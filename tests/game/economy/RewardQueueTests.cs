@@ -7,7 +7,7 @@ using XQ.Testing;
 using static XQ.Enums.EMyCurrencyType;
 using static XQ.Enums.EMyRewardTag;
 
-namespace XQ.Tests;
+namespace XQ.Tests.Economy;
 
 /// <summary>The queue alone, with the test in the place of the collect popup.</summary>
 public sealed class RewardQueueTests : IDisposable

@@ -3,7 +3,7 @@ using XQ.Platform;
 using XQ.Popups;
 using XQ.Testing;
 
-namespace XQ.Tests;
+namespace XQ.Tests.Economy;
 
 public sealed class StoreTests : IDisposable
 {

@@ -4,7 +4,7 @@ using XQ.Properties;
 using XQ.Scenes;
 using XQ.Storage;
 
-namespace XQ.Tests;
+namespace XQ.Tests.Economy;
 
 public sealed class UnlockablesTests
 {

@@ -12,6 +12,7 @@ public static class Showcases
 
     private static readonly Ramp Dim = new(Ink, Night, Violet, Mauve);
     private static readonly Ramp Lit = Purples with { Light = Cream };
+    private static readonly Ramp Warm = Golds with { Mid = Gold.WithAlpha(190) };
 
     public static Atlas Draw()
     {
@@ -26,6 +27,7 @@ public static class Showcases
             ];
             atlas.AddFrames($"{name}_open", opening);
             atlas.AddFrames($"{name}_close", opening.Reverse());
+            atlas.Add($"{name}_lamp", Spotlight(inside, Warm).Boxed(width, height));
             atlas.Add($"{name}_glass", Glass(inside));
             atlas.Add($"{name}_chosen", GoldenFrame(inside));
         }
@@ -38,18 +40,26 @@ public static class Showcases
     private static Canvas Locker(Area inside, Ramp light, int thirdsShut = 0)
     {
         var (width, height) = (inside.Width, inside.Height);
-        var (pool, middle) = (Math.Min(width - 12, height), width / 2);
-        var floor = height * 7 / 9;
-        var poolMiddle = (floor + height) / 2 - 1;
-        var beam = Polygon(light.Light.WithAlpha(40), (pool / 4, 0), (pool - pool / 4, 0), (pool, poolMiddle), (0, poolMiddle));
+        var (floor, middle) = (FloorOf(inside), width / 2);
         var room = new Canvas(width, height).Fill(light.Dark)
             .Paint(inside, (x, _) => Math.Abs(x - middle) % 24 == 12 ? Darker(light.Dark).WithAlpha(110) : default)
             .Rect(0, floor, width, height - floor, Darker(light.Dark))
-            .Blit(beam, middle - pool / 2, 0)
-            .Ellipse(middle - pool / 2, floor + 1, pool, height - floor - 3, light.Mid)
+            .With(Spotlight(inside, light))
             .Rect(0, 0, width, 2, Shadow).Rect(0, 2, 2, height, Shadow)
             .Blit(Shutter(width, height), 0, height * thirdsShut / 3 - height);
         return Cabinet(room, Slate, Steel, Charcoal);
+    }
+
+    private static int FloorOf(Area inside) => inside.Height * 7 / 9;
+
+    /// <summary>A beam from the ceiling, and its pool on the floor.</summary>
+    private static Canvas Spotlight(Area inside, Ramp light)
+    {
+        var (floor, pool) = (FloorOf(inside), Math.Min(inside.Width - 12, inside.Height));
+        var (left, poolMiddle) = ((inside.Width - pool) / 2, (floor + inside.Height) / 2 - 1);
+        var beam = Polygon(light.Light.WithAlpha(40), (pool / 4, 0), (pool - pool / 4, 0), (pool, poolMiddle), (0, poolMiddle));
+        return new Canvas(inside.Width, inside.Height)
+            .Blit(beam, left, 0).Ellipse(left, floor + 1, pool, inside.Height - floor - 3, light.Mid);
     }
 
     private static Canvas Cabinet(Canvas room, Colour metal, Colour lit, Colour shaded)

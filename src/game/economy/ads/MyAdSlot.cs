@@ -19,9 +19,9 @@ internal sealed class MyAdSlot(
     public bool IsShowing => _completion is not null;
 
     /// <summary>An ad that is on screen is left to finish, and is replaced when it closes.</summary>
-    public void Request(bool force = false)
+    public void Request(bool forceRequest = false)
     {
-        if (IsShowing || (IsReady && !force))
+        if (IsShowing || (IsReady && !forceRequest))
             return;
 
         CleanUp();

@@ -28,8 +28,10 @@ public sealed class MyInterstitialManager
         StartNewRandomInterstitialTimer();
     }
 
+    private bool SuppressingInterstitials => _suppressInterstitialRequesters.Count > 0;
+
     private bool PlayerIsBusy =>
-        _suppressInterstitialRequesters.Count > 0
+        SuppressingInterstitials
         || _model.Game is not null
         || _model.MatchmakingManager.MatchmakingActive
         || _model.NetworkClient.ClientState != MyNetworkClient.EMyClientState.None
@@ -38,9 +40,9 @@ public sealed class MyInterstitialManager
         || _videoAdsManager.HasActiveVideo
         || IsShopping();
 
-    public void RequestSuppressInterstitial(object token) => _suppressInterstitialRequesters.Add(token);
+    public void RequestSuppressInterstitial(object lockObject) => _suppressInterstitialRequesters.Add(lockObject);
 
-    public void RequestUnsuppressIntersitial(object token) => _suppressInterstitialRequesters.Remove(token);
+    public void RequestUnsuppressIntersitial(object lockObject) => _suppressInterstitialRequesters.Remove(lockObject);
 
     /// <summary>Runs the action after an interstitial, or at once when there is to be none.</summary>
     public void OnWantsToGoBackToMainMenuAfterMatch(Action interstitialClosedAction)
@@ -71,8 +73,8 @@ public sealed class MyInterstitialManager
         {
             var minutes =
                 Rng.Range((float)_properties.RandomInterstitialMinutesMin, (float)_properties.RandomInterstitialMinutesMax);
-            var due = Time.UtcNow.AddMinutes(minutes);
-            yield return Wait.Until(() => Time.UtcNow >= due && !PlayerIsBusy);
+            var nextInterstitialUTC = Time.UtcNow.AddMinutes(minutes);
+            yield return Wait.Until(() => Time.UtcNow >= nextInterstitialUTC && !PlayerIsBusy);
         }
         while (!_videoAdsManager.InterstitialIsReady);
 

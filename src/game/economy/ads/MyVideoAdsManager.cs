@@ -7,8 +7,9 @@ public sealed class MyVideoAdsManager
 {
     private readonly AdService _service;
     private readonly MyConsentManager _consentManager;
-    private readonly MyAdSlot _rewarded;
-    private readonly MyAdSlot _interstitial;
+    private readonly MyAdSlot _activeRewardedAd;
+    private readonly MyAdSlot _activeInterstitialAd;
+    private bool _cachedConsentState;
 
     public MyVideoAdsManager(PlatformServices platform, MyConsentManager consentManager, MySoundManager soundManager)
     {
@@ -16,8 +17,8 @@ public sealed class MyVideoAdsManager
         _consentManager = consentManager;
         RewardedVideoAdUnitId = platform.Settings.RewardedAdUnitId;
         InterstitialAdUnitId = platform.Settings.InterstitialAdUnitId;
-        _rewarded = new(AdKind.Rewarded, RewardedVideoAdUnitId, _service, consentManager, soundManager);
-        _interstitial = new(AdKind.Interstitial, InterstitialAdUnitId, _service, consentManager, soundManager);
+        _activeRewardedAd = new(AdKind.Rewarded, RewardedVideoAdUnitId, _service, consentManager, soundManager);
+        _activeInterstitialAd = new(AdKind.Interstitial, InterstitialAdUnitId, _service, consentManager, soundManager);
 
         consentManager.PersonalizedAdsConsentUpdatedEvent += SetVideoConsent;
         SetVideoConsent(consentManager.HasPersonalizedAdsConsent);
@@ -26,14 +27,14 @@ public sealed class MyVideoAdsManager
 
     public event Action<bool>? RewardedVideoAvailabilityChangedEvent
     {
-        add => _rewarded.AvailabilityChangedEvent += value;
-        remove => _rewarded.AvailabilityChangedEvent -= value;
+        add => _activeRewardedAd.AvailabilityChangedEvent += value;
+        remove => _activeRewardedAd.AvailabilityChangedEvent -= value;
     }
 
     public event Action<bool>? InterstitialAvailabilityChangedEvent
     {
-        add => _interstitial.AvailabilityChangedEvent += value;
-        remove => _interstitial.AvailabilityChangedEvent -= value;
+        add => _activeInterstitialAd.AvailabilityChangedEvent += value;
+        remove => _activeInterstitialAd.AvailabilityChangedEvent -= value;
     }
 
     public string RewardedVideoAdUnitId { get; }
@@ -42,13 +43,13 @@ public sealed class MyVideoAdsManager
 
     public bool Initialized { get; private set; }
 
-    public bool RewardedVideoIsReady => _rewarded.IsReady;
+    public bool RewardedVideoIsReady => _activeRewardedAd.IsReady;
 
-    public bool InterstitialIsReady => _interstitial.IsReady;
+    public bool InterstitialIsReady => _activeInterstitialAd.IsReady;
 
-    public bool HasActiveVideo => _rewarded.IsShowing;
+    public bool HasActiveVideo => _activeRewardedAd.IsShowing;
 
-    public bool HasActiveInterstitial => _interstitial.IsShowing;
+    public bool HasActiveInterstitial => _activeInterstitialAd.IsShowing;
 
     /// <summary>Shows the rewarded video, after the consent question if that was never answered.</summary>
     /// <param name="onCompletion">Gets true only if the video was watched to its end.</param>
@@ -56,39 +57,39 @@ public sealed class MyVideoAdsManager
     {
         if (!_consentManager.HasRequestedPersonalizedAdsConsent)
             _consentManager.DisplayConsentPopup(() => ShowAd(onCompletion), null);
-        else if (!_rewarded.TryShow(onCompletion))
+        else if (!_activeRewardedAd.TryShow(onCompletion))
             onCompletion(false);
     }
 
     /// <summary>Without a loaded interstitial nothing happens, and the completion does not run.</summary>
-    public void ShowInterstitial(Action onCompletion) => _interstitial.TryShow(_ => onCompletion());
+    public void ShowInterstitial(Action onCompletion) => _activeInterstitialAd.TryShow(_ => onCompletion());
 
     public void Release()
     {
         Initialized = false;
         _consentManager.PersonalizedAdsConsentUpdatedEvent -= SetVideoConsent;
-        _rewarded.CleanUp();
-        _interstitial.CleanUp();
+        _activeRewardedAd.CleanUp();
+        _activeInterstitialAd.CleanUp();
     }
 
     private void OnInitialized()
     {
         Initialized = true;
-        RequestAds(force: false);
+        RequestAds(forceRequest: false);
     }
 
     private void SetVideoConsent(bool hasConsent)
     {
         // Ads that were loaded with a consent which has been withdrawn may not be shown.
-        var withdrawn = _service.HasConsent is true && !hasConsent;
-        _service.HasConsent = hasConsent;
+        var withdrawn = _cachedConsentState && !hasConsent;
+        _service.HasConsent = _cachedConsentState = hasConsent;
         if (Initialized)
-            RequestAds(force: withdrawn);
+            RequestAds(forceRequest: withdrawn);
     }
 
-    private void RequestAds(bool force)
+    private void RequestAds(bool forceRequest)
     {
-        _rewarded.Request(force);
-        _interstitial.Request(force);
+        _activeRewardedAd.Request(forceRequest);
+        _activeInterstitialAd.Request(forceRequest);
     }
 }

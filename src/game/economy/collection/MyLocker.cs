@@ -15,9 +15,9 @@ public sealed class MyLocker : Component
 
     public required MyAnimatedImage Shutter { get; init; }
 
-    public required IReadOnlyList<Sprite> OpenFrames { get; init; }
+    public required IReadOnlyList<Sprite> OpenAnimation { get; init; }
 
-    public required IReadOnlyList<Sprite> CloseFrames { get; init; }
+    public required IReadOnlyList<Sprite> CloseAnimation { get; init; }
 
     public required SceneObject Preview { get; init; }
 
@@ -46,7 +46,7 @@ public sealed class MyLocker : Component
 
     private IEnumerator<Wait> Move()
     {
-        Load(_shouldBeOpen ? OpenFrames : CloseFrames);
+        Load(_shouldBeOpen ? OpenAnimation : CloseAnimation);
         Shutter.Play();
         ChangedEvent?.Invoke();
         yield return Wait.Until(() => Shutter.CurrentFrame >= 1);
@@ -63,7 +63,7 @@ public sealed class MyLocker : Component
         (IsOpen, _openCloseRoutine) = (_shouldBeOpen, null);
 
         // Each animation starts on the picture that the other ends on.
-        Load(IsOpen ? CloseFrames : OpenFrames);
+        Load(IsOpen ? CloseAnimation : OpenAnimation);
         Preview.SetActive(true);
         Glass.SetActive(!IsOpen);
         ChangedEvent?.Invoke();

@@ -16,7 +16,7 @@ public sealed class MyUnlockLockedUnlockablePopup : MyTilePopupBase
     public required MyXQText TitleText { get; init; }
 
     /// <summary>Moves only for an emote.</summary>
-    public required MyAnimatedImage Preview { get; init; }
+    public required MyAnimatedImage UnlockableAnimatedPreviewImage { get; init; }
 
     public required SceneObject RequirementsContainer { get; init; }
 
@@ -56,14 +56,14 @@ public sealed class MyUnlockLockedUnlockablePopup : MyTilePopupBase
 
     private void ShowPreview(MyUnlockableBase item)
     {
-        Preview.Enabled = false;
-        Preview.Image.Sprite = item.PreviewFor(_model.ProfileData, _model.UnlockablesManager);
+        UnlockableAnimatedPreviewImage.Enabled = false;
+        UnlockableAnimatedPreviewImage.Image.Sprite = item.PreviewFor(_model.ProfileData, _model.UnlockablesManager);
         if (item is not MyUnlockableEmote { Properties: var emote })
             return;
 
-        Preview.SetAnimationFramesAndTimes(
+        UnlockableAnimatedPreviewImage.SetAnimationFramesAndTimes(
             emote.Frames, emote.TimeBetweenFrames, emote.PauseAtEndSeconds, pauseAtEnd: false, emote.AnimationMode);
-        Preview.Enabled = true;
+        UnlockableAnimatedPreviewImage.Enabled = true;
     }
 
     private void ShowRequirements(MyUnlockableBase item)

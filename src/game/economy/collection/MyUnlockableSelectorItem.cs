@@ -1,4 +1,3 @@
-using XQ.AssetCollections;
 using XQ.Localization;
 using XQ.Model;
 using XQ.UserInterface;
@@ -9,6 +8,7 @@ namespace XQ.Popups;
 public sealed class MyUnlockableSelectorItem : MyGridViewHolderChildBase
 {
     private static readonly Color TransparentColor = Color.White.Faded(0.65f);
+    private static readonly Color UnlitColor = Color.Parse("#8c8c9c");
 
     private MyUnlockableBase? _unlockable;
     private MyProfileData _profileData = null!;
@@ -17,6 +17,12 @@ public sealed class MyUnlockableSelectorItem : MyGridViewHolderChildBase
     public required MyLocker Locker { get; init; }
 
     public required Image SelectorImage { get; init; }
+
+    /// <summary>The same picture again, behind the translucent one: it keeps the locker's wall from showing through.</summary>
+    public required Image Backlight { get; init; }
+
+    /// <summary>Shines on what the player owns.</summary>
+    public required SceneObject LampObject { get; init; }
 
     public required MyXQText NameText { get; init; }
 
@@ -51,10 +57,12 @@ public sealed class MyUnlockableSelectorItem : MyGridViewHolderChildBase
             return;
 
         NameText.SetText(MyLocalization.Key(item.LocalizationKey));
-        SelectorImage.Sprite = item is MyUnlockableCharacter character
-            ? MyPlayerPrefabAssetCollection.GetAsset(character.HomePrefab)?.CurrentSprite
+        SelectorImage.Sprite = Backlight.Sprite = item is MyUnlockableCharacter character
+            ? character.GetTemplate(homeTeam: true)?.CurrentSprite
             : item.PreviewFor(_profileData, _unlockablesManager);
         SelectorImage.Color = Locker.IsOpen ? Color.White : TransparentColor;
+        Backlight.Color = item.IsUnlocked ? Color.White : UnlitColor;
+        LampObject.SetActive(item.IsUnlocked);
         LockImageObject.SetActive(!item.IsUnlocked && !Locker.IsOpen);
         CheckMarkIconObject.SetActive(item.IsUnlocked && IsChosen(item) && !Locker.IsOpen);
         Price.Owner.SetActive(item.IsForSale && LockerViewClosed);

@@ -14,6 +14,7 @@ public sealed class MyHUDCurrencyBar : Component
     private MyPopupManager? _popupManager;
     private Tween? _shakeTweener;
     private Routine? _countTweenRoutine;
+    private decimal _balance;
     private decimal _displayValue;
 
     public required EMyCurrencyType ShowCurrency { get; init; }
@@ -23,18 +24,16 @@ public sealed class MyHUDCurrencyBar : Component
     /// <summary>Leads to the shop. A bar that stands in a popup has none.</summary>
     public Button? AddButton { get; init; }
 
-    private decimal Balance => _profileData?.CurrencyBalance.GetValue(ShowCurrency) ?? 0;
-
     public void Initialize(MyProfileData profileData, MyPopupManager popupManager)
     {
         (_profileData, _popupManager) = (profileData, popupManager);
         profileData.CurrencyBalanceChangedEvent += OnBalanceChanged;
-        Show(Balance);
+        Show(_balance = profileData.CurrencyBalance.GetValue(ShowCurrency));
     }
 
     protected override void OnCreated() => AddButton?.ClickedEvent += OnAddClicked;
 
-    protected override void OnEnabled() => Show(Balance);
+    protected override void OnEnabled() => Show(_balance);
 
     protected override void OnDisabled() => AbortCount();
 
@@ -44,26 +43,24 @@ public sealed class MyHUDCurrencyBar : Component
 
     private void OnBalanceChanged()
     {
-        if (!IsRunning || Balance == _displayValue)
-            return;
-
+        _balance = _profileData!.CurrencyBalance.GetValue(ShowCurrency);
         AbortCount();
-        StartRoutine(Count(), out _countTweenRoutine);
+        if (IsRunning && _balance != _displayValue)
+            StartRoutine(Count(), out _countTweenRoutine);
     }
 
     private IEnumerator<Wait> Count()
     {
         _shakeTweener = Owner.Shake(ShakeSeconds, strength: 1);
-        var target = Balance;
-        var rate = (target - _displayValue) / MaxCountDurationSeconds;
-        while (_displayValue < target)
+        var rate = (_balance - _displayValue) / MaxCountDurationSeconds;
+        while (_displayValue < _balance)
         {
             Show(_displayValue + Math.Max(1, Math.Round(rate * (decimal)Time.Delta)));
             yield return Wait.Frame;
         }
 
         _shakeTweener.Complete();
-        Show(Balance);
+        Show(_balance);
     }
 
     private void AbortCount()
@@ -74,7 +71,7 @@ public sealed class MyHUDCurrencyBar : Component
 
     private void Show(decimal amount)
     {
-        _displayValue = Math.Min(Math.Max(amount, 0), Balance);
+        _displayValue = Math.Min(Math.Max(amount, 0), _balance);
         CurrencyValue.SetText(MyLocalizedString.DecimalToInteger(_displayValue));
     }
 }

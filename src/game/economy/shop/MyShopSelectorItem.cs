@@ -16,14 +16,14 @@ public sealed class MyShopSelectorItem : MySelectorItem
     public required MyXQText Title { get; init; }
 
     /// <summary>A lock and a word, in place of the price.</summary>
-    public required SceneObject AlreadyPurchased { get; init; }
+    public required SceneObject AlreadyPurchasedText { get; init; }
 
     public required SceneObject PriceContainer { get; init; }
 
     public required MyXQText PriceText { get; init; }
 
     /// <summary>Struck out beside the price during a sale.</summary>
-    public required MyXQText OriginalPriceText { get; init; }
+    public required MyXQText DiscountedPriceOriginalPrice { get; init; }
 
     public required SceneObject SaleBadge { get; init; }
 
@@ -42,7 +42,7 @@ public sealed class MyShopSelectorItem : MySelectorItem
         PriceText.SetText(MyLocalizedString.Literal(_storeProduct.LocalizedPrice));
 
         var owned = _store.HasProductBeenPurchasedAndCanOnlyPurchaseOnce(_storeProduct.FullIAPKey);
-        AlreadyPurchased.SetActive(owned);
+        AlreadyPurchasedText.SetActive(owned);
         PriceContainer.SetActive(!owned);
         ShowSale(owned ? null : FindFullPriceProduct());
     }
@@ -51,8 +51,8 @@ public sealed class MyShopSelectorItem : MySelectorItem
     {
         SaleBadge.SetActive(atFullPrice is not null);
         SaleBadgeText.SetText(MyLocalization.Key("value_percent"), MyLocalizedString.Integer(SalePercent));
-        OriginalPriceText.Owner.SetActive(atFullPrice is not null);
-        OriginalPriceText.SetText(MyLocalizedString.Literal(atFullPrice?.LocalizedPrice));
+        DiscountedPriceOriginalPrice.Owner.SetActive(atFullPrice is not null);
+        DiscountedPriceOriginalPrice.SetText(MyLocalizedString.Literal(atFullPrice?.LocalizedPrice));
     }
 
     private MyStoreProduct? FindFullPriceProduct() =>

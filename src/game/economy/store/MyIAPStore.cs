@@ -23,10 +23,10 @@ public sealed class MyIAPStore : IStoreListener
     private readonly MyRoutineRunner _routineRunner;
     private readonly MyRewardsManager _rewardsManager;
     private readonly MyPopupManager _popupManager;
-    private readonly Billing _billing;
+    private readonly Billing _storeController;
     private readonly List<MyStorePurchase> _storePurchases;
     private readonly List<MyStoreProduct> _storeProducts = [];
-    private readonly Dictionary<string, Transaction> _pendingTransactions = [];
+    private readonly Dictionary<string, Transaction> _pendingProducts = [];
     private (string ProductId, Action<bool, string>? Callback)? _purchaseInFlight;
     private Routine? _unconsumedPurchasesCheckRoutine;
     private DateTime _checkConsumedPurchasesTime;
@@ -40,7 +40,7 @@ public sealed class MyIAPStore : IStoreListener
         _routineRunner = routineRunner;
         _rewardsManager = rewardsManager;
         _popupManager = popupManager;
-        _billing = billing;
+        _storeController = billing;
         _storePurchases = [.. storage.Get(PurchaseListStorageKey, Array.Empty<MyStorePurchase>()).OfType<MyStorePurchase>()];
         AllPlatformProductMetadata = properties.GetAllIAPMetadataForCurrentPlatform();
 
@@ -97,7 +97,7 @@ public sealed class MyIAPStore : IStoreListener
         {
             _purchaseInFlight = (productId, callback);
             _popupManager.RequestInActiveSequence(new MyWaitingForPurchasePopupRequest());
-            _billing.InitiatePurchase(product.Data);
+            _storeController.InitiatePurchase(product.Data);
             return;
         }
 
@@ -113,12 +113,12 @@ public sealed class MyIAPStore : IStoreListener
         foreach (var purchase in _storePurchases.Where(_rewardsManager.WasCollected))
         {
             purchase.MarkConsumed();
-            if (!_pendingTransactions.Remove(purchase.TransactionId, out var transaction))
+            if (!_pendingProducts.Remove(purchase.TransactionId, out var transaction))
                 continue;
 
             if (string.IsNullOrWhiteSpace(transaction.Id))
                 Log.Warning("[MyIAPStore]: Found empty transact id!");
-            _billing.ConfirmPendingPurchase(transaction);
+            _storeController.ConfirmPendingPurchase(transaction);
         }
     }
 
@@ -128,7 +128,7 @@ public sealed class MyIAPStore : IStoreListener
     {
         _unconsumedPurchasesCheckRoutine?.Stop();
         _rewardsManager.RewardCollectedEvent -= OnRewardCollected;
-        _billing.Disconnect();
+        _storeController.Disconnect();
     }
 
     public void OnInitialized(IReadOnlyList<Product> products)
@@ -162,7 +162,7 @@ public sealed class MyIAPStore : IStoreListener
         if (purchase is { Consumed: true })
             return PurchaseProcessing.Complete;
 
-        _pendingTransactions[transaction.Id] = transaction;
+        _pendingProducts[transaction.Id] = transaction;
         _checkConsumedPurchasesTime = Time.UtcNow + CheckDelayAfterPurchase;
         return PurchaseProcessing.Pending;
     }

@@ -12,15 +12,15 @@ public class MyUnlockableCharacter(MyUnlockableCharacterProperties properties, M
 
     public EMyUnlockableCharacter CharacterId => Properties.CharacterId;
 
-    public EMyPlayerPrefab HomePrefab => Properties.HomePrefab;
+    public EMyPlayerPrefab HomeTeamPrefabID => Properties.HomeTeamPrefabID;
 
-    public EMyPlayerPrefab GuestPrefab => Properties.GuestPrefab;
+    public EMyPlayerPrefab GuestTeamPrefabID => Properties.GuestTeamPrefabID;
 
     public MyFighterTemplate? GetTemplate(bool homeTeam) =>
-        MyPlayerPrefabAssetCollection.GetAsset(homeTeam ? HomePrefab : GuestPrefab);
+        MyPlayerPrefabAssetCollection.GetAsset(homeTeam ? HomeTeamPrefabID : GuestTeamPrefabID);
 
     public override Sprite? GetPreviewSprite() => GetPreviewSprite(homeTeamVariant: true);
 
     public Sprite? GetPreviewSprite(bool homeTeamVariant) =>
-        MyPlayerPortraitAssetCollection.GetAsset(homeTeamVariant ? HomePrefab : GuestPrefab);
+        MyPlayerPortraitAssetCollection.GetAsset(homeTeamVariant ? HomeTeamPrefabID : GuestTeamPrefabID);
 }

@@ -30,7 +30,7 @@ public sealed class MySimulatedEditUIGame
         GameState.Initialize();
         EntityManager.Initialize();
         var profile = _model.ProfileData;
-        var look = _model.UnlockablesManager.GetCharacter(profile.CharacterStringIdentifier)?.HomePrefab ?? default;
+        var look = _model.UnlockablesManager.GetCharacter(profile.CharacterStringIdentifier)?.HomeTeamPrefabID ?? default;
         var fighter = EntityManager.SpawnPlayerEntity(new(Vector2.Zero, EMyOrientation.South, look, profile.HatStringIdentifier));
         fighter.AddTag(MyEntityBaseModel.LocalPlayerTag);
         _playerController.Initialize(fighter);

@@ -83,8 +83,8 @@ public abstract class MyBaseGameBehaviour(MyModel model, MyGameBase game)
     {
         var (character, hat) = (CharacterOf(profile), profile.HatStringIdentifier);
         return home
-            ? new(game.Arena.HomeTeamStartingPosition, EMyOrientation.East, character.HomePrefab, hat)
-            : new(game.Arena.GuestTeamStartingPosition, EMyOrientation.West, character.GuestPrefab, hat);
+            ? new(game.Arena.HomeTeamStartingPosition, EMyOrientation.East, character.HomeTeamPrefabID, hat)
+            : new(game.Arena.GuestTeamStartingPosition, EMyOrientation.West, character.GuestTeamPrefabID, hat);
     }
 
     protected IEnumerator<Wait> TryStartGameCountdownRoutine()

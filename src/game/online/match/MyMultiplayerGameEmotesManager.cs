@@ -8,8 +8,7 @@ public sealed class MyMultiplayerGameEmotesManager(MyModel model, MyMultiplayerG
 {
     private readonly MyNetworkClient _networkClient = model.NetworkClient;
     private readonly MyMultiplayerEntityManager _entityManager = game.EntityManager;
-    private EMyEmote _ownEmote = EMyEmote.None;
-    private EMyEmote _peerEmote = EMyEmote.None;
+    private readonly Dictionary<long, EMyEmote> _lastActiveEntityEmote = [];
 
     public override void Initialize()
     {
@@ -20,7 +19,7 @@ public sealed class MyMultiplayerGameEmotesManager(MyModel model, MyMultiplayerG
     public override void Release()
     {
         _networkClient.NetworkedUpdateReceivedEvent -= OnNetworkedUpdateReceived;
-        _ownEmote = EMyEmote.None;
+        _lastActiveEntityEmote.Clear();
         base.Release();
     }
 
@@ -29,19 +28,22 @@ public sealed class MyMultiplayerGameEmotesManager(MyModel model, MyMultiplayerG
         base.PerformEmote(entityId, emoteId);
         if (!HasEntityActiveEmote(entityId)) return;
 
-        _ownEmote = emoteId;
+        _lastActiveEntityEmote[entityId] = emoteId;
         _networkClient.SendNetworkedUpdate(new MyPlayerPerformedEmoteStartNetworkedUpdate(emoteId, entityId));
     }
 
     public override void StopEmote(long entityId)
     {
-        if (_ownEmote != EMyEmote.None && entityId == _entityManager.LocallyControlledPlayerEntity?.EntityID)
-        {
-            _networkClient.SendNetworkedUpdate(new MyPlayerPerformedEmoteStopNetworkedUpdate(_ownEmote, entityId));
-            _ownEmote = EMyEmote.None;
-        }
+        if (entityId == LocalEntityId && _lastActiveEntityEmote.TryGetValue(entityId, out var emoteId))
+            _networkClient.SendNetworkedUpdate(new MyPlayerPerformedEmoteStopNetworkedUpdate(emoteId, entityId));
 
         base.StopEmote(entityId);
+    }
+
+    protected override void StopEmoteInternal(long entityId)
+    {
+        base.StopEmoteInternal(entityId);
+        _lastActiveEntityEmote.Remove(entityId);
     }
 
     private void OnNetworkedUpdateReceived(MyNetworkedUpdateBase update, int sender)
@@ -51,14 +53,13 @@ public sealed class MyMultiplayerGameEmotesManager(MyModel model, MyMultiplayerG
 
         if (update is MyPlayerPerformedEmoteStartNetworkedUpdate && FindEmote(emoteId) is { } emote)
         {
-            StopEmote(entityId);
-            _peerEmote = emoteId;
+            _lastActiveEntityEmote[entityId] = emoteId;
             StartEmote(entityId, emote);
         }
-        else if (emoteId == _peerEmote)
+        else if (emoteId == _lastActiveEntityEmote.GetValueOrDefault(entityId, EMyEmote.None))
         {
             // The stop of an earlier emote may arrive after the start of the next, and must leave that one alone.
-            StopEmote(entityId);
+            StopEmoteInternal(entityId);
         }
     }
 }

@@ -51,7 +51,7 @@ public sealed class MyCharacterRandomAnimationImage : Component
     {
         StopAllRoutines();
         var moves = character.SpriteSheetType == EMyCharacterSpriteSheetType.Symmetric ? SymmetricMoves : AsymmetricMoves;
-        if (MyPlayerPrefabAssetCollection.GetAsset(character.HomePrefab) is { } template)
+        if (MyPlayerPrefabAssetCollection.GetAsset(character.HomeTeamPrefabID) is { } template)
             StartRoutine(ShowOff(template.AnimationDefinition, moves, attackProperties));
     }
 

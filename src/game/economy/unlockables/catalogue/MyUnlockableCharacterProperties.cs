@@ -9,9 +9,9 @@ public sealed record MyUnlockableCharacterProperties : MyUnlockableWearablePrope
 
     public EMyCharacterSpriteSheetType SpriteSheetType { get; init; }
 
-    public required EMyPlayerPrefab HomePrefab { get; init; }
+    public required EMyPlayerPrefab HomeTeamPrefabID { get; init; }
 
-    public required EMyPlayerPrefab GuestPrefab { get; init; }
+    public required EMyPlayerPrefab GuestTeamPrefabID { get; init; }
 
     public IReadOnlyList<MyUnlockableCharacterProperties> CharacterVariantProperties { get; init; } = [];
 }

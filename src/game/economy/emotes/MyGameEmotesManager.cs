@@ -8,7 +8,7 @@ public class MyGameEmotesManager(MyModel model, MyGameBase game)
     /// <summary>How many emotes a player can bring into a match.</summary>
     public const int EmoteSlotsAvailable = 6;
 
-    private readonly Dictionary<long, Routine> _entityRoutines = [];
+    private readonly Dictionary<long, Routine> _entityRoutineDictionary = [];
 
     public event Action<long, MyUnlockableEmote>? EmoteActivatedEvent;
 
@@ -20,18 +20,18 @@ public class MyGameEmotesManager(MyModel model, MyGameBase game)
 
     public bool LocalPlayerEmoteActive => LocalEntityId is { } id && HasEntityActiveEmote(id);
 
-    private long? LocalEntityId => game.GameBehaviour.LocallyControlledEntity?.EntityID;
+    protected long? LocalEntityId => game.GameBehaviour.LocallyControlledEntity?.EntityID;
 
     public virtual void Initialize() => model.ProfileData.EmoteDeck.EmoteActivatedEvent += OnDeckEmoteActivated;
 
     public virtual void Release()
     {
-        foreach (var entityId in _entityRoutines.Keys.ToArray())
+        foreach (var entityId in _entityRoutineDictionary.Keys.ToArray())
             StopEmote(entityId);
         model.ProfileData.EmoteDeck.EmoteActivatedEvent -= OnDeckEmoteActivated;
     }
 
-    public bool HasEntityActiveEmote(long entityId) => _entityRoutines.ContainsKey(entityId);
+    public bool HasEntityActiveEmote(long entityId) => _entityRoutineDictionary.ContainsKey(entityId);
 
     public virtual void PerformEmote(long entityId, EMyEmote emoteId)
     {
@@ -47,8 +47,9 @@ public class MyGameEmotesManager(MyModel model, MyGameBase game)
     protected void StartEmote(long entityId, MyUnlockableEmote emote)
     {
         // The timer of an emote that is replaced without a stop must not cut this one short.
-        _entityRoutines.GetValueOrDefault(entityId)?.Stop();
-        _entityRoutines[entityId] = game.RoutineRunner.StartRoutine(StopEmoteAfter(emote.Properties.DurationSeconds, entityId));
+        _entityRoutineDictionary.GetValueOrDefault(entityId)?.Stop();
+        _entityRoutineDictionary[entityId] =
+            game.RoutineRunner.StartRoutine(StopEmoteAfter(emote.Properties.DurationSeconds, entityId));
 
         EmoteActivatedEvent?.Invoke(entityId, emote);
         if (entityId == LocalEntityId)
@@ -57,7 +58,7 @@ public class MyGameEmotesManager(MyModel model, MyGameBase game)
 
     protected virtual void StopEmoteInternal(long entityId)
     {
-        if (!_entityRoutines.Remove(entityId, out var routine))
+        if (!_entityRoutineDictionary.Remove(entityId, out var routine))
             return;
 
         routine.Stop();

@@ -6,7 +6,7 @@ using static XQ.Utils.MyPropertiesExtensions;
 
 namespace XQ.Properties;
 
-/// <summary>Pays each time that a statistic takes a matching value: the whole profile's, unless the rule has another scope.</summary>
+/// <summary>Pays whenever a statistic takes a matching value: the whole profile's, unless the rule has another scope.</summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "scope")]
 [JsonDerivedType(typeof(MyCurrencyRewarderArenaLinkedProperties), "arena")]
 [JsonDerivedType(typeof(MyCurrencyRewarderCharacterLinkedProperties), "character")]
