@@ -1,4 +1,5 @@
 using XQ.Enums;
+using XQ.View;
 
 namespace XQ.Screens;
 
@@ -19,7 +20,7 @@ internal sealed class TutorialAlbum(Studio studio, Driver game)
         game.WaitForMainMenu();
         Shoot("first_launch");
         ShootTraining();
-        _pupil.PlayThrough(EMyTutorial.IntroductionTutorial).WaitForText("Main menu");
+        _pupil.PlayThrough(EMyTutorial.IntroductionTutorial).WaitForResult();
         Shoot("training_over");
         ShootLines(upTo: "trainer_health_explanation");
         _pupil.PlayThrough(EMyTutorial.HeartsTutorial).WaitForText("Main menu");
@@ -55,5 +56,10 @@ internal sealed class TutorialAlbum(Studio studio, Driver game)
         }
     }
 
-    private void Shoot(string name) => studio.Shoot($"tutorial_{++_pictures:00}_{name}", game.Wait(0.9f));
+    private void Shoot(string name)
+    {
+        // A fighter who is hurt or stunned blinks.
+        game.Wait(0.9f).WaitUntil(() => Driver.FindAll<MyPlayerEntityBaseView>().All(fighter => fighter.RendererActive));
+        studio.Shoot($"tutorial_{++_pictures:00}_{name}", game);
+    }
 }

@@ -9,9 +9,11 @@ namespace XQ.Scenes;
 public static class TutorialStage
 {
     private const float PortraitWidth = 128;
-    private const float BubbleWidth = 440;
     private const float BubbleHeight = 56;
     private const float TextBoxHeight = 32;
+
+    /// <summary>Ends short of the punch button, or one click too many on that would send the trainer away unheard.</summary>
+    private const float BubbleWidth = 400;
 
     /// <summary>The trainer's buttons are regions, so the result belongs among the roots of <c>RegionsOf</c>.</summary>
     public static SceneObject Build(out MyTutorialManagerView view)
@@ -74,7 +76,7 @@ public static class TutorialStage
         return Row(
                 Text(out line).Left().Tinted(Colors.Night).Change<Label>(label => label.Shadow = null).Growing(),
                 Group(MainButton("trainer_continue", out button).Padded(new Insets(0, 0, 0, 2)).Stretched().InRegion(region))
-                    .Sized(76, 34),
+                    .Sized(68, 34),
                 Plate(Text("trainer_name").Accented()).Sized(height: 15).At(Anchors.TopLeft, 8, 9),
                 tail)
             .Spaced(10).Padded(new Insets(12, 4, 10, 4)).Sized(BubbleWidth, BubbleHeight)

@@ -12,7 +12,7 @@ public sealed class HeartsTests : IDisposable
     [Fact]
     public void The_match_waits_for_the_trainer_and_losing_it_completes_the_lesson_too()
     {
-        _game.Click("play_tutorial").WaitForText("See those hearts").Wait(10);
+        _game.Click("play_tutorial").WaitForText("your rival's hearts").Wait(10);
         Assert.Equal(EMyGameStatus.WaitingToStart, _game.Model.Game!.GameState.GameStatus);
         Assert.Equal("trainer_continue", Assert.Single(Sight.Controls).Control.Owner.Name);
 

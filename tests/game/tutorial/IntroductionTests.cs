@@ -26,6 +26,17 @@ public sealed class IntroductionTests : IDisposable
     }
 
     [Fact]
+    public void Clicking_away_at_the_punch_button_does_not_click_the_trainer_away()
+    {
+        _pupil.PlayToLine("try_punch_opponent").Hold(Key.A).Wait(0.5f).Release(Key.A);
+        var button = Sight.Named("punch").First().ScreenBounds.Centre;
+        for (var i = 0; i < 10; i++)
+            _game.ClickAt(button).Wait(0.2f);
+
+        Assert.Equal("trainer_calm_dont_knockout", Pupil.Line);
+    }
+
+    [Fact]
     public void Punches_that_get_past_the_guard_never_knock_the_trainee_out()
     {
         _pupil.PlayToLine("try_punch_again");
@@ -54,6 +65,7 @@ public sealed class IntroductionTests : IDisposable
     [InlineData(6.6f, 4.5f, EMyOrientation.East)] // With the player's back to him.
     [InlineData(11.3f, 2, EMyOrientation.North)]
     [InlineData(1.2f, 7.9f, EMyOrientation.South)]
+    [InlineData(8, 2.3f, EMyOrientation.South)] // As close to the ropes as a trainee who leans on them allows.
     public void A_guard_that_holds_is_never_called_a_failure(float x, float y, EMyOrientation facing)
     {
         _pupil.PlayToLine("hold_block_when_expect_punch").Player.SetPosition(new(x, y));
@@ -73,7 +85,7 @@ public sealed class IntroductionTests : IDisposable
             Assert.Equal("the_side_try_again", Pupil.Line);
         }
 
-        _pupil.PlayThrough(EMyTutorial.IntroductionTutorial).WaitForText("Main menu");
+        _pupil.PlayThrough(EMyTutorial.IntroductionTutorial).WaitForResult();
         Assert.True(_game.Opponent.HasState(EMyEntityState.Dead));
         Assert.False(Driver.Sees("Rematch"));
         Assert.Equal(0, _game.Profile.Statistics.GamesPlayed.Value);

@@ -1,4 +1,3 @@
-using XQ.Localization;
 using XQ.Model;
 
 namespace XQ.Bootstrapper;
@@ -14,15 +13,12 @@ public sealed class MyTutorialGameBootstrapper : MyBaseGameBootstrapper
         InitializeMatchViews(model, game, CreateTraineeProfile(model));
     }
 
-    /// <summary>Only for show, so it has the name that the trainer calls him by, and the face that stands in the ring.</summary>
+    /// <summary>Only for show: anybody will do, as long as the card has the face that stands in the ring.</summary>
     private static MyAIProfileData CreateTraineeProfile(MyModel model)
     {
         var properties = model.GameProperties;
         var anybody = properties.AIProfileDefinitionCollection.GetRandomAIProfileDefinition(properties.UnlockableProperties);
-        return new(model.ProfileData, anybody.SetCharacterDefault() with
-        {
-            NickName = MyLocalization.Key("trainee_name").Translate(),
-            HatStringIdentifier = MyTutorialGameBehaviour.HomeTeamTraineeHat,
-        });
+        var trainee = anybody.SetCharacterDefault() with { HatStringIdentifier = MyTutorialGameBehaviour.HomeTeamTraineeHat };
+        return new(model.ProfileData, trainee);
     }
 }

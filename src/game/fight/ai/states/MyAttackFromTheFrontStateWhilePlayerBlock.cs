@@ -10,37 +10,41 @@ public sealed class MyAttackFromTheFrontStateWhilePlayerBlock(MyBout bout) : MyA
 {
     private const float Leeway = 0.4f;
 
-    private Vector2 Front => Bout.SpotBesideTarget(quarterTurns: 0);
+    /// <summary>Less than two bodies can be apart, so there is always room for one who already stands there.</summary>
+    private const float MinGap = 1.5f;
 
-    private bool HasRoomInFront => IsAtFront(Bout.Grid.Clamp(Front));
+    private Vector2 Front => Bout.Grid.Clamp(Bout.SpotBesideTarget(quarterTurns: 0));
+
+    private bool HasRoomInFront => Vector2.Distance(Front, Target.Position) >= MinGap;
+
+    private bool IsAtFront => Vector2.Distance(Front, Fighter.Position) <= Leeway;
 
     // Around the target, but never stopped by it: the lesson cannot go on until he has arrived.
     public override void EnterState()
     {
         base.EnterState();
-        if (HasRoomInFront && !IsAtFront(Fighter.Position))
-            Bout.WalkTo(Bout.Grid.Clamp(Front), Bout.TilesUnderTarget, ignoringCollision: true);
+        if (HasRoomInFront && !IsAtFront)
+            Bout.WalkTo(Front, Bout.TilesUnderTarget, ignoringCollision: true);
     }
 
     public override void Run(float deltaTime)
     {
         if (!Target.Blocking || !HasRoomInFront)
             ExitState();
-        else if (IsAtFront(Fighter.Position))
+        else if (IsAtFront)
             Punch();
         else if (!Fighter.HasPath)
             ShuffleIntoPlace(deltaTime);
     }
 
-    private bool IsAtFront(Vector2 position) => Vector2.Distance(position, Front) <= Leeway;
+    protected override void CleanUp() => Fighter.ClearPath();
 
     // A path ends on a tile, from which the punch may fall short.
-    private void ShuffleIntoPlace(float deltaTime) => Fighter.SetPosition(
-        Fighter.Position.MoveTowards(Bout.Grid.Clamp(Front), Fighter.PlayerProperties.PlayerMovementSpeed * deltaTime));
+    private void ShuffleIntoPlace(float deltaTime) =>
+        Fighter.SetPosition(Fighter.Position.MoveTowards(Front, Fighter.PlayerProperties.PlayerMovementSpeed * deltaTime));
 
     private void Punch()
     {
-        Fighter.ClearPath();
         Fighter.SetOrientation(Target.Orientation.GetOppositeOrientation());
         Fighter.PerformAttack(EMyAttackType.Punch);
         ExitState();
