@@ -66,6 +66,17 @@ public sealed class NewPlayerTests
     }
 
     [Fact]
+    public void The_trainer_saves_the_emotes_for_the_menu()
+    {
+        using var game = new Driver().SaveAsTaught(upTo: EMyTutorial.UnlockedEmotesTutorial).WaitForMainMenu();
+        game.Profile.Statistics.GamesWon.Add(3);
+        Assert.Null(game.CollectRewards().EnterArena().Wait(1).Model.TutorialManager.ActiveTutorial);
+
+        game.KnockOut(game.Player).WaitForResult().Click("main_menu");
+        new Pupil(game).PlayToLine("tutorial_unlocked_emotes");
+    }
+
+    [Fact]
     public void No_challenge_gets_through_during_a_tutorial()
     {
         using var game = new Driver(new() { EmbedsServer = true }).SaveAsTaught(upTo: EMyTutorial.PurchaseArenaTutorial);
