@@ -50,7 +50,7 @@ public static class ArenaScene
         {
             Ring = ring,
             Crowd = crowd,
-            Trainer = trainer,
+            TrainerObject = trainer,
             CameraOperator = camera.Owner.Add(new MyXQCameraOperator
             {
                 GameCamera = camera,

@@ -40,16 +40,18 @@ public static class Fighters
     {
         var fighter = Body(out var body).With(
             Prop("Hat", sortingOrder: 0, out var hat),
+            Prop("Gloves", sortingOrder: 0, out var gloves),
             AnimatedProp("fighter_effects/stun", 0.07f, sortingOrder: 0, out var stars).Hidden(),
             Impact(out var impact),
             EmoteBubble(out var bubble));
 
-        // All three go by where the fighter stands, so that a bobbing head never lifts its hat behind it.
+        // All of them go by where the fighter stands, so that a bobbing head never lifts its hat behind it.
         fighter.Add(new MyRingAreaSpriteSorter { SpriteRenderer = body.SpriteRenderer });
         var hatSorter = fighter.Add(new MyRingAreaSpriteSorter { SpriteRenderer = hat });
+        fighter.Add(new MyRingAreaSpriteSorter { SpriteRenderer = gloves });
         fighter.Add(new MyRingAreaSpriteSorter { SpriteRenderer = stars.SpriteRenderer, OrderOffset = 1 });
 
-        var hatParts = new MyHatParts(hat, hatSorter, _hatFlight);
+        var hatParts = new MyHatParts(hat, gloves, hatSorter, _hatFlight);
         var symmetric = definition is MySymmetricCharacterAnimationDefinition;
         MyHatViewBase hatView = symmetric ? new MySymmetricHatView(hatParts) : new MyAsymmetricHatView(hatParts);
         var parts = new MyFighterParts(definition, body, hat.Owner.Add(hatView), bubble, impact, stars.Owner);

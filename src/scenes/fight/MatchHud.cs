@@ -18,7 +18,7 @@ public static class MatchHud
             Picture(out var portrait).Sized(32, 32).Change<Image>(image => image.FlipX = !onLeft),
             Column(Text(out var name).OneLine(), Row().Spaced(1).As(out var hearts)).Spaced(1).Aligned(across: side),
         ];
-        return Row(onLeft ? parts : parts.Reverse()).Spaced(4).Padded(new Insets(onLeft ? 6 : 9, 5, onLeft ? 9 : 6, 5))
+        return Row(onLeft ? parts : parts.Reverse()).Spaced(4).Padded(new Insets(onLeft ? 7 : 10, 7, onLeft ? 10 : 7, 7))
             .Switching("ui/card_guest", "ui/card_home", out var corner)
             .At(onLeft ? Anchors.TopLeft : Anchors.TopRight, onLeft ? Margin : -Margin, -Margin)
             .InRegion(onLeft ? EMyHUDRegion.HealthBarLeft : EMyHUDRegion.HealthBarRight)

@@ -99,7 +99,7 @@ public sealed class EndOfMatchTests : IDisposable
         var events = new MyGameEvents();
         _game.EnterArena().Model.Game!.GameState.Release();
         _game.Model.PopupManager.RequestPopup(new MyEndOfMatchPopupRequest(
-            events, MyMatchReport.ResultType.Draw, hasWon: false, EMyEndOfMatchContent.NormalEndMatch, null));
+            events, MyMatchReport.ResultType.Draw, hasWon: false, MyEndOfMatchPopup.ContentType.NormalEndMatch, null));
         return events;
     }
 }

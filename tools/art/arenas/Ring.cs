@@ -5,7 +5,7 @@ namespace XQ.Art.Arenas;
 
 /// <summary>A boxing ring in the middle of the stage. Each arena paints its own canvas and dresses its own ropes.</summary>
 /// <param name="Ropes">From the lowest up.</param>
-public sealed record Ring(Ramp Apron, Ramp[] Ropes, Ramp Lettering, string Slogan)
+public sealed record Ring(Ramp Apron, Ramp[] Ropes, Ramp Lettering, (string Left, string Right) Slogan)
 {
     /// <summary>How far a fighter's centre can move.</summary>
     public const int UnitsAcross = 14, UnitsDeep = 8;
@@ -13,6 +13,9 @@ public sealed record Ring(Ramp Apron, Ramp[] Ropes, Ramp Lettering, string Sloga
     public const int SkirtHeight = 19;
 
     private const int RopeSpacing = 9;
+
+    /// <summary>Leaves the middle of the skirt to the emote button, which lies over it in the zoomed view.</summary>
+    private const int SloganGap = 32;
 
     /// <summary>The floor inside the ropes. It lies a unit below the fighters' centres, where their feet are.</summary>
     public static Area Mat => new(206, 140, 260, 142);
@@ -111,13 +114,15 @@ public sealed record Ring(Ramp Apron, Ramp[] Ropes, Ramp Lettering, string Sloga
             ring.Rect(x, Platform.Bottom + SkirtHeight - fold, 2, fold, Apron.Outline.WithAlpha(110));
         }
 
-        var slogan = Heading(Slogan, Lettering.Mid);
-        ring.Rect(Platform.X + 1, Platform.Bottom, Platform.Width - 2, 1, Lettering.Dark)
-            .Centre(slogan.Recoloured(_ => Apron.Outline), Stage.MiddleX + 1, middle + 1)
-            .Centre(slogan, Stage.MiddleX, middle);
-
+        ring.Rect(Platform.X + 1, Platform.Bottom, Platform.Width - 2, 1, Lettering.Dark);
         var star = Star(Lettering.Dark);
-        foreach (var offset in Grain.Every(14, slogan.Width / 2 + 14, 126))
-            ring.Centre(star, Stage.MiddleX - offset, middle).Centre(star, Stage.MiddleX + offset, middle);
+        ring.Centre(star, Stage.MiddleX, middle);
+        foreach (var (words, side) in new[] { (Slogan.Left, -1), (Slogan.Right, 1) })
+        {
+            var letters = Heading(words, Lettering.Mid);
+            var x = Stage.MiddleX + side * (SloganGap + letters.Width) / 2;
+            ring.Centre(letters.Recoloured(_ => Apron.Outline), x + 1, middle + 1).Centre(letters, x, middle)
+                .Centre(star, Stage.MiddleX + side * (Platform.Width / 2 - 18), middle);
+        }
     }
 }

@@ -33,6 +33,9 @@ public static class FighterArt
         {
             clip.Id,
             Frames = figures.Select((figure, index) => atlas.AddTrimmed($"{name}_{index}", figure.Draw())).ToList(),
+            GloveFrames = clip.CoversFace
+                ? figures.Select((figure, index) => atlas.AddTrimmed($"{name}_gloves_{index}", figure.DrawGloves())).ToList()
+                : null,
             FrameHeadAttachmentOffsets = figures.Select(figure => figure.Crown.ToWorld()),
             MirroredFrameHeadAttachmentOffsets =
                 fighter.SheetType == SheetType.Symmetric ? figures.Select(figure => figure.Crown.Flipped.ToWorld()) : null,

@@ -19,6 +19,8 @@ public sealed class MyAnimatedCharacterSprite : MyAnimatedSprite
     public Vector2 CurrentHeadAttachedObjectOffset =>
         _animationData?.GetHeadOffset(CurrentFrame, SpriteRenderer.FlipX) ?? Vector2.Zero;
 
+    public Sprite? RaisedGloves => _animationData?.GloveFrames.ElementAtOrDefault(CurrentFrame);
+
     /// <summary>Shows the animation's first frame, but does not start it.</summary>
     public void SetAnimationFramesTimesAndOffsets(MyCharacterAnimationBase animation, float? timeBetweenFrames = null)
     {

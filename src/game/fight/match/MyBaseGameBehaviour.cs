@@ -43,7 +43,7 @@ public abstract class MyBaseGameBehaviour(MyModel model, MyGameBase game)
 
     protected MyProfileData Profile => model.ProfileData;
 
-    protected virtual EMyEndOfMatchContent EndPopupContent => EMyEndOfMatchContent.NormalEndMatch;
+    protected virtual MyEndOfMatchPopup.ContentType EndPopupContent => MyEndOfMatchPopup.ContentType.NormalEndMatch;
 
     /// <summary>From here to <see cref="OnGameEnded"/>, closing the game forfeits the match.</summary>
     public virtual void Initialize()

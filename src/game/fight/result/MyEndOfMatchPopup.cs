@@ -18,6 +18,14 @@ public sealed class MyEndOfMatchPopup : MyPopupBase
     private MyMultiplayerGameEvents? _multiplayerGameEvents;
     private Routine? _rematchExpireRoutine;
 
+    public enum ContentType
+    {
+        NormalEndMatch = 0,
+
+        /// <summary>A lesson has no rematch, and no advert after it.</summary>
+        InitialTutorialEndMatch = 1,
+    }
+
     public required Image ContainerBackground { get; init; }
 
     public required Image BannerImage { get; init; }
@@ -36,7 +44,7 @@ public sealed class MyEndOfMatchPopup : MyPopupBase
 
     public required MyXQText DisclaimerText { get; init; }
 
-    private bool IsTutorial => GetRequest<MyEndOfMatchPopupRequest>()?.Content == EMyEndOfMatchContent.InitialTutorialEndMatch;
+    private bool IsTutorial => GetRequest<MyEndOfMatchPopupRequest>()?.Content == ContentType.InitialTutorialEndMatch;
 
     public override void Initialize(MyModel model)
     {

@@ -10,7 +10,7 @@ public sealed class MyMatchViews
     public required MyCrowdManagerView Crowd { get; init; }
 
     /// <summary>Stands at the ringside only during lessons.</summary>
-    public required SceneObject Trainer { get; init; }
+    public required SceneObject TrainerObject { get; init; }
 
     public required MyXQCameraOperator CameraOperator { get; init; }
 

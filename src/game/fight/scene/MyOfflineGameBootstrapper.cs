@@ -17,7 +17,7 @@ public sealed class MyOfflineGameBootstrapper : MyBaseGameBootstrapper
 
     private void InitTutorialMatchGame(MyModel model, MyTutorialMatchGame game)
     {
-        Views.Trainer.SetActive(true);
+        Views.TrainerObject.SetActive(true);
         InitOfflineGame(model, game);
 
         // The trainer would stand on the player's card. The cards come back when he has had his say.

@@ -7,8 +7,6 @@ namespace XQ.View;
 /// <summary>A fighter that is drawn for all four facings.</summary>
 public sealed class MyAsymmetricalPlayerEntityView(MyFighterParts parts) : MyPlayerEntityBaseView(parts)
 {
-    public override EMyCharacterSpriteSheetType SupportedSpriteSheetType => EMyCharacterSpriteSheetType.Asymmetric;
-
     protected override MyFighterLook GetLook(EMyFighterPose pose, EMyOrientation facing) =>
         new((int)GetAnimationId(pose, facing), facing);
 

@@ -11,7 +11,7 @@ public abstract class MyHatViewBase(MyHatParts parts) : Component
     private MyUnlockableHat? _hat;
     private MyPlayerEntityBaseView _playerEntityView = null!;
 
-    protected SpriteRenderer HatSpriteRenderer => parts.Renderer;
+    protected SpriteRenderer HatSpriteRenderer => parts.HatSpriteRenderer;
 
     private EMyOrientation Facing => _playerEntityView.ViewOrientation;
 
@@ -35,7 +35,7 @@ public abstract class MyHatViewBase(MyHatParts parts) : Component
             return;
 
         StopFollowing();
-        parts.Sorter.Enabled = false;
+        parts.RingAreaSpriteSorter.Enabled = parts.GlovesRenderer.Enabled = false;
         (HatSpriteRenderer.Enabled, HatSpriteRenderer.SortingOrder) = (true, FlyingSortingOrder);
         Owner.Detach();
         StartRoutine(parts.Flight.Fly(Owner, Facing.GetOppositeOrientation()));
@@ -55,13 +55,18 @@ public abstract class MyHatViewBase(MyHatParts parts) : Component
 
     private void OnEntityAnimationUpdated()
     {
-        HatSpriteRenderer.Sprite = _hat?.Sprites.ElementAtOrDefault((int)Facing) ?? HatSpriteRenderer.Sprite;
-        HatSpriteRenderer.Enabled = _playerEntityView.RendererActive;
+        SetOrientation(Facing);
+        HatSpriteRenderer.Enabled = parts.GlovesRenderer.Enabled = _playerEntityView.RendererActive;
         UpdateView(_playerEntityView.AnimatedSprite.CurrentHeadAttachedObjectOffset);
     }
 
+    private void SetOrientation(EMyOrientation facing) =>
+        HatSpriteRenderer.Sprite = _hat?.Sprites.ElementAtOrDefault((int)facing) ?? HatSpriteRenderer.Sprite;
+
     private void UpdateView(Vector2 headOffset)
     {
+        var body = _playerEntityView.AnimatedSprite;
+        (parts.GlovesRenderer.Sprite, parts.GlovesRenderer.FlipX) = (body.RaisedGloves, body.SpriteRenderer.FlipX);
         if (_hat is not null && GetOffsets(_hat) is var offsets && (int)Facing < offsets.Count)
             Owner.LocalPosition = headOffset + offsets[(int)Facing];
     }

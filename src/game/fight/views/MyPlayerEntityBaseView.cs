@@ -23,8 +23,6 @@ public abstract class MyPlayerEntityBaseView(MyFighterParts parts) : MyEntityBas
 
     public MyEmoteView EmoteView => parts.EmoteView;
 
-    public abstract EMyCharacterSpriteSheetType SupportedSpriteSheetType { get; }
-
     /// <summary>A value of the sheet's own enumeration.</summary>
     public int RawActiveAnimationId => _look.AnimationId;
 

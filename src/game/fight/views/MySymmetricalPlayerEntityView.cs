@@ -8,8 +8,6 @@ namespace XQ.View;
 /// <summary>A fighter whose one side view faces west, and is mirrored for east.</summary>
 public sealed class MySymmetricalPlayerEntityView(MyFighterParts parts) : MyPlayerEntityBaseView(parts)
 {
-    public override EMyCharacterSpriteSheetType SupportedSpriteSheetType => EMyCharacterSpriteSheetType.Symmetric;
-
     protected override MyFighterLook GetLook(EMyFighterPose pose, EMyOrientation facing)
     {
         var id = GetAnimationId(pose, facing);

@@ -1,4 +1,5 @@
 using XQ.Enums;
+using XQ.Popups;
 using XQ.Tutorial;
 
 namespace XQ.Model;
@@ -12,7 +13,7 @@ public sealed class MyTutorialGameBehaviour(MyModel model, MyTutorialGame game) 
     /// <summary>None until both fighters are in the ring.</summary>
     public MyTutorialAIStateMachine? TutorialAIOpponent { get; private set; }
 
-    protected override EMyEndOfMatchContent EndPopupContent => EMyEndOfMatchContent.InitialTutorialEndMatch;
+    protected override MyEndOfMatchPopup.ContentType EndPopupContent => MyEndOfMatchPopup.ContentType.InitialTutorialEndMatch;
 
     public override void Initialize()
     {

@@ -9,7 +9,7 @@ public sealed class MyTutorialGameBootstrapper : MyBaseGameBootstrapper
 
     protected override void InitializeInternal(MyModel model, MyGameBase game)
     {
-        Views.Trainer.SetActive(true);
+        Views.TrainerObject.SetActive(true);
         InitializeMatchViews(model, game, CreateTraineeProfile(model));
     }
 

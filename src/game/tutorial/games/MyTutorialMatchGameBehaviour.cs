@@ -1,4 +1,5 @@
 using XQ.Enums;
+using XQ.Popups;
 using XQ.Tutorial;
 using static XQ.Tutorial.MyHeartsTutorial;
 
@@ -13,7 +14,7 @@ public sealed class MyTutorialMatchGameBehaviour(MyModel model, MyTutorialMatchG
     /// <summary>The match waits, because the trainer is about to explain the hearts.</summary>
     public event Action? StartHeldEvent;
 
-    protected override EMyEndOfMatchContent EndPopupContent => EMyEndOfMatchContent.InitialTutorialEndMatch;
+    protected override MyEndOfMatchPopup.ContentType EndPopupContent => MyEndOfMatchPopup.ContentType.InitialTutorialEndMatch;
 
     public override void Initialize()
     {

@@ -10,7 +10,8 @@ public static class BoxingGym
 {
     private static readonly Colour Cloth = Teal.WithAlpha(110).Over(Silver);
     private static readonly Ramp Hemp = new(Brown, Tan, Sand, Cream);
-    private static readonly Ring Ring = new(new Ramp(Ink, Pine, Teal, Aqua), [Hemp, Hemp, Reds], Hemp, "KEEP YOUR GUARD UP");
+    private static readonly Ring Ring =
+        new(new Ramp(Ink, Pine, Teal, Aqua), [Hemp, Hemp, Reds], Hemp, ("KEEP YOUR", "GUARD UP"));
 
     private static Stand[] Stands =>
     [
@@ -31,7 +32,9 @@ public static class BoxingGym
         Layer[] layers =
             [new("room", room, Layer.Room), Ring.Back(PaintMat), new("light", Light(), Layer.Sunlight), Ring.Front()];
         var preview = new Preview(Ring, Cloth, Blues, (picture, _) => DrawFromAfar(picture));
-        return new Arena("boxing_gym", Camera: (8, 4.5), Trainer: (175, 178), preview, layers, Stands);
+
+        // The trainer stands across the ring from the corner of the screen in which his portrait talks.
+        return new Arena("boxing_gym", Camera: (8, 4.5), Trainer: (500, 138), preview, layers, Stands);
     }
 
     private static void DrawFromAfar(Canvas picture)
@@ -76,7 +79,7 @@ public static class BoxingGym
     {
         foreach (var locker in Every(1, 0, 4)) room.Lay(Gear.Locker(locker == 3), 20 + 17 * locker, 66);
         room.Lay(Get("holdall"), 44, 55).Stand(Get("plant"), 118, 118).Stand(Get("cooler"), 186, 120)
-            .Lay(Gear.Rack(), 484, 96).Stand(Get("kettlebell"), 558, 122).Stand(Get("kettlebell"), 572, 125)
+            .Lay(Gear.Rack(), 526, 96).Stand(Get("kettlebell"), 600, 122).Stand(Get("kettlebell"), 614, 125)
             .Stand(Get("plant"), 640, 120).Stand(Get("ball"), 470, 122);
     }
 

@@ -21,11 +21,11 @@ public static class GymWall
         foreach (var pane in Windows)
             room.Lay(Window(pane), pane.X, pane.Y).Lay(Block(pane.Width + 6, 3, 3, Whites), pane.X - 3, pane.Bottom - 1);
 
-        room.Lay(Sign(), 290, 34).Lay(Get("clock"), 88, 32).Lay(Get("gloves"), 189, 62)
+        // The sign hangs low, under the place of the round clock.
+        room.Lay(Sign(), 290, 46).Lay(Get("clock"), 88, 32).Lay(Get("gloves"), 189, 62)
             .Lay(Get("gloves").Recoloured(Reds, Blues), 465, 62)
-            .Lay(Poster("BOUT", Gold), 564, 42).Lay(Poster("K.O.", Sky), 604, 50)
-            .Lay(Block(76, 2, 3, Browns), 298, 82);
-        foreach (var (x, metal) in Every(18, 303, 357).Zip([Golds, Whites, Golds, Oranges]))
+            .Lay(Poster("BOUT", Gold), 564, 42).Lay(Poster("K.O.", Sky), 604, 50);
+        foreach (var (x, metal) in new[] { (242, Whites), (257, Golds), (406, Golds), (421, Oranges) })
             room.Blit(Get("trophy").Recoloured(Golds, metal), x, 72);
         HangBunting(room);
     }

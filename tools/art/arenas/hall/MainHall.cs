@@ -10,7 +10,8 @@ public static class MainHall
 {
     private const int Middle = Stage.MiddleX;
 
-    public static Ring Ring { get; } = new(new Ramp(Ink, Plum, Violet, Lilac), [Blues, Whites, Reds], Golds, "XQ BOXING");
+    public static Ring Ring { get; } =
+        new(new Ramp(Ink, Plum, Violet, Lilac), [Blues, Whites, Reds], Golds, ("XQ BOXING", "MAIN EVENT"));
 
     public static Arena Build()
     {

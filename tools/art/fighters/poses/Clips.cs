@@ -47,7 +47,7 @@ public static class Clips
 
     private static Clip Walk(string id, Moves moves) => new(id, moves.Walk, 0.1f);
 
-    private static Clip Block(string id, Moves moves) => new(id, moves.Block, 0.18f);
+    private static Clip Block(string id, Moves moves) => new(id, moves.Block, 0.18f) { CoversFace = moves != North };
 
     private static Clip Attack(string id, Pose[] poses) => new(id, poses, AttackTime);
 

@@ -24,6 +24,8 @@ public sealed class Figure(Fighter fighter, Pose pose, bool mirrored = false)
 
     private Spot Travel => pose.Lunge + (0, -pose.Jump);
 
+    private Spot ArmRoot => pose.Neck + (0, pose.Drag);
+
     private bool KeepsSides => mirrored && fighter.SheetType == SheetType.Asymmetric;
 
     private bool InProfile => pose.View == View.Side;
@@ -33,9 +35,18 @@ public sealed class Figure(Fighter fighter, Pose pose, bool mirrored = false)
     {
         var body = pose.Floored ? Body().Turned() : Body();
         var streaks = Piece.Stack(pose.Streaks.Select(streak => streak.Draw()));
-        var cell = new Canvas(CellSize, CellSize).Ellipse(Shadow(), Palette.Shadow);
-        return Piece.Stack(streaks, body).Moved(Travel).FlippedIf(mirrored).PaintOn(cell, Origin, fighter.Wardrobe);
+        return PaintOn(new Canvas(CellSize, CellSize).Ellipse(Shadow(), Palette.Shadow), Piece.Stack(streaks, body));
     }
+
+    /// <summary>Only the gloves that are in front of the head, exactly where <see cref="Draw"/> has them.</summary>
+    public Canvas DrawGloves()
+    {
+        var gloves = Piece.Stack(Glove(pose.NearArm), InProfile ? Piece.Empty : Glove(pose.FarArm));
+        return PaintOn(new Canvas(CellSize, CellSize), gloves);
+    }
+
+    private Canvas PaintOn(Canvas cell, Piece piece) =>
+        piece.Moved(Travel).FlippedIf(mirrored).PaintOn(cell, Origin, fighter.Wardrobe);
 
     private Piece Body()
     {
@@ -83,15 +94,16 @@ public sealed class Figure(Fighter fighter, Pose pose, bool mirrored = false)
     private Piece Arm(Limb arm, int side, Piece torso)
     {
         var shoulder = pose.Neck + (side * (InProfile ? 2 : fighter.Build.Shoulders), 4);
-        var placed = arm.Moved(pose.Neck + (0, pose.Drag));
+        var placed = arm.Moved(ArmRoot);
         var radius = fighter.Build.ArmRadius;
         var limb = Piece.Stack(placed.Flesh(shoulder, radius), placed.Dressed(shoulder, radius, fighter.Sleeves, Material.Top));
 
         // The top of the shoulder runs into the chest without a line between them.
         var outline = limb.Outline().Where((at, _) => !torso.Covers(at) || at.Y >= shoulder.Y - 1);
-        var glove = GridFile.Load("boxing_gloves")[arm.Grid].Moved(placed.End).Outlined();
-        return Piece.Stack(outline, Receding(limb, side), glove);
+        return Piece.Stack(outline, Receding(limb, side), Glove(arm));
     }
+
+    private Piece Glove(Limb arm) => GridFile.Load("boxing_gloves")[arm.Grid].Moved(ArmRoot + arm.End).Outlined();
 
     private Piece Leg(Limb leg, int side)
     {

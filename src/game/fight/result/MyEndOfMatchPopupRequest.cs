@@ -5,7 +5,11 @@ namespace XQ.Popups;
 
 /// <param name="opponentId">None against the computer.</param>
 public sealed class MyEndOfMatchPopupRequest(
-    MyGameEvents gameEvents, MyMatchReport.ResultType result, bool hasWon, EMyEndOfMatchContent content, string? opponentId)
+    MyGameEvents gameEvents,
+    MyMatchReport.ResultType result,
+    bool hasWon,
+    MyEndOfMatchPopup.ContentType content,
+    string? opponentId)
     : MyPopupRequestBase(typeof(MyEndOfMatchPopup), frontOfQueue: true, canBeClosed: false, hideHUDRegions: EMyHUDRegion.All)
 {
     public MyGameEvents GameEvents => gameEvents;
@@ -14,7 +18,7 @@ public sealed class MyEndOfMatchPopupRequest(
 
     public bool HasWon => hasWon;
 
-    public EMyEndOfMatchContent Content => content;
+    public MyEndOfMatchPopup.ContentType Content => content;
 
     public string OpponentPlayFabId => opponentId ?? "";
 
