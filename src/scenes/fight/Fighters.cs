@@ -65,12 +65,19 @@ public static class Fighters
 
     private static SceneObject Impact(out MyImpactView view)
     {
-        var impact = AnimatedProp("fighter_effects/hit", 0.045f, ImpactOrder, out var burst);
-        (burst.AnimationMode, burst.Enabled, burst.SpriteRenderer.Enabled) = (EMyAnimationMode.Once, false, false);
+        const float SecondsPerFrame = 0.045f;
+        var impact = Prop("Impact", ImpactOrder, out var renderer);
         return impact.With(view = new()
         {
-            AnimatedSprite = burst,
-            HitFrames = burst.Frames,
+            AnimatedSprite = impact.Add(new MyAnimatedSprite
+            {
+                SpriteRenderer = renderer,
+                AnimationMode = EMyAnimationMode.Once,
+                DelayBetweenFrames = SecondsPerFrame,
+                DelayAtEnd = SecondsPerFrame,
+                AutoPlay = false,
+            }),
+            HitFrames = Assets.Frames("fighter_effects/hit"),
             BlockFrames = Assets.Frames("fighter_effects/block"),
             Centre = new(0, 0.5f),
             Radius = 0.7f,

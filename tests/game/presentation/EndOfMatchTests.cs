@@ -48,11 +48,14 @@ public sealed class EndOfMatchTests : IDisposable
     }
 
     [Fact]
-    public void Accepting_the_computers_offer_starts_a_fresh_match_with_the_music_still_playing()
+    public void The_computers_offer_outlasts_the_reward_and_starts_a_fresh_match_with_the_music_still_playing()
     {
-        // The computer does not always ask.
+        // The computer does not always ask. When it does, its ten seconds run while the player looks at the reward.
         for (var tries = 0; tries < 10 && !Driver.Sees("wants a rematch"); tries++)
-            _game.EnterArena().KnockOut(_game.Player).WaitForResult().Wait(2);
+        {
+            _game.EnterArena().KnockOut(_game.Opponent).WaitUntil(() => Popup.RematchButton.Owner.ActiveInHierarchy);
+            _game.Wait(8).CollectRewards();
+        }
 
         _game.Click("Rematch").WaitForStatus(EMyGameStatus.Playing).WaitForText("1:29");
         Assert.Equal(_game.Player.MaxHealth, _game.Player.Health);

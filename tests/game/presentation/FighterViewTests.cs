@@ -62,6 +62,19 @@ public sealed class FighterViewTests : IDisposable
     }
 
     [Fact]
+    public void The_gloves_of_a_block_are_drawn_over_the_hat_for_as_long_as_it_is_held()
+    {
+        Enter(Symmetric);
+        var gloves = _view.Owner.GetAllBelow<SpriteRenderer>().Single(renderer => renderer.Owner.Name == "Gloves");
+        _game.Press(Key.D).Hold(Key.C).Step(3);
+        Assert.Equal(("blocking_x_axis_gloves_0", true), (gloves.Sprite?.Name, gloves.FlipX));
+        Assert.Equal(_hat.SortingOrder, gloves.SortingOrder);
+
+        _game.Release(Key.C).Step(3);
+        Assert.Null(gloves.Sprite);
+    }
+
+    [Fact]
     public void A_stunned_fighter_blinks_with_its_hat_and_both_show_again_however_the_blink_ends()
     {
         Enter(Symmetric);

@@ -58,6 +58,18 @@ public sealed class MatchScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData("main_event_friends_and_family", 0.07f)]
+    [InlineData("main_event_sold_out", 0.4f)]
+    public void The_crowd_cheers_as_loudly_as_it_is_large(string crowd, float share)
+    {
+        _game.EnterArena("main_event", crowd).WaitForStatus(EMyGameStatus.Playing).Opponent.Health = 0;
+        _game.WaitUntil(() => VolumeOf("player_fall") > 0);
+        Assert.Equal(share, VolumeOf("audience_cheer") / VolumeOf("player_fall"), tolerance: 1e-4);
+
+        float VolumeOf(string clip) => _game.Loop.Sounds.FirstOrDefault(sound => sound.Clip?.Name == clip).Volume;
+    }
+
+    [Theory]
     [InlineData(true, 11.25f, 7.5f)]
     [InlineData(false, 7.5f, 11.25f)]
     public void The_countdown_zooms_evenly_to_the_size_that_the_player_chose(bool zoomed, float start, float play)
@@ -167,7 +179,7 @@ public sealed class MatchScreenTests : IDisposable
             bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        // A new pose, a blow or the next second on the clock may cost a little; a frame in which they go on may not.
+        // A new plan, a blow or the next second on the clock may cost a little; a frame in which they go on may not.
         Assert.Equal(0, bytes.Order().ElementAt(bytes.Length / 2));
     }
 }

@@ -38,8 +38,6 @@ public static class Buttons
 
         atlas.Slice("tab", Tab(new Ramp(Night, Plum, Violet, Lilac), sunk: 2), 7);
         atlas.Slice("tab_selected", Tab(new Ramp(Rust, Rust, Orange, Gold), sunk: 0), 7);
-        atlas.Slice("tab_white", Tab(Whites, sunk: 0), 7);
-        atlas.Slice("key_cap", KeyCap(13), 4);
     }
 
     /// <summary>Sets a face on its side, and keeps the size the same whether it is up or down.</summary>

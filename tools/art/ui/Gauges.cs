@@ -22,7 +22,6 @@ public static class Gauges
         atlas.Slice("scroll_track", Rounded(6, 12, 2, Ink), 2);
         atlas.Slice("scroll_handle", Rounded(4, 10, 1, Lilac).Bevelled(Mauve, Violet).Inked(), 2);
         atlas.Slice("progress_track", Groove(10), 4);
-        atlas.Slice("progress_fill", Filling(10, Greens), 4);
         atlas.Slice("progress_fill_gold", Filling(10, Golds), 4);
         atlas.Add("timer_ring", Ring(18, 18, 4, Gold).Bevelled(Yellow, Orange).Inked());
 

@@ -1,4 +1,3 @@
-using XQ.Art.Fonts;
 using static XQ.Art.Drawing.Palette;
 using static XQ.Art.Ui.Drawings;
 using static XQ.Art.Ui.Shapes;
@@ -14,18 +13,7 @@ public static class Icons
         foreach (var (name, icon) in Read("menu_icons")) atlas.Add($"menu_{name}", icon.Inked());
         foreach (var (name, token) in Tokens) atlas.Add(name, token.Inked());
         foreach (var name in new[] { "coin", "glove" }) atlas.Add($"icon_{name}", Tokens[name].Inked());
-
-        Ramp[] metals = [Golds, new(Charcoal, Steel, Silver, White), new(Bark, Oak, Tan, Sand)];
-        foreach (var (index, metal) in metals.Index()) atlas.Add($"medal_{index + 1}", Medal(index + 1, metal));
-
         AddHand(atlas);
-    }
-
-    private static Canvas Medal(int place, Ramp metal)
-    {
-        var tail = Polygon(Red, (3, 0), (8, 0), (5, 9), (3, 7), (0, 7)).Bevelled(Red, Crimson).Inked();
-        var disc = Disc(13, metal.Mid).Bevelled(metal.Light, metal.Dark).With(Typefaces.Body.Write($"{place}", metal.Outline));
-        return new Canvas(17, 20).WithBothEnds(tail, 0, 9).Blit(disc.Inked(), 1, 0);
     }
 
     /// <summary>The hand points down, and its pivot is where the fingertip lands.</summary>

@@ -25,7 +25,6 @@ public static class Panels
         atlas.Slice("row_highlighted", Rounded(12, 12, 2, Cobalt).Bevelled(Blue, Navy).Edged(Gold).Inked(), 5);
         atlas.Slice("tile", Tile(Purples, Violet), 8);
         atlas.Slice("tile_selected", Tile(Golds, Lilac), 8);
-        atlas.Slice("tile_locked", Tile(Blacks, Charcoal), 8);
 
         atlas.Slice("speech_bubble", Bubble(24, 24), 7);
         atlas.Add("speech_tail", Trim["bubble_tail"]);

@@ -34,7 +34,6 @@ public static class Wares
         atlas.Add("no_ads", NoAds(advert));
 
         atlas.Add("sale_badge", Star(32, 12, 0.8, Red).Bevelled(Coral, Crimson).Edged(Yellow).Inked());
-        atlas.Add("sale_ribbon", Panels.Ribbon(44, height: 15), border: [14, 5, 14, 7]);
     }
 
     private static Canvas[] CoinPacks() =>

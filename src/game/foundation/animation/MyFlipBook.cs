@@ -5,7 +5,13 @@ namespace XQ;
 /// <summary>The timing of a frame animation, whatever it is shown on. Frame 0 is the resting frame.</summary>
 public abstract class MyFlipBook : Component
 {
-    private Routine? _animationRoutine;
+    // Sums of frame times fall a hair short of the round numbers that delays are.
+    private const double Tolerance = 1e-6;
+
+    // A fighter starts a run with every pose, so a run is these few fields rather than a routine, which would be garbage.
+    private EMyAnimationMode _runningMode;
+    private (long Frame, double Time) _nextStep;
+    private bool _reachedEnd;
 
     public IReadOnlyList<Sprite> Frames { get; set; } = [];
 
@@ -25,7 +31,7 @@ public abstract class MyFlipBook : Component
     /// <summary>After a run of <see cref="EMyAnimationMode.Once"/> this is one past the last frame.</summary>
     public int CurrentFrame { get; private set; }
 
-    public bool IsPlaying => _animationRoutine is { IsRunning: true };
+    public bool IsPlaying { get; private set; }
 
     private int LastFrame => Frames.Count - 1;
 
@@ -33,13 +39,18 @@ public abstract class MyFlipBook : Component
     {
         if (IsPlaying)
             Stop(reset: true);
-        if (Owner.ActiveInHierarchy)
-            StartRoutine(Run(), out _animationRoutine);
+        if (!Owner.ActiveInHierarchy)
+            return;
+
+        if (!Enum.IsDefined(AnimationMode))
+            Log.Error($"Unknown AnimationMode ({AnimationMode})! Falling back to Loop.");
+        (IsPlaying, _runningMode, _reachedEnd) = (true, AnimationMode, false);
+        Hold(DelayAtStart);
     }
 
     public void Stop(bool reset)
     {
-        _animationRoutine?.Stop();
+        IsPlaying = false;
         if (reset)
             GoTo(0);
     }
@@ -69,67 +80,72 @@ public abstract class MyFlipBook : Component
             Play();
     }
 
-    // Being deactivated has already ended the routine by now, which is why the reset does not ask whether it plays.
     protected override void OnDisabled() => Stop(reset: !IsDestroyed);
 
-    private IEnumerator<Wait> Run()
+    protected sealed override void OnUpdate()
     {
-        if (!Enum.IsDefined(AnimationMode))
-            Log.Error($"Unknown AnimationMode ({AnimationMode})! Falling back to Loop.");
+        if (!IsPlaying || Time.Frame < _nextStep.Frame || Time.Now < _nextStep.Time - Tolerance)
+            return;
 
-        return AnimationMode switch
-        {
-            EMyAnimationMode.Once => Once(),
-            EMyAnimationMode.PingPong => PingPong(),
-            _ => Loop(),
-        };
+        if (_runningMode == EMyAnimationMode.Once)
+            StepOnce();
+        else if (_runningMode == EMyAnimationMode.PingPong)
+            StepPingPong();
+        else
+            StepLoop();
     }
 
-    private IEnumerator<Wait> Once()
+    private void StepOnce()
     {
-        yield return Wait.Seconds(DelayAtStart);
-        while (CurrentFrame < Frames.Count)
+        if (_reachedEnd)
         {
-            GoTo(CurrentFrame + 1);
-            if (CurrentFrame < LastFrame)
-                yield return Wait.Seconds(DelayBetweenFrames);
+            IsPlaying = false;
+            OnCompleted();
+            return;
         }
 
-        yield return Wait.Seconds(DelayAtEnd);
-        _animationRoutine = null;
-        OnCompleted();
+        Advance();
+        if (_reachedEnd)
+            CurrentFrame = Frames.Count;
     }
 
-    private IEnumerator<Wait> Loop()
+    private void StepLoop()
     {
-        yield return Wait.Seconds(DelayAtStart);
-        while (true)
+        if (!_reachedEnd && CurrentFrame < Frames.Count)
         {
-            GoTo(CurrentFrame < Frames.Count ? CurrentFrame + 1 : 1);
-            if (CurrentFrame >= LastFrame)
-            {
-                yield return Wait.Seconds(DelayAtEnd);
-                GoTo(0);
-                OnLooped();
-            }
-
-            yield return Wait.Seconds(DelayBetweenFrames);
+            Advance();
+            return;
         }
+
+        _reachedEnd = false;
+        Hold(DelayBetweenFrames);
+        GoTo(0);
+        OnLooped();
     }
 
-    private IEnumerator<Wait> PingPong()
+    private void StepPingPong()
     {
-        yield return Wait.Seconds(DelayAtStart);
-        var step = 1;
-        while (Frames.Count > 1)
+        if (!_reachedEnd)
         {
-            GoTo(Math.Clamp(CurrentFrame + step, 0, LastFrame));
-            var atEnd = CurrentFrame == 0 || CurrentFrame == LastFrame;
-            if (atEnd)
-                step = CurrentFrame == 0 ? 1 : -1;
-            yield return Wait.Seconds(atEnd ? DelayAtEnd : DelayBetweenFrames);
+            Advance();
+            return;
         }
+
+        var previous = Math.Max(CurrentFrame - 1, 0);
+        _reachedEnd = previous > 0;
+        Hold(_reachedEnd ? DelayBetweenFrames : DelayAtEnd);
+        GoTo(previous);
     }
+
+    // Showing the frame comes last, because a listener may start another run.
+    private void Advance()
+    {
+        _reachedEnd = CurrentFrame + 1 >= LastFrame;
+        Hold(_reachedEnd ? DelayAtEnd : DelayBetweenFrames);
+        GoTo(CurrentFrame + 1);
+    }
+
+    private void Hold(float seconds) => _nextStep = (Time.Frame + 1, Time.Now + seconds);
 
     private void GoTo(int frame)
     {

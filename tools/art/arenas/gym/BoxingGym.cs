@@ -34,7 +34,7 @@ public static class BoxingGym
         var preview = new Preview(Ring, Cloth, Blues, (picture, _) => DrawFromAfar(picture));
 
         // The trainer stands across the ring from the corner of the screen in which his portrait talks.
-        return new Arena("boxing_gym", Camera: (8, 4.5), Trainer: (500, 138), preview, layers, Stands);
+        return new Arena("boxing_gym", Camera: (8, 4.5), Trainer: (499, 154), preview, layers, Stands);
     }
 
     private static void DrawFromAfar(Canvas picture)
