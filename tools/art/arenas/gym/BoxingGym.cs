@@ -16,7 +16,7 @@ public static class BoxingGym
     private static Stand[] Stands =>
     [
         Stand.Of(new Chair(Facing.South, Blues), [124], Every(21, 231, 441)),
-        Stand.Of(new Chair(Facing.West, Blues), [506, 532], Every(21, 176, 281)),
+        Stand.Of(new Chair(Facing.West, Blues), [523, 545], Every(21, 176, 281)),
     ];
 
     public static Arena Build()
@@ -34,7 +34,7 @@ public static class BoxingGym
         var preview = new Preview(Ring, Cloth, Blues, (picture, _) => DrawFromAfar(picture));
 
         // The trainer stands across the ring from the corner of the screen in which his portrait talks.
-        return new Arena("boxing_gym", Camera: (8, 4.5), Trainer: (499, 154), preview, layers, Stands);
+        return new Arena("boxing_gym", Camera: (8, 4.5), Trainer: (496, 222), preview, layers, Stands);
     }
 
     private static void DrawFromAfar(Canvas picture)
@@ -79,7 +79,7 @@ public static class BoxingGym
     {
         foreach (var locker in Every(1, 0, 4)) room.Lay(Gear.Locker(locker == 3), 20 + 17 * locker, 66);
         room.Lay(Get("holdall"), 44, 55).Stand(Get("plant"), 118, 118).Stand(Get("cooler"), 186, 120)
-            .Lay(Gear.Rack(), 526, 96).Stand(Get("kettlebell"), 600, 122).Stand(Get("kettlebell"), 614, 125)
+            .Lay(Gear.Rack(), 484, 96).Stand(Get("kettlebell"), 558, 122).Stand(Get("kettlebell"), 572, 125)
             .Stand(Get("plant"), 640, 120).Stand(Get("ball"), 470, 122);
     }
 
