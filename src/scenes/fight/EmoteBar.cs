@@ -16,7 +16,7 @@ public static class EmoteBar
         var bar = Row(
                 Row(Text("no_emotes_in_deck").Faded().As(out var noEmotes)).Spaced(2).As(out var slots),
                 IconButton("arrow_down", out var hide).Named("hide_emotes"))
-            .Padded(new Insets(8, 2, 6, 4)).On("ui/plate").Sized(height: Height).At(Anchors.Bottom, 0, OpenY);
+            .Padded(new Insets(8, 2, 6, 4)).On("ui/panel_plain").Sized(height: Height).At(Anchors.Bottom, 0, OpenY);
         return Group(IconButton("emotes", out var show).At(Anchors.Bottom, 0, 3).Named("show_emotes"), bar).Stretched()
             .With(out view, new MyGameEmoteSelectorView
             {

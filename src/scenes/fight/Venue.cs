@@ -24,8 +24,8 @@ public static class Venue
     /// <summary>The fighters, their sounds, and the controls that steer one of them.</summary>
     public static SceneObject Ring(MyMobileInputView controls, out MyRingViews views)
     {
-        views = new() { Fighters = new(), Sounds = new(), Controls = controls };
-        return new("Ring") { views.Fighters, views.Sounds };
+        views = new() { Fighters = new(), GameSoundController = new(), MobileInputView = controls };
+        return new("Ring") { views.Fighters, views.GameSoundController };
     }
 
     private static MyCrowdSectionView Section(ArenaLayout.Section section) =>

@@ -7,18 +7,18 @@ public sealed class MyRingViews
 {
     public required MyBaseEntityManagerView Fighters { get; init; }
 
-    public required MyGameSoundController Sounds { get; init; }
+    public required MyGameSoundController GameSoundController { get; init; }
 
-    public required MyMobileInputView Controls { get; init; }
+    public required MyMobileInputView MobileInputView { get; init; }
 
     /// <summary>Must come before the fighters are spawned.</summary>
     public void Initialize(
         MyModel model, MyBaseGameState gameState, MyEntityManagerBase entityManager, MyBaseMatchStartParameters? startParameters)
     {
-        foreach (var control in Controls.Owner.GetAllBelow<MyTouchControlScaleWatcher>())
+        foreach (var control in MobileInputView.Owner.GetAllBelow<MyTouchControlScaleWatcher>())
             control.Initialize(model.Settings, model.GameProperties.GeneralProperties);
-        Controls.Initialize(model.UniversalInputManager, model.Settings, gameState);
-        Sounds.Initialize(model.SoundManager, gameState, startParameters, model.UnlockablesManager, entityManager);
+        MobileInputView.Initialize(model.UniversalInputManager, model.Settings, gameState);
+        GameSoundController.Initialize(model.SoundManager, gameState, startParameters, model.UnlockablesManager, entityManager);
         Fighters.Initialize(entityManager, model.SoundManager, gameState, model.GameProperties, model.UnlockablesManager);
     }
 }
