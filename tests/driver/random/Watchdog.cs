@@ -20,6 +20,8 @@ internal sealed class Watchdog : IDisposable
 
     private static readonly string[] _byDesignWithNoServer =
     [
+        "ServiceUnavailable",
+        "[MyFriendsManager]: Error while refreshing friends cache",
         "[MyPlayFabAndroidManager]: Empty or null server auth",
         "[MyPlayFabAndroidManager]: Connect to Google Play failed",
         "[PlayFabManager]: Authentication failed",
