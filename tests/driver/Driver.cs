@@ -174,7 +174,8 @@ public sealed partial class Driver : IDisposable
     {
         var seconds = _options.RealTime ? SleepUntilNextFrame() : AdvanceManualClock();
         Played += TimeSpan.FromSeconds(seconds);
-        Platform.Update();
+        if (Time.Frame % _options.FramesPerDelivery == 0)
+            Platform.Update();
         Loop.RunFrame(seconds);
         foreach (var sound in Loop.Sounds)
         {

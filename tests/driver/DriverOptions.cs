@@ -25,6 +25,9 @@ public sealed record DriverOptions
     /// <summary>Stops the manual clock while a request is on its way, so that it does not outrun the network.</summary>
     public bool WaitsForServer { get; init; } = true;
 
+    /// <summary>The answers of the server, the store and the ads come only once in so many frames, as on a slow line.</summary>
+    public int FramesPerDelivery { get; init; } = 1;
+
     /// <summary>Follows the wall clock and sleeps between frames, as a game must whose peer is another process.</summary>
     public bool RealTime { get; init; }
 

@@ -2,7 +2,10 @@ using XQ.Enums;
 
 namespace XQ.Testing;
 
-/// <summary>One sitting of the <see cref="RandomPlayer"/>. Any six seeds in a row cover every kind of player.</summary>
+/// <summary>
+/// One sitting of the <see cref="RandomPlayer"/>. The seed's remainders choose the circumstances, so that any six seeds in a
+/// row cover every kind of player, and a long run covers every mixture.
+/// </summary>
 public sealed record Outing(int Seed)
 {
     public bool IsVeteran => Seed % 2 == 1;
@@ -14,15 +17,17 @@ public sealed record Outing(int Seed)
     /// <summary>The server goes down half-way through, and stays down.</summary>
     public bool LosesServer => HasServer && Seed % 7 < 2;
 
-    public override string ToString() =>
-        $"seed {Seed} ({(IsVeteran ? "a veteran" : "a new player")}, "
-        + $"{(IsSignedIn ? "signed in" : HasServer ? "signed out" : "with no server")})";
+    public bool HasSlowLine => Seed % 5 >= 3;
+
+    /// <summary>The longest pause between two moves, in seconds. A hasty player seldom lets an animation end.</summary>
+    public float Patience => Seed % 13 < 4 ? 0.15f : 0.8f;
 
     public Driver Launch() => new(new()
     {
         Seed = Seed,
         EmbedsServer = HasServer,
         FrameRate = Seed % 5 == 0 ? 60 : 30,
+        FramesPerDelivery = HasSlowLine ? 30 : 1,
         LatestVersion = Seed % 11 < 2 ? new(99, 0, 0) : null,
     });
 

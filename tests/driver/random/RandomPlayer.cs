@@ -19,16 +19,18 @@ public sealed class RandomPlayer
     private readonly Action[] _moves;
     private readonly Driver _game;
     private readonly Random _random;
+    private readonly float _patience;
     private readonly Watchdog _watchdog;
     private byte[]? _oldSave;
 
-    private RandomPlayer(Driver game, int seed, Watchdog watchdog)
+    private RandomPlayer(Driver game, Outing outing, Watchdog watchdog)
     {
-        (_game, _random, _watchdog) = (game, new(seed), watchdog);
+        (_game, _random, _patience, _watchdog) = (game, new(outing.Seed), outing.Patience, watchdog);
         (Action Move, int Weight)[] repertoire =
         [
             (Click, 400), (DoubleClick, 60), (ClickAnywhere, 40), (Drag, 40), (Scroll, 40), (Type, 50), (PressKey, 40),
-            (Fight, 150), (Idle, 20), (TogglePause, 8), (MeetRival, 3), (Restart, 2), (Kill, 2), (RestoreOldSave, 1),
+            (Fight, 150), (GoAndBox, 25), (Idle, 12), (TogglePause, 8), (MeetRival, 3),
+            (Restart, 2), (Kill, 2), (RestoreOldSave, 1),
         ];
         _moves = [.. repertoire.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight))];
     }
@@ -41,7 +43,7 @@ public sealed class RandomPlayer
     {
         using var game = outing.Launch();
         using var watchdog = new Watchdog(game) { HasServer = outing.HasServer };
-        var player = new RandomPlayer(game, outing.Seed, watchdog);
+        var player = new RandomPlayer(game, outing, watchdog);
         try
         {
             outing.Prepare(game);
@@ -74,10 +76,8 @@ public sealed class RandomPlayer
     {
         var frame = Time.Frame;
         Pick(_moves)();
-
-        // Often too hasty for an animation to end, which is where the faults are.
         if (Time.Frame != frame)
-            _game.Wait(_random.Next(3) == 0 ? _random.NextSingle() * 0.1f : _random.NextSingle() * 0.8f);
+            _game.Wait(_random.NextSingle() * _random.NextSingle() * _patience);
         _watchdog.Look();
     }
 
@@ -130,6 +130,13 @@ public sealed class RandomPlayer
 
         var end = Time.UnscaledNow + _random.Next(1, 10);
         new Pupil(Note("fight")).PlayUntil(() => !IsFighting || Time.UnscaledNow > end, "a breather");
+    }
+
+    /// <summary>Or he would spend his life in the shop.</summary>
+    private void GoAndBox()
+    {
+        if (Watchdog.PlayButton is { } point)
+            Note("click play").ClickAt(point);
     }
 
     private void Idle() => Note("idle").Wait(_random.Next(1, 12));

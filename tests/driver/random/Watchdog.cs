@@ -9,6 +9,7 @@ internal sealed class Watchdog : IDisposable
 {
     private static readonly TimeSpan _longestBlockage = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan _longestStandstill = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan _longestAbsence = TimeSpan.FromMinutes(10);
 
     /// <summary>What the game logs as an error although nothing is wrong with it.</summary>
     private static readonly string[] _byDesign =
@@ -33,6 +34,7 @@ internal sealed class Watchdog : IDisposable
     private string _screen = "";
     private TimeSpan _screenChangedAt;
     private TimeSpan _queueFreeAt;
+    private TimeSpan _homeAt;
 
     public Watchdog(Driver game)
     {
@@ -40,12 +42,16 @@ internal sealed class Watchdog : IDisposable
         Log.WrittenEvent += OnLogged;
     }
 
+    /// <summary>Where to click for the ring, if the main menu shows with nothing in the way.</summary>
+    public static Vector2? PlayButton => Sight.PointToClick("play_now") ?? Sight.PointToClick("play_tutorial");
+
     public IReadOnlySet<string> Reached => _reached;
 
     public bool HasServer { get; set; }
 
-    /// <summary>The screen or the popup queue has stood still for a while, though not yet for too long.</summary>
-    public bool IsSuspicious => Played - _screenChangedAt > _longestBlockage || Played > _queueFreeAt;
+    /// <summary>The game may be stuck, though it is too early to say.</summary>
+    public bool IsSuspicious =>
+        Played - _screenChangedAt > _longestBlockage || Played - _homeAt > _longestStandstill || Played > _queueFreeAt;
 
     private TimeSpan Played => _game.Played;
 
@@ -72,6 +78,11 @@ internal sealed class Watchdog : IDisposable
             (_screen, _screenChangedAt) = (screen, Played);
         else if (Played - _screenChangedAt > _longestStandstill)
             throw _game.Failure("The game has locked up.");
+
+        if (PlayButton is not null)
+            _homeAt = Played;
+        else if (Played - _homeAt > _longestAbsence)
+            throw _game.Failure("There seems to be no way back to the main menu.");
     }
 
     private void LookAtPopupQueue()
