@@ -17,6 +17,9 @@ public sealed record Outing(int Seed)
     /// <summary>The server goes down half-way through, and stays down.</summary>
     public bool LosesServer => HasServer && Seed % 7 < 2;
 
+    /// <summary>The others quit only from the main menu, since a restart is also a way out of a lock-up.</summary>
+    public bool QuitsAnywhere => Seed % 4 < 2;
+
     public bool HasSlowLine => Seed % 5 >= 3;
 
     /// <summary>The longest pause between two moves, in seconds. A hasty player seldom lets an animation end.</summary>

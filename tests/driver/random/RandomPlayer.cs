@@ -19,13 +19,13 @@ public sealed class RandomPlayer
     private readonly Action[] _moves;
     private readonly Driver _game;
     private readonly Random _random;
-    private readonly float _patience;
+    private readonly Outing _outing;
     private readonly Watchdog _watchdog;
     private byte[]? _oldSave;
 
     private RandomPlayer(Driver game, Outing outing, Watchdog watchdog)
     {
-        (_game, _random, _patience, _watchdog) = (game, new(outing.Seed), outing.Patience, watchdog);
+        (_game, _outing, _random, _watchdog) = (game, outing, new(outing.Seed), watchdog);
         (Action Move, int Weight)[] repertoire =
         [
             (Click, 400), (DoubleClick, 60), (ClickAnywhere, 40), (Drag, 40), (Scroll, 40), (Type, 50), (PressKey, 40),
@@ -36,6 +36,8 @@ public sealed class RandomPlayer
     }
 
     private static bool IsFighting => MySceneLoader.LastLoadRequest?.Model.Game?.GameState.GameStatus == EMyGameStatus.Playing;
+
+    private bool MayQuit => _outing.QuitsAnywhere || Watchdog.PlayButton is not null;
 
     /// <summary>Plays for so much game time, and returns the names of the scenes, popups and tutorials that came up.</summary>
     /// <exception cref="DriverException">Something went wrong. It names the seed and the last moves.</exception>
@@ -55,8 +57,9 @@ public sealed class RandomPlayer
         }
         catch (Exception failure)
         {
-            throw new DriverException($"With {outing}, after {game.Played:hh\\:mm\\:ss}: "
-                + $"{(failure is DriverException ? failure.Message : failure)}\nLast moves: {string.Join("; ", player._lastMoves)}");
+            throw new DriverException($"Seed {outing.Seed}, after {game.Played:hh\\:mm\\:ss}: "
+                + $"{(failure is DriverException ? failure.Message : failure)}\n{outing}\n"
+                + $"Last moves: {string.Join("; ", player._lastMoves)}");
         }
     }
 
@@ -77,7 +80,7 @@ public sealed class RandomPlayer
         var frame = Time.Frame;
         Pick(_moves)();
         if (Time.Frame != frame)
-            _game.Wait(_random.NextSingle() * _random.NextSingle() * _patience);
+            _game.Wait(_random.NextSingle() * _random.NextSingle() * _outing.Patience);
         _watchdog.Look();
     }
 
@@ -152,16 +155,15 @@ public sealed class RandomPlayer
         _rivals[^1].SendFriendRequest(Note("get a friend request").PlayFab.PlayFabID!);
     }
 
-    // No restart is allowed to be the way out of a lock-up.
     private void Restart()
     {
-        if (!_watchdog.IsSuspicious)
+        if (MayQuit)
             Note("restart").Restart().Clock.Advance(TimeSpan.FromHours(_random.Next(30)));
     }
 
     private void Kill()
     {
-        if (!_watchdog.IsSuspicious)
+        if (MayQuit)
             Note("kill").KillAndRestart();
     }
 
@@ -169,7 +171,7 @@ public sealed class RandomPlayer
     private void RestoreOldSave()
     {
         var path = new MyStorageController(_game.DataFolder).ProfileFile.FilePath;
-        if (_watchdog.IsSuspicious || !File.Exists(path))
+        if (!MayQuit || !File.Exists(path))
             return;
 
         Note("restore an old save").Quit();

@@ -8,8 +8,8 @@ namespace XQ.Testing;
 internal sealed class Watchdog : IDisposable
 {
     private static readonly TimeSpan _longestBlockage = TimeSpan.FromSeconds(15);
-    private static readonly TimeSpan _longestStandstill = TimeSpan.FromMinutes(3);
-    private static readonly TimeSpan _longestAbsence = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan _longestStandstill = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan _longestAbsence = TimeSpan.FromMinutes(7);
 
     /// <summary>What the game logs as an error although nothing is wrong with it.</summary>
     private static readonly string[] _byDesign =
@@ -22,6 +22,7 @@ internal sealed class Watchdog : IDisposable
     private static readonly string[] _byDesignWithNoServer =
     [
         "ServiceUnavailable",
+        "[MyModel]: Cannot save, last cloud pull was not successful!",
         "[MyFriendsManager]: Error while refreshing friends cache",
         "[MyPlayFabAndroidManager]: Empty or null server auth",
         "[MyPlayFabAndroidManager]: Connect to Google Play failed",
@@ -48,10 +49,6 @@ internal sealed class Watchdog : IDisposable
     public IReadOnlySet<string> Reached => _reached;
 
     public bool HasServer { get; set; }
-
-    /// <summary>The game may be stuck, though it is too early to say.</summary>
-    public bool IsSuspicious =>
-        Played - _screenChangedAt > _longestBlockage || Played - _homeAt > _longestStandstill || Played > _queueFreeAt;
 
     private TimeSpan Played => _game.Played;
 
