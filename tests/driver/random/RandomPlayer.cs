@@ -29,7 +29,7 @@ public sealed class RandomPlayer
         (Action Move, int Weight)[] repertoire =
         [
             (Click, 400), (DoubleClick, 60), (ClickAnywhere, 40), (Drag, 40), (Scroll, 40), (Type, 50), (PressKey, 40),
-            (Fight, 150), (GoAndBox, 25), (Idle, 12), (TogglePause, 8), (MeetRival, 3),
+            (Fight, 150), (HeadForTheRing, 50), (Idle, 12), (TogglePause, 8), (MeetRival, 3),
             (Restart, 2), (Kill, 2), (RestoreOldSave, 1),
         ];
         _moves = [.. repertoire.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight))];
@@ -136,10 +136,10 @@ public sealed class RandomPlayer
     }
 
     /// <summary>Or he would spend his life in the shop.</summary>
-    private void GoAndBox()
+    private void HeadForTheRing()
     {
-        if (Watchdog.PlayButton is { } point)
-            Note("click play").ClickAt(point);
+        if ((Watchdog.PlayButton ?? Sight.PointToClick("X") ?? Sight.PointToClick("main_menu")) is { } point)
+            Note("head for the ring").ClickAt(point);
     }
 
     private void Idle() => Note("idle").Wait(_random.Next(1, 12));
