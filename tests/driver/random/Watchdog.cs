@@ -11,7 +11,7 @@ internal sealed class Watchdog : IDisposable
     private static readonly TimeSpan _longestStandstill = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan _longestAbsence = TimeSpan.FromMinutes(7);
 
-    /// <summary>What the game logs as an error although nothing is wrong with it.</summary>
+    /// <summary>Errors by design: a checkout cancelled, an account's first pull, a save held back by a conflict.</summary>
     private static readonly string[] _byDesign =
     [
         "failed with reason UserCancelled",

@@ -4,13 +4,16 @@ using XQ.Testing;
 
 namespace XQ.Bench;
 
-/// <summary>Whether matches leave anything behind. Each goes from the main menu to the arena and back, or on to a rematch.</summary>
+/// <summary>Whether matches leave anything behind: menu, arena, rematch and back, over and over.</summary>
 internal static class ManyMatchesBenchmark
 {
     private const int Few = 10;
     private const int Many = 200;
 
-    /// <summary>The managed memory after many matches, over that after a few. A subscription more is a miss in any case.</summary>
+    /// <summary>
+    /// The managed memory after many matches, over that after a few. The limit leaves room for the match reports, which are
+    /// all kept. One subscription more is a miss in any case.
+    /// </summary>
     public static Result Run()
     {
         using var game = Driver.AtMainMenu(new() { FrameRate = 30 });

@@ -28,7 +28,8 @@ internal static class RandomPlayerBenchmark
 
         var missed = typeof(MyPopupBase).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(MyPopupBase)) && !type.IsAbstract).Select(type => type.Name).Except(reached);
-        return new(failures / (double)seeds, Limit: 0, $"{failures} of {seeds} seeds failed in {(_sitting * seeds).TotalHours:0.#} h"
+        return new(failures / (double)seeds, Limit: 0,
+            $"{failures} of {seeds} seeds failed in {(_sitting * seeds).TotalHours:0.#} h"
             + $"\n  reached: {string.Join(", ", reached)}\n  not reached: {string.Join(", ", missed)}");
     }
 }

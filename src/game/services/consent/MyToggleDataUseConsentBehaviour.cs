@@ -8,7 +8,8 @@ public sealed class MyToggleDataUseConsentBehaviour(MyConsentManager consentMana
 {
     public override void HandleClick()
     {
-        consentManager.DisplayConsentPopup(() => FireToggleStateUpdateRequestedEvent(StateOf(consentManager.HasPersonalizedAdsConsent)));
+        consentManager.DisplayConsentPopup(
+            () => FireToggleStateUpdateRequestedEvent(StateOf(consentManager.HasPersonalizedAdsConsent)));
         FireToggleStateUpdateRequestedEvent(MyToggleButton.ToggleState.Pending);
     }
 }
