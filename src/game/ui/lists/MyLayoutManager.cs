@@ -59,7 +59,7 @@ internal class MyLayoutManager<T>(MyRecyclerViewBase list) where T : IMyViewHold
         SetPositionViewHolder(row);
     }
 
-    /// <summary>The scroll view keeps within the range while it moves, but not when the range shrinks under it.</summary>
+    /// <summary>When the range shrinks, the scroll view itself notices only in its next update.</summary>
     public void ClampList() => list.ScrollView.Offset = MathF.Min(list.ScrollView.Offset, list.ScrollView.Range);
 
     protected virtual string NameOf(T row) => $"{row.CurrentIndex}";
