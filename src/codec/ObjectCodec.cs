@@ -1,10 +1,20 @@
 namespace XQ.Codec;
 
-/// <summary>Turns a value graph into gzip-compressed [MS-NRBF] and back. It keeps no state, so any thread may use it.</summary>
+/// <summary>Turns a value graph into gzip-compressed [MS-NRBF] and back. Any thread may use it.</summary>
 public sealed class ObjectCodec(RecordTable table, DecodeLimits limits)
 {
+    // Their buffers and tables outweigh a datagram, so they are used again. One that fails half way is never put back.
+    private GraphWriter? _idleWriter;
+    private GraphReader? _idleReader;
+
     /// <exception cref="NotSupportedException">The graph holds a value that the table does not describe.</exception>
-    public byte[] Encode(object root) => Gzip.Compress(GraphWriter.Write(table, root));
+    public byte[] Encode(object root)
+    {
+        var writer = Interlocked.Exchange(ref _idleWriter, null) ?? new GraphWriter(table);
+        var bytes = Gzip.Compress(writer.Write(root));
+        Volatile.Write(ref _idleWriter, writer);
+        return bytes;
+    }
 
     /// <summary>The root of the graph, or null when the bytes are damaged, foreign or beyond the limits.</summary>
     public object? Decode(ReadOnlySpan<byte> bytes)
@@ -13,7 +23,10 @@ public sealed class ObjectCodec(RecordTable table, DecodeLimits limits)
 
         try
         {
-            return GraphBuilder.Build(GraphReader.Read(table, limits, stream), limits);
+            var reader = Interlocked.Exchange(ref _idleReader, null) ?? new GraphReader(table, limits);
+            var root = reader.Read(stream);
+            Volatile.Write(ref _idleReader, reader);
+            return root;
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {

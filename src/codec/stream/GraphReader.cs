@@ -5,22 +5,26 @@ using static XQ.Codec.ParsedGraph;
 namespace XQ.Codec;
 
 /// <summary>Parses [MS-NRBF] records and throws at anything that the table and the limits do not allow.</summary>
-internal sealed class GraphReader
+[SuppressMessage("Design", "CA1001", Justification = "Its stream is only memory.")]
+internal sealed class GraphReader(RecordTable table, DecodeLimits limits)
 {
-    private readonly RecordTable _table;
-    private readonly BinaryReader _input;
+    private readonly BinaryReader _input = new(new MemoryStream(), Encoding.UTF8);
     private readonly Dictionary<int, object> _objects = [];
     private int _slotsLeft;
     private int _depthLeft;
     private int? _libraryId;
 
-    private GraphReader(RecordTable table, DecodeLimits limits, BinaryReader input) =>
-        (_table, _slotsLeft, _depthLeft, _input) = (table, limits.Slots, limits.Depth, input);
-
-    public static ParsedGraph Read(RecordTable table, DecodeLimits limits, byte[] stream)
+    /// <returns>The root of the graph.</returns>
+    public object? Read(ReadOnlySpan<byte> stream)
     {
-        using var input = new BinaryReader(new MemoryStream(stream), Encoding.UTF8);
-        return new GraphReader(table, limits, input).ReadStream();
+        _input.BaseStream.SetLength(0);
+        _input.BaseStream.Write(stream);
+        _input.BaseStream.Position = 0;
+        (_slotsLeft, _depthLeft, _libraryId) = (limits.Slots, limits.Depth, null);
+
+        var root = GraphBuilder.Build(ReadStream(), limits);
+        _objects.Clear();
+        return root;
     }
 
     private ParsedGraph ReadStream()
@@ -89,7 +93,7 @@ internal sealed class GraphReader
         Require((_input.ReadByte(), _input.ReadInt32()) == (0, 1), "Arrays have a single dimension.");
         var length = _input.ReadInt32();
         var elementType = ReadTypeDetails((BinaryType)_input.ReadByte());
-        var elementClass = _table.Find(elementType.ClassName ?? "");
+        var elementClass = table.Find(elementType.ClassName ?? "");
         Require(elementClass?.AsMemberType == elementType, "The array's class is not in the table.");
         return NewArray(length, elementClass.NewArray);
     }
@@ -100,7 +104,7 @@ internal sealed class GraphReader
 
         var name = _input.ReadString();
         var memberCount = _input.ReadInt32();
-        var recordClass = _table.Find(name, memberCount);
+        var recordClass = table.Find(name, memberCount);
         Require(recordClass?.IsSystem == isSystem && recordClass.Members.Length == memberCount, mismatch);
 
         var members = recordClass.Members;

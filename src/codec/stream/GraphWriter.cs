@@ -1,27 +1,31 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace XQ.Codec;
 
 /// <summary>Writes a value graph as [MS-NRBF] records, breadth first.</summary>
-internal sealed class GraphWriter
+[SuppressMessage("Design", "CA1001", Justification = "Its stream is only memory.")]
+internal sealed class GraphWriter(RecordTable table)
 {
     private const int RootId = 1;
 
-    private readonly RecordTable _table;
-    private readonly BinaryWriter _output;
+    private readonly BinaryWriter _output = new(new MemoryStream(), Encoding.UTF8);
     private readonly Dictionary<object, int> _ids = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<RecordClass, int> _firstObjectIds = new(ReferenceEqualityComparer.Instance);
     private readonly Queue<(int Id, object Value)> _unwritten = [];
     private int _lastId;
     private int _libraryId;
 
-    private GraphWriter(RecordTable table, BinaryWriter output) => (_table, _output) = (table, output);
-
-    public static ReadOnlySpan<byte> Write(RecordTable table, object root)
+    /// <returns>The stream, until the next one is written over it.</returns>
+    public ReadOnlySpan<byte> Write(object root)
     {
-        var stream = new MemoryStream();
-        using var output = new BinaryWriter(stream, Encoding.UTF8);
-        new GraphWriter(table, output).WriteStream(root);
+        var stream = (MemoryStream)_output.BaseStream;
+        stream.SetLength(0);
+        (_lastId, _libraryId) = (0, 0);
+
+        WriteStream(root);
+        _ids.Clear();
+        _firstObjectIds.Clear();
         return stream.GetBuffer().AsSpan(0, (int)stream.Length);
     }
 
@@ -79,7 +83,7 @@ internal sealed class GraphWriter
         }
         else
         {
-            BeginClassArray(id, array.Length, _table.ClassOf(elementType));
+            BeginClassArray(id, array.Length, table.ClassOf(elementType));
         }
 
         var nulls = 0;
@@ -116,7 +120,7 @@ internal sealed class GraphWriter
 
     private void WriteClass(int id, object value)
     {
-        var recordClass = _table.ClassOfValue(value);
+        var recordClass = table.ClassOfValue(value);
         if (_firstObjectIds.TryAdd(recordClass, id))
         {
             DescribeClass(id, recordClass);
