@@ -14,10 +14,11 @@ namespace XQ.Testing;
 /// </summary>
 public sealed partial class Driver : IDisposable
 {
+    private static readonly TimeSpan RealPatience = TimeSpan.FromMinutes(2);
+
     private readonly DriverOptions _options;
     private readonly ConcurrentQueue<LogEntry> _log = new();
     private readonly ConcurrentQueue<LogEntry> _exceptions = new();
-    private long _lastFrameAt = Stopwatch.GetTimestamp();
 
     public Driver(DriverOptions? options = null)
     {
@@ -58,8 +59,6 @@ public sealed partial class Driver : IDisposable
     /// <summary>The length of all the frames so far, across restarts.</summary>
     public TimeSpan Played { get; private set; }
 
-    private TimeProvider GameClock => _options.RealTime ? TimeProvider.System : Clock;
-
     /// <summary>An engine with nothing but these objects in it, one frame after their creation.</summary>
     public static Driver Showing(params SceneObject[] roots) =>
         new Driver(new() { Scenes = _ => [new SceneDefinition("Test", () => roots)] }).Step();
@@ -85,6 +84,19 @@ public sealed partial class Driver : IDisposable
         {
             if (Time.UnscaledNow > deadline)
                 throw Failure($"Waited {seconds} s in vain for {what}.");
+        }
+
+        return this;
+    }
+
+    /// <summary>Runs frames in which no time passes, for what another thread brings: a datagram or a push message.</summary>
+    public Driver HoldClockUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var start = Stopwatch.GetTimestamp(); !condition(); RunFrame(seconds: 0))
+        {
+            if (Stopwatch.GetElapsedTime(start) > RealPatience)
+                throw Failure($"Held the clock in vain for {what}.");
+            Thread.Sleep(1);
         }
 
         return this;
@@ -145,7 +157,7 @@ public sealed partial class Driver : IDisposable
 
     private ServerHost StartServer() => ServerHost.Start(new(Path.Combine(DataFolder, "Server"))
     {
-        Time = GameClock,
+        Time = Clock,
         LatestVersion = _options.LatestVersion,
         DownloadPage = _options.LatestVersion is null ? null : new("https://example.org/download"),
     });
@@ -156,7 +168,7 @@ public sealed partial class Driver : IDisposable
         MySceneLoader.Clear();
         var options = new PlatformOptions(DataFolder, _options.Settings, Server?.Address ?? _options.Server)
         {
-            Time = GameClock,
+            Time = Clock,
             OpenLink = Shell.Open,
         };
         Platform = new(options with { RequestTimeout = _options.RequestTimeout ?? options.RequestTimeout });
@@ -165,14 +177,22 @@ public sealed partial class Driver : IDisposable
             Scenes = _options.Scenes(Platform),
             DataFolder = DataFolder,
             Shell = Shell,
-            Clock = GameClock,
+            Clock = Clock,
             Seed = _options.Seed,
         });
     }
 
     private void RunFrame()
     {
-        var seconds = _options.RealTime ? SleepUntilNextFrame() : AdvanceManualClock();
+        _options.BeforeFrame?.Invoke();
+        if (_options.WaitsForServer && Platform.HasRequestsInFlight)
+            Platform.WaitForRequests(RealPatience);
+        Clock.Advance(TimeSpan.FromSeconds(1.0 / _options.FrameRate));
+        RunFrame(1f / _options.FrameRate);
+    }
+
+    private void RunFrame(float seconds)
+    {
         Played += TimeSpan.FromSeconds(seconds);
         if (Time.Frame % _options.FramesPerDelivery == 0)
             Platform.Update();
@@ -184,23 +204,6 @@ public sealed partial class Driver : IDisposable
         }
 
         ThrowWhatTheGameThrew();
-    }
-
-    private float AdvanceManualClock()
-    {
-        if (_options.WaitsForServer && Platform.HasRequestsInFlight)
-            Platform.WaitForRequests(TimeSpan.FromSeconds(30));
-        Clock.Advance(TimeSpan.FromSeconds(1.0 / _options.FrameRate));
-        return 1f / _options.FrameRate;
-    }
-
-    private float SleepUntilNextFrame()
-    {
-        var left = TimeSpan.FromSeconds(1.0 / _options.FrameRate) - Stopwatch.GetElapsedTime(_lastFrameAt);
-        Thread.Sleep(left > TimeSpan.Zero ? left : TimeSpan.Zero);
-        var previous = _lastFrameAt;
-        _lastFrameAt = Stopwatch.GetTimestamp();
-        return (float)Stopwatch.GetElapsedTime(previous, _lastFrameAt).TotalSeconds;
     }
 
     private void OnLogged(LogEntry entry)

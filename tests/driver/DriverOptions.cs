@@ -28,8 +28,8 @@ public sealed record DriverOptions
     /// <summary>The answers of the server, the store and the ads come only once in so many frames, as on a slow line.</summary>
     public int FramesPerDelivery { get; init; } = 1;
 
-    /// <summary>Follows the wall clock and sleeps between frames, as a game must whose peer is another process.</summary>
-    public bool RealTime { get; init; }
+    /// <summary>May block, to keep the game in step with a peer in another process.</summary>
+    public Action? BeforeFrame { get; init; }
 
     public DeploymentSettings Settings { get; init; } = new();
 

@@ -3,25 +3,34 @@
 # Needs a debug build, iproute2 and nftables. All of it happens in namespaces of its own, which end with the script.
 #
 #   ann 192.168.1.2 -- router 203.0.113.11 --+
-#                                            +-- internet 203.0.113.1, with xq-server
+#                                            +-- internet 203.0.113.1, with the server
 #   bob 192.168.1.2 -- router 203.0.113.12 --+
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 PATH=$PATH:/usr/sbin:/sbin
 
-if [[ ${1-} != --inside ]]; then
-  exec unshare --user --map-root-user --net --mount --pid --fork --kill-child --mount-proc tests/nat/punch.sh --inside
-fi
+isolated() { unshare --user --map-root-user --net --mount --pid --fork --kill-child --mount-proc "$@"; }
 
-server=203.0.113.1
-data=$(mktemp -d)
-trap 'rm -rf "$data"' EXIT
+can_build_routers() {
+  isolated sh -ec 'mount -t tmpfs tmpfs /run; ip netns add probe; ip netns exec probe true
+    ip link add type bridge; ip link add type veth; echo 1 >/proc/sys/net/ipv4/ip_forward
+    nft "table ip t { chain c { type nat hook postrouting priority srcnat; ct state new counter masquerade; }; }"'
+}
+
+if [[ ${1-} != --inside ]]; then
+  if can_build_routers; then
+    isolated tests/nat/punch.sh --inside
+  else
+    echo "This machine does not let us build routers, so hole punching is not tested." >&2
+  fi
+  exit
+fi
 
 # The named namespaces are kept under /run, so this script gets a /run of its own.
 mount -t tmpfs tmpfs /run
 ip link set lo up
 ip link add name internet up type bridge
-ip address add "$server/24" dev internet
+ip address add 203.0.113.1/24 dev internet
 
 # home NAME PUBLIC_ADDRESS
 home() {
@@ -47,26 +56,6 @@ home() {
   }'
 }
 
-# play NAME: prints the result that this player saw.
-play() {
-  printf '%s\n' search 'await match' fight result |
-    ip netns exec "$1" timeout 200 dotnet artifacts/bin/XQ.Player/debug/XQ.Player.dll "$data/$1" "$server" "$server:7777" |
-    tail -n 1
-}
-
 home ann 203.0.113.11
 home bob 203.0.113.12
-
-exec 3< <(dotnet artifacts/bin/XQ.Server/debug/xq-server.dll --listen "$server" --data-dir "$data/server")
-read -r -t 60 _ <&3
-
-play ann >"$data/ann.result" &
-ann=$!
-play bob >"$data/bob.result"
-wait "$ann"
-
-if ! cmp --silent "$data/ann.result" "$data/bob.result"; then
-  echo "The players disagree: $(cat "$data/ann.result") against $(cat "$data/bob.result")." >&2
-  exit 1
-fi
-echo "Both punched through their routers and saw the same result: $(cat "$data/ann.result")."
+dotnet artifacts/bin/XQ.Online.Tests/debug/XQ.Online.Tests.dll -explicit only

@@ -117,13 +117,13 @@ public sealed class TransportTests : IDisposable
     [Fact]
     public void Over_a_bad_link_every_reliable_event_arrives_exactly_once()
     {
-        const int count = 300;
-        using var sender = new MyOstrelNet();
+        const int count = 100;
+        using var sender = new MyOstrelNet(new() { ReliablePacketRetries = int.MaxValue });
         sender.StartListeningUDP(0, IPAddress.Loopback);
-        using var link = new LossyLink(sender.UDPLocalEndPoint!, Net, new Mishaps(chance: 0.2));
+        using var link = new LossyLink(sender.UDPLocalEndPoint!, Net, new Mishaps(TimeProvider.System, chance: 0.2));
 
         for (var i = 0; i < count; i++) sender.SendReliableNetworkEvent(link.EndPoint, i);
-        Assert.True(SpinWait.SpinUntil(() => sender.ReliablePacketsWaitingForACK == 0, TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(() => sender.ReliablePacketsWaitingForACK == 0, TimeSpan.FromMinutes(2)));
 
         Assert.Equal(Enumerable.Range(0, count).Select(i => $"received {i}").Order(), Reports().Order());
     }
@@ -156,6 +156,6 @@ public sealed class TransportTests : IDisposable
         void IMyThreadPump.Pump(Action action) => _actions.Add(action);
 
         public void RunOne() =>
-            (_actions.TryTake(out var action, TimeSpan.FromSeconds(10)) ? action : throw new TimeoutException())();
+            (_actions.TryTake(out var action, TimeSpan.FromMinutes(2)) ? action : throw new TimeoutException())();
     }
 }

@@ -1,15 +1,13 @@
 using XQ.Enums;
 using XQ.Localization;
 using XQ.Model.Multiplayer;
+using XQ.Popups;
 
 namespace XQ.Testing;
 
 /// <summary>Signs in, and then does with clicks and keys what each order says.</summary>
 internal sealed class OnlinePlayer
 {
-    /// <summary>Seconds of patience: enough for the longest time-out of the game, on a busy machine.</summary>
-    private const float Patience = 60;
-
     private readonly Driver _game;
 
     public OnlinePlayer(Driver game)
@@ -29,13 +27,14 @@ internal sealed class OnlinePlayer
             case ["role"]: return _game.Model.NetworkClient.IsHost ? "host" : "guest";
             case ["kind"]: return Match.MatchStartParameters.IsFriendChallenge ? "challenge" : "public";
             case ["result"]: return Result();
-            case ["search"]: Search(); break;
             case ["befriend", var id]: Befriend(id); break;
             case ["click", var name]: Click(name); break;
             case ["read", var key]: WaitUntil(() => Driver.Sees(MyLocalization.Key(key).Translate()), key); break;
             case ["await", "menu"]: _game.WaitForMainMenu(); break;
+            case ["await", "ticket"]: AwaitTicket(); break;
+            case ["await", "challenge"]: AwaitChallenge(); break;
             case ["await", "match"]: WaitUntil(() => _game.Model.Game is MyMultiplayerGame, "an online match"); break;
-            case ["await", "bell"]: _game.WaitForStatus(EMyGameStatus.Playing, Patience); break;
+            case ["await", "bell"]: _game.WaitForStatus(EMyGameStatus.Playing); break;
             case ["fight"]: Fight(); break;
             default: throw new DriverException($"\"{order}\" is not an order.");
         }
@@ -43,15 +42,13 @@ internal sealed class OnlinePlayer
         return "done";
     }
 
-    /// <summary>Returns once the ticket is in the queue, so that whoever searches next learns of the match first.</summary>
-    private void Search()
-    {
-        var before = Polls();
-        Click("play_now");
-        WaitUntil(() => Polls() > before, "a ticket");
+    /// <summary>Whoever searches after this is paired at once, and so learns of the match first.</summary>
+    private void AwaitTicket() => _game
+        .HoldClockUntil(() => _game.Log.Any(entry => entry.Message.Contains("OnGetMatchMakingTicket")))
+        .Forget();
 
-        int Polls() => _game.Log.Count(entry => entry.Message.StartsWith("OnGetMatchMakingTicket", StringComparison.Ordinal));
-    }
+    private void AwaitChallenge() =>
+        _game.HoldClockUntil(() => _game.Model.PopupManager.TopPopupRequest is MyWaitingForMatchPopupRequest);
 
     private void Befriend(string id)
     {
@@ -61,7 +58,7 @@ internal sealed class OnlinePlayer
 
     private void Fight()
     {
-        _game.WaitForStatus(EMyGameStatus.Playing, Patience);
+        _game.WaitForStatus(EMyGameStatus.Playing);
         new Pupil(_game).PlayUntil(() => Match.GameState.GameStatus == EMyGameStatus.Ended, "the end of the fight");
     }
 
@@ -88,6 +85,5 @@ internal sealed class OnlinePlayer
             _game.ClickAt(reward);
             return false;
         },
-        Patience,
-        what);
+        what: what);
 }

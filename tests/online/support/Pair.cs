@@ -1,53 +1,80 @@
 using System.Net;
+using Microsoft.Extensions.Time.Testing;
 using XQ.Server;
+using XQ.Testing;
 
 namespace XQ.Online.Tests;
 
-/// <summary>Two games and a real server, all on loopback.</summary>
+/// <summary>Two games and a real server that talk over real sockets, with their three clocks in lockstep.</summary>
 internal sealed class Pair : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("xq-online-");
     private readonly ServerHost _server;
     private readonly BadRouter[] _routers = [];
 
-    /// <param name="mishaps">What happens between the two games; without it they talk directly.</param>
-    public Pair(Mishaps? mishaps = null)
+    public Pair(Network network = Network.Loopback)
     {
-        _server = ServerHost.Start(new ServerOptions(Folder("server")));
-        var mediator = new IPEndPoint(IPAddress.Loopback, _server.Address.MediationPort);
-        if (mishaps is not null)
+        var address = network == Network.BehindRouters ? IPAddress.Parse("203.0.113.1") : IPAddress.Loopback;
+        _server = ServerHost.Start(new ServerOptions(Folder("server")) { Listen = address, Time = Clock });
+        var mediator = new IPEndPoint(address, _server.Address.MediationPort);
+        if (network == Network.Bad)
         {
+            var mishaps = new Mishaps(Clock, chance: 0.2, delayMilliseconds: 150);
             _routers = [new("127.0.0.2", mediator, mishaps), new("127.0.0.3", mediator, mishaps)];
             _routers[0].Start(_routers[1]);
             _routers[1].Start(_routers[0]);
         }
 
-        Ann = new Player(Folder("ann"), _server.Address, _routers.FirstOrDefault()?.EndPoint ?? mediator);
-        Bob = new Player(Folder("bob"), _server.Address, _routers.LastOrDefault()?.EndPoint ?? mediator);
+        Ann = Launch("ann", _routers.FirstOrDefault());
+        Bob = Launch("bob", _routers.LastOrDefault());
+
+        Player Launch(string name, BadRouter? router)
+        {
+            string[] atHome = network == Network.BehindRouters ? ["ip", "netns", "exec", name] : [];
+            string[] arguments = [Folder(name), $"{_server.Address.Http}", $"{router?.EndPoint ?? mediator}"];
+            return new([.. atHome, "dotnet", typeof(Lockstep).Assembly.Location, .. arguments]);
+        }
     }
+
+    public FakeTimeProvider Clock { get; } = new(Driver.StartOfTime);
 
     public Player Ann { get; }
 
     public Player Bob { get; }
 
-    public Task<string[]> Both(params string[] orders) => Task.WhenAll(Ann.Do(orders), Bob.Do(orders));
+    /// <returns>The answer to the last order.</returns>
+    public async Task<string> Do(Player player, params string[] orders)
+    {
+        player.Tell(orders);
+        await PlayOn();
+        return player.Answer;
+    }
+
+    public async Task<(string Ann, string Bob)> Both(params string[] orders)
+    {
+        Ann.Tell(orders);
+        Bob.Tell(orders);
+        await PlayOn();
+        return (Ann.Answer, Bob.Answer);
+    }
 
     /// <summary>The second to search is paired at once, and the first hears of it only at its next poll.</summary>
     public async Task Meet(Player first)
     {
         await Both("await menu");
-        await first.Do("search");
-        await (first == Ann ? Bob : Ann).Do("search");
+        await Do(first, "click play_now", "await ticket");
+        await Do(Other(first), "click play_now", "await ticket");
         await Both("await match");
     }
 
-    /// <summary>Both fight for all they are worth, and must see the same knock-out.</summary>
-    public async Task FightToKnockOut()
+    /// <summary>The other one only stands there, so there is just one right result, which both must see.</summary>
+    public async Task KnockOutBy(Player winner)
     {
-        var results = await Both("fight", "result");
-
-        Assert.Equal(results[0], results[1]);
-        Assert.Matches(@"^health (0:\d|\d:0), winner (0|1|-1)$", results[0]);
+        var result = await Do(winner, "role") == "host" ? "health 6:0, winner 0" : "health 0:6, winner 1";
+        winner.Tell("fight");
+        Other(winner).Tell("await bell");
+        await PlayOn();
+        Assert.Equal((result, result), await Both("result"));
     }
 
     public void Dispose()
@@ -58,6 +85,18 @@ internal sealed class Pair : IDisposable
         _server.Dispose();
         _folder.Delete(recursive: true);
     }
+
+    private async Task PlayOn()
+    {
+        while (Ann.IsBusy || Bob.IsBusy)
+        {
+            await Ann.Step();
+            await Bob.Step();
+            Clock.Advance(TimeSpan.FromSeconds(1.0 / Lockstep.FrameRate));
+        }
+    }
+
+    private Player Other(Player player) => player == Ann ? Bob : Ann;
 
     private string Folder(string name) => Path.Combine(_folder.FullName, name);
 }

@@ -1,43 +1,63 @@
 using System.Diagnostics;
-using System.Net;
-using XQ.Protocol;
 
 namespace XQ.Online.Tests;
 
 /// <summary>A game in a process of its own, which takes the orders that tests/player knows.</summary>
-internal sealed class Player(string dataFolder, ServerAddress server, IPEndPoint mediator) : IDisposable
+internal sealed class Player(string[] command) : IDisposable
 {
-    private readonly Process _process = Process.Start(new ProcessStartInfo(
-        "dotnet", [Path.Combine(AppContext.BaseDirectory, "XQ.Player.dll"), dataFolder, $"{server.Http}", $"{mediator}"])
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+
+    private readonly Process _process = Process.Start(new ProcessStartInfo(command[0], command[1..])
     {
         RedirectStandardInput = true,
         RedirectStandardOutput = true,
         RedirectStandardError = true,
     })!;
 
-    /// <returns>The answer to the last order.</returns>
-    public async Task<string> Do(params string[] orders)
-    {
-        var answer = "";
-        foreach (var order in orders)
-        {
-            await _process.StandardInput.WriteLineAsync(order);
-            answer = await _process.StandardOutput.ReadLineAsync()
-                ?? throw new InvalidOperationException($"\"{order}\" failed: {await _process.StandardError.ReadToEndAsync()}");
-        }
+    private readonly Queue<string> _orders = [];
+    private string? _currentOrder;
+    private bool _hasLeft;
 
-        return answer;
+    public bool IsBusy => _currentOrder is not null || _orders.Count > 0;
+
+    /// <summary>To the last order that was carried out.</summary>
+    public string Answer { get; private set; } = "";
+
+    public void Tell(params string[] orders) => Array.ForEach(orders, _orders.Enqueue);
+
+    /// <summary>Waits for the end of the game's frame, and lets it run the next.</summary>
+    public async Task Step()
+    {
+        if (_hasLeft) return;
+
+        var answer = await _process.StandardOutput.ReadLineAsync().WaitAsync(Patience)
+            ?? throw new InvalidOperationException($"{_currentOrder}: {await _process.StandardError.ReadToEndAsync()}");
+        if (answer.Length > 0) (Answer, _currentOrder) = (answer, null);
+
+        var order = _currentOrder is null && _orders.TryDequeue(out _currentOrder) ? _currentOrder : "";
+        await _process.StandardInput.WriteLineAsync(order);
     }
 
     /// <summary>Closes the game as a player would.</summary>
-    public void Quit() => _process.StandardInput.Close();
+    /// <returns>The exit code.</returns>
+    public async Task<int> Quit()
+    {
+        _hasLeft = true;
+        _process.StandardInput.Close();
+        await _process.WaitForExitAsync().WaitAsync(Patience);
+        return _process.ExitCode;
+    }
 
-    public void Kill() => _process.Kill();
+    public void Kill()
+    {
+        _hasLeft = true;
+        _process.Kill();
+        _process.WaitForExit();
+    }
 
     public void Dispose()
     {
         Kill();
-        _process.WaitForExit();
         _process.Dispose();
     }
 }

@@ -4,7 +4,7 @@ using System.Net.Sockets;
 namespace XQ.Tests.Udp;
 
 /// <summary>Loses, duplicates and holds back datagrams, each with the given chance, on top of a steady delay.</summary>
-internal sealed class Mishaps(double chance, int delayMilliseconds = 0)
+internal sealed class Mishaps(TimeProvider clock, double chance, int delayMilliseconds = 0)
 {
     public void Send(UdpClient from, byte[] datagram, IPEndPoint to)
     {
@@ -14,7 +14,7 @@ internal sealed class Mishaps(double chance, int delayMilliseconds = 0)
 
         async Task SendLater(int milliseconds)
         {
-            await Task.Delay(milliseconds);
+            await Task.Delay(TimeSpan.FromMilliseconds(milliseconds), clock);
             from.Send(datagram, to);
         }
     }

@@ -7,7 +7,7 @@ namespace XQ.Tests.Udp;
 /// <summary>A bare socket on loopback that sends exactly what it is told to, and acknowledges nothing by itself.</summary>
 internal sealed class RawPeer(string address = "127.0.0.1") : IDisposable
 {
-    private readonly UdpClient _udp = new(new IPEndPoint(IPAddress.Parse(address), 0)) { Client = { ReceiveTimeout = 10_000 } };
+    private readonly UdpClient _udp = new(new IPEndPoint(IPAddress.Parse(address), 0)) { Client = { ReceiveTimeout = 120_000 } };
 
     public IPEndPoint EndPoint => (IPEndPoint)_udp.Client.LocalEndPoint!;
 
