@@ -8,6 +8,8 @@ namespace XQ.Testing;
 /// <summary>Another player on the same server. It has no game of its own, and only makes the calls that one would.</summary>
 public sealed class Rival
 {
+    private const string GameVersion = "1.7.0";
+
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
 
     private readonly ServerAddress _server;
@@ -20,7 +22,7 @@ public sealed class Rival
             new(Wire.DefaultTitleId, Guid.NewGuid().ToString("N"), CreateAccount: true));
         (Id, _token) = (login.PlayerId, login.SessionToken);
         Call(Operations.UpdateUserTitleDisplayName, new(nickname));
-        Call(Operations.UpdateUserData, new(new Dictionary<string, string> { ["LastGameVersion"] = "1.7.0" }, true));
+        Call(Operations.UpdateUserData, new(new Dictionary<string, string> { ["LastGameVersion"] = GameVersion }, true));
         Run("pushLeaderboardData", new()
         {
             ["characterIdentifier"] = character,
@@ -33,6 +35,9 @@ public sealed class Rival
     public string Id { get; }
 
     public void SendFriendRequest(string playerId) => Run("sendFriendRequest", new() { ["targetPlayFabId"] = playerId });
+
+    public void Challenge(string playerId) =>
+        Run("inviteToMatch", new() { ["targetPlayFabId"] = playerId, ["ourGameVersion"] = GameVersion });
 
     /// <summary>Enters the public queue, claiming to listen on this loopback port.</summary>
     public Ticket Search(int port) => Call(

@@ -2,7 +2,7 @@ namespace XQ.Server.Tests;
 
 public sealed class MatchmakingTests : IDisposable
 {
-    private static readonly TicketAttributes Usual = new("10.0.0.2", "203.0.113.7", 4000, 5000, "v1.7", "RELEASE", "TOKEN");
+    private static readonly ConnAttr Usual = new("10.0.0.2", "203.0.113.7", 4000, 5000, "v1.7", "RELEASE", "TOKEN");
 
     private readonly TestServer _server = new();
     private readonly Caller _ann;
@@ -78,7 +78,7 @@ public sealed class MatchmakingTests : IDisposable
             _bob.Refused(Operations.CreateMatchmakingTicket, new(Queues.Friend, Usual with { PublicIP = "example.org" }, 10)));
     }
 
-    private static Ticket Search(Caller player, TicketAttributes attributes, string queue = Queues.Friend) =>
+    private static Ticket Search(Caller player, ConnAttr attributes, string queue = Queues.Friend) =>
         player.Call(Operations.CreateMatchmakingTicket, new CreateTicketRequest(queue, attributes, GiveUpAfterSeconds: 10));
 
     private static Ticket Poll(Caller player, Ticket ticket) =>

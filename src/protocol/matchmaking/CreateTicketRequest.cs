@@ -1,3 +1,3 @@
 namespace XQ.Protocol;
 
-public sealed record CreateTicketRequest(string QueueName, TicketAttributes Attributes, int GiveUpAfterSeconds);
+public sealed record CreateTicketRequest(string QueueName, ConnAttr Attributes, int GiveUpAfterSeconds);

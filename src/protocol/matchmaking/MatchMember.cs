@@ -1,3 +1,3 @@
 namespace XQ.Protocol;
 
-public sealed record MatchMember(string PlayerId, TicketAttributes Attributes);
+public sealed record MatchMember(string PlayerId, ConnAttr Attributes);

@@ -47,7 +47,8 @@ internal sealed class MediationServer : IDisposable
 
     /// <summary>A reply has the same event id as a request, and two servers must never answer each other.</summary>
     private static bool IsRequest(MyNetworkEvent received) =>
-        received.EventID == MyMediationProtocol.TransferConnectionDataEventID && !received.GetValue(MyOstrelNet.IsServerKey, false);
+        received.EventID == MyMediationProtocol.TransferConnectionDataEventID
+        && !received.GetValue(MyOstrelNet.IsServerKey, false);
 
     private void Answer(MyNetworkEvent request, IPEndPoint player)
     {

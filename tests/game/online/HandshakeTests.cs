@@ -50,6 +50,16 @@ public class HandshakeTests
     }
 
     [Fact]
+    public void A_host_waits_for_a_guest_who_spends_its_local_knocks_first()
+    {
+        using var guest = new ScriptedPeer(gameIsHost: true);
+
+        guest.Knock().Play(18).Introduce();
+
+        Assert.Equal(MyNetworkClient.EMyClientState.Running, guest.Client.ClientState);
+    }
+
+    [Fact]
     public void A_host_whose_own_knock_is_never_answered_stays_with_the_guest_who_came_in()
     {
         using var guest = new ScriptedPeer(gameIsHost: true);

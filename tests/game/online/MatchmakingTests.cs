@@ -61,24 +61,30 @@ public class MatchmakingTests
         using var game = SignedIn(new DeploymentSettings(MediationHost: "localhost", MediationPort: mediator.EndPoint.Port));
         HashSet<string?> requests = [];
 
-        game.Click("play_now").WaitUntil(() => Mediate() && Driver.Sees(message), seconds: 60);
+        game.Click("play_now").HoldClockUntil(() => mediator.HasMail).WaitUntil(() => Mediate() && Driver.Sees(message), 30);
 
         Assert.Equal(answer == "a refusal" ? 1 : 3, requests.Count);
         Assert.False(game.Model.MatchmakingManager.MatchmakingActive);
 
         bool Mediate()
         {
-            LetTheNetworkCatchUp();
             while (mediator.HasMail)
             {
                 var id = mediator.Receive().GetValue("Reliable", null);
-                requests.Add(id);
-                if (answer != "nothing") mediator.Send(mediator.LastSender!, -10000, "Reliable", id);
+                if (!requests.Add(id) || answer == "nothing") continue;
+
+                mediator.Send(mediator.LastSender!, -10000, "Reliable", id);
                 if (answer == "a reply that is no endpoint") mediator.Send(mediator.LastSender!, -11, "A", "here", "P", 1);
-                if (answer == "a refusal") mediator.Send(mediator.LastSender!, -8);
+                if (answer == "a refusal") Refuse();
             }
 
             return true;
+        }
+
+        void Refuse()
+        {
+            mediator.Send(mediator.LastSender!, -8);
+            game.HoldClockUntil(() => !game.Model.MatchmakingManager.MatchmakingActive);
         }
     }
 
@@ -86,14 +92,31 @@ public class MatchmakingTests
     public void A_challenge_that_nobody_answers_runs_out_and_does_not_end_a_later_search()
     {
         using var game = SignedIn();
-        var friend = Befriend(game);
+        var friend = MyFriend.CreateTemp(Befriend(game).Id, default);
         game.Model.MatchmakingManager.ChallengeFriend(friend);
-        game.WaitUntil(() => LetTheNetworkCatchUp() && Driver.Sees("The challenge ran out")).Click("close");
+        UntilTicketIsCreated(game).WaitForText("The challenge ran out").Click("close");
 
         game.Model.MatchmakingManager.ChallengeFriend(friend);
         Search(game.Wait(3).Click("cancel")).Wait(9);
 
         Assert.True(game.Model.MatchmakingManager.MatchmakingActive);
+    }
+
+    [Fact]
+    public void A_new_challenge_takes_the_place_of_one_that_ran_out_unanswered()
+    {
+        using var game = SignedIn();
+        var friend = Befriend(game);
+        BeChallenged().Wait(12);
+
+        BeChallenged().Click("accept").WaitForText("Connecting to", seconds: 1);
+
+        Driver BeChallenged()
+        {
+            game.Forget();
+            friend.Challenge(game.PlayFab.PlayFabID);
+            return game.HoldClockUntil(() => game.Log.Any(entry => entry.Message.Contains("notification payload")));
+        }
     }
 
     [Theory]
@@ -130,23 +153,17 @@ public class MatchmakingTests
         return game;
     }
 
-    /// <summary>Plays on until the ticket has been created.</summary>
-    private static Driver Search(Driver game) => game.Click("play_now")
-        .WaitUntil(() => LetTheNetworkCatchUp() && game.Model.NetworkClient.RemoteUDPEndPoint is not null);
+    private static Driver Search(Driver game) => UntilTicketIsCreated(game.Click("play_now"));
 
-    /// <summary>The manual clock does not wait for datagrams by itself.</summary>
-    private static bool LetTheNetworkCatchUp()
-    {
-        Thread.Sleep(1);
-        return true;
-    }
+    private static Driver UntilTicketIsCreated(Driver game) =>
+        game.HoldClockUntil(() => game.Model.NetworkClient.RemoteUDPEndPoint is not null);
 
-    private static MyFriend Befriend(Driver game)
+    private static Rival Befriend(Driver game)
     {
         var rival = new Rival(game.Server!.Address, "Rival", wins: 0);
         rival.SendFriendRequest(game.PlayFab.PlayFabID);
         game.Model.FriendsManager.TrySendFriendRequest(rival.Id);
         game.Settle().Click("close");
-        return MyFriend.CreateTemp(rival.Id, default);
+        return rival;
     }
 }

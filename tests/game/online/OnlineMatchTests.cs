@@ -39,7 +39,7 @@ public class OnlineMatchTests
     {
         using var guest = ScriptedPeer.InFight(gameIsHost: true).Say(36, "nh", guestsHealth, "ei", 1L);
 
-        var verdict = guest.Until(() => guest.Count(25) > 0, seconds: 100).Last(25);
+        var verdict = guest.Until(() => guest.Status == EMyGameStatus.Ended, seconds: 100).Until(25).Last(25);
 
         Assert.Equal(result, verdict.GetValue("xq", 9));
         Assert.Equal((winner, winner), (verdict.GetValue("wcid", 9), verdict.GetValue("weid", 9L)));
@@ -81,12 +81,11 @@ public class OnlineMatchTests
     public void Garbage_and_forgeries_in_mid_fight_change_nothing()
     {
         using var guest = ScriptedPeer.InFight(gameIsHost: true);
-        using RawPeer otherPort = new(), otherAddress = new("127.0.0.2");
+        using var stranger = new RawPeer("127.0.0.2");
         var (match, before) = (guest.Match, Snapshot());
         var knockOut = new MyNetworkEvent(36, "nh", 0, "ei", 1L, "ClientID", 1).Serialize();
 
-        otherPort.Send(guest.GamesEndPoint, knockOut);
-        otherAddress.Send(guest.GamesEndPoint, knockOut);
+        stranger.Send(guest.GamesEndPoint, knockOut);
         guest.SayRaw([.. knockOut, .. new byte[1024]]).SayRaw(knockOut[..^1]).SayRaw([1, 2, 3]);
         guest.SayRaw(new MyNetworkEvent(36, "nh", 0, "ei", 0L, "ClientID", 0).Serialize());
         guest.SayRaw(new MyNetworkEvent(-8).Serialize());
@@ -105,6 +104,17 @@ public class OnlineMatchTests
 
         string Snapshot() => string.Join(' ', guest.Match.EntityManager.AllEntities.Select(fighter =>
             (guest.Status, fighter.Health, fighter.Position, fighter.Movement, fighter.Orientation, fighter.HasActiveAttack)));
+    }
+
+    [Fact]
+    public void A_peer_whose_router_changes_its_port_is_still_heard()
+    {
+        using var guest = ScriptedPeer.InFight(gameIsHost: true);
+        using var newPort = new RawPeer();
+
+        newPort.Send(guest.GamesEndPoint, 36, "nh", 5, "ei", 1L, "ClientID", 1);
+
+        Assert.Equal(5, guest.Play(0.1f).Game.Opponent.Health);
     }
 
     [Fact]

@@ -178,7 +178,7 @@ public class MyPlayerEntityBaseModel : MyEntityBaseModel
         if (attack.AttackType != EMyAttackType.Kick && Blocking && IsFaceToFaceWith(attacker))
             FirePlayerEntityAttackBlockedEvent(attacker);
         else if (!IsInvulnerable)
-            AcknowledgeHit(attack, attacker);
+            OnAcknowledgeHit(attack, attacker);
     }
 
     public void FirePlayerEntityAcknowledgeHitEvent(MyPlayerEntityBaseModel attacker, MyAttackBase attack) =>
@@ -194,7 +194,7 @@ public class MyPlayerEntityBaseModel : MyEntityBaseModel
     protected void FirePlayerEntityAttackBlockedEvent(MyPlayerEntityBaseModel attacker) =>
         PlayerEntityAttackBlockedEvent?.Invoke(this, attacker);
 
-    protected void AcknowledgeHit(MyAttackBase attack, MyPlayerEntityBaseModel attacker)
+    protected void OnAcknowledgeHit(MyAttackBase attack, MyPlayerEntityBaseModel attacker)
     {
         _initialEscapeMovement = null;
         _pendingCancelInv = false;

@@ -3,6 +3,7 @@ using OstrelNetCore.Data;
 using XQ.Enums;
 using XQ.Model;
 using XQ.Model.Multiplayer;
+using static XQ.MyMatchmakingManager;
 
 namespace XQ.Multiplayer;
 
@@ -19,15 +20,14 @@ public sealed partial class MyNetworkClient
     // While it is the peer's turn nothing of ours is in flight, so no dropped packet would tell that they have gone.
     private readonly MyMatchMakeConnectPeersTimeoutWatcher _connectTimeoutWatcher;
     private string? _handshakePacketId;
-    private bool _isFriendChallenge;
+    private MatchMakingType? _cachedMatchMakingType;
     private bool _matchParametersAgreed;
 
     public event Action? UDPHolePunchIntroductionCompletedEvent;
 
     public event Action? ConnectionFailedEvent;
 
-    public void UpdateCachedMatchMakingType(MyMatchmakingManager.MatchMakingType type) =>
-        _isFriendChallenge = type == MyMatchmakingManager.MatchMakingType.FriendInviteOnevOne;
+    public void UpdateCachedMatchMakingType(MatchMakingType type) => _cachedMatchMakingType = type;
 
     /// <summary>Ends in the hub's request to load the match, or in <see cref="ConnectionFailedEvent"/>.</summary>
     /// <param name="lanEndPoint">Tried first; given only when both players are behind the same router.</param>
@@ -50,7 +50,7 @@ public sealed partial class MyNetworkClient
     private void ResetHandshake()
     {
         _connectTimeoutWatcher.Stop();
-        (_handshakePacketId, _isFriendChallenge, _matchParametersAgreed) = (null, false, false);
+        (_handshakePacketId, _cachedMatchMakingType, _matchParametersAgreed) = (null, null, false);
     }
 
     private void PerformInitialHandshake()
@@ -106,7 +106,6 @@ public sealed partial class MyNetworkClient
         // Our own knock may still be unanswered, perhaps at the wrong door: the way that the peer came is known to work.
         if (_handshakePacketId is not null) _ostrelNet.ReliablePacketHandler.StopTrackingPacket(_handshakePacketId);
         _endPoint = peer;
-        _expectedSender = _expectedSender! with { Port = peer.Port };
         ClientState = EMyClientState.Running;
         MultiplayerGameEvents.FireOpponentRegisteredThroughNetworkEvent(OpponentClientID, peer, profile);
         SendPingPacket();
@@ -129,8 +128,9 @@ public sealed partial class MyNetworkClient
         guestAtHome?.HomeTeam = true;
         var home = guestAtHome?.PublicProfileData ?? (MyBaseProfileData)_profileData;
         var crowdSeed = Rng.Range(int.MinValue, int.MaxValue);
+        var isChallenge = _cachedMatchMakingType == MatchMakingType.FriendInviteOnevOne;
         var parameters = new MyMultiplayerMatchStartParameters(
-            homeID, home.ArenaStringIdentifier, home.CrowdStringIdentifier, crowdSeed, _isFriendChallenge);
+            homeID, home.ArenaStringIdentifier, home.CrowdStringIdentifier, crowdSeed, isChallenge);
         LoadMatch(parameters);
         SendNetworkedUpdate(new MyLoadGameSceneWithMatchParametersNetworkedUpdate(parameters));
     }
@@ -141,9 +141,14 @@ public sealed partial class MyNetworkClient
         MultiplayerGameEvents.FireLoadMatchEnvironmentWithParametersEvent(parameters);
     }
 
-    private void FailConnection() => FailConnection(opponentID: null);
+    /// <summary>A guest who answers may still be knocking at the wrong door, so the host uses up its knocks.</summary>
+    private void OnConnectTimeout()
+    {
+        if (IsHost) PerformInitialHandshake();
+        else FailConnection();
+    }
 
-    private void FailConnection(int? opponentID)
+    private void FailConnection(int? opponentID = null)
     {
         RaiseError(new MyOpponentUnreachableError(_endPoint, opponentID));
         Reset();

@@ -32,7 +32,7 @@ public sealed partial class MyNetworkClient
         MyRoutineRunner routineRunner, MyProfileData profileData, MyOpponentManager opponentManager, DnsEndPoint mediator)
     {
         (_routineRunner, _profileData, _opponentManager, _mediator) = (routineRunner, profileData, opponentManager, mediator);
-        _connectTimeoutWatcher = new(routineRunner, FailConnection, this);
+        _connectTimeoutWatcher = new(routineRunner, OnConnectTimeout, this);
         _ostrelNet = new MyOstrelNet(new MyTransportOptions { SenderCheck = IsExpected, Clock = Time.Clock });
         _ostrelNet.RegisterMainThreadPump(_threadPump);
         _ostrelNet.NetworkEventReceivedEvent += OnRemoteEventReceived;

@@ -67,7 +67,7 @@ public sealed class MyNetworkedPlayerEntityModel(
         if (local.Type != remote.Type || MathF.Abs(remote.MatchTime - local.MatchTime) >= MaxTimeDiffError) return;
 
         _lastHitLocal = _lastHitRemote = null;
-        AcknowledgeHit(attack, attacker);
+        OnAcknowledgeHit(attack, attacker);
     }
 
     private readonly record struct Sighting(float MatchTime, EMyAttackType Type);

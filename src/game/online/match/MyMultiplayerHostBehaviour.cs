@@ -21,10 +21,20 @@ public sealed class MyMultiplayerHostBehaviour(MyModel model, MyMultiplayerGame 
 
     private IEnumerator<Wait> Referee()
     {
+        yield return Wait.For(TrySetupGameRoutine());
+        yield return Wait.For(TryStartGameCountdownRoutine());
+        yield return Wait.For(GameEndWatchRoutine());
+    }
+
+    private IEnumerator<Wait> TrySetupGameRoutine()
+    {
         // A spawn that reached the guest before their arena did would be lost.
         yield return Wait.Until(() => Model.OpponentManager.CheckIfAllGameStatusesSynced(EMyGameStatus.WaitingToStart));
         PerformInitialGameSetup();
-        yield return Wait.For(TryStartGameCountdownRoutine());
+    }
+
+    private IEnumerator<Wait> GameEndWatchRoutine()
+    {
         yield return UntilFightIsOver();
         yield return UntilBlowsHaveLanded();
         EndGame();

@@ -16,6 +16,6 @@ public sealed class MyFriendMatchMakingTicket : MyMatchMakingTicket
         string matchToken, MyRoutineRunner runner, MyPlayFabManager playFabManager, IPEndPoint publicEndpoint, IPEndPoint lan) =>
         new MyFriendMatchMakingTicket(matchToken, runner, playFabManager, publicEndpoint, lan).Create();
 
-    protected override TicketAttributes CollectMatchMakingAttribute() =>
+    protected override ConnAttr CollectMatchMakingAttribute() =>
         base.CollectMatchMakingAttribute() with { MatchToken = _matchToken };
 }

@@ -73,10 +73,10 @@ public class MyMatchMakingTicket
         return this;
     }
 
-    protected virtual TicketAttributes CollectMatchMakingAttribute()
+    protected virtual ConnAttr CollectMatchMakingAttribute()
     {
         var version = MyXQGameVersion.FromCurrent();
-        return new TicketAttributes(
+        return new ConnAttr(
             _lanEndpoint.Address.ToString(), _publicEndpoint.Address.ToString(), _lanEndpoint.Port, _publicEndpoint.Port,
             $"v{version.Major}.{version.Minor}", MyPlatformConstants.BuildTypeString);
     }

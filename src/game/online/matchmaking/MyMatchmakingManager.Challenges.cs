@@ -69,10 +69,19 @@ public sealed partial class MyMatchmakingManager
                 Log.Warning("[MatchmakingManager]: Discarding expired challenge invite.");
                 break;
             case var invite:
-                _popupManager.RequestInActiveSequence(MyWaitingForMatchPopupRequest.CreateAskForAcceptInviteRequest(
-                    () => AcceptChallenge(invite), invite.ValidUntilUTC, Challenger(invite)));
+                AskToAccept(invite);
                 break;
         }
+    }
+
+    private void AskToAccept(MyFriendMatchInvite invite)
+    {
+        // An earlier challenge that ran out unanswered would hide this one until it had run out too.
+        if (_popupManager.TopPopupRequest is MyWaitingForMatchPopupRequest { IsExpiredChallenge: true })
+            _popupManager.TryCloseOpenPopups(instant: true);
+
+        _popupManager.RequestInActiveSequence(MyWaitingForMatchPopupRequest.CreateAskForAcceptInviteRequest(
+            () => AcceptChallenge(invite), invite.ValidUntilUTC, Challenger(invite)));
     }
 
     private void AcceptChallenge(MyFriendMatchInvite invite)

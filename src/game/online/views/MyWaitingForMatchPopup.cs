@@ -102,9 +102,9 @@ public sealed class MyWaitingForMatchPopup : MyPopupBase
     }
 
     /// <summary>Accepting asks for this same popup again, so it has to be free at once.</summary>
-    private void OnLeftButtonClicked() => Answer(Request.AcceptAction, instant: true);
+    private void OnLeftButtonClicked() => Answer(Request.LeftButtonAction, instant: true);
 
-    private void OnRightButtonClicked() => Answer(Request.CancelAction, instant: false);
+    private void OnRightButtonClicked() => Answer(Request.RightButtonAction, instant: false);
 
     private void OfferSignIn() => SocialLoginToggle.Initialize(
         new MyToggleSocialButtonBehaviour(Model.ReloadApp, PlayFabManager, Model.PopupManager),

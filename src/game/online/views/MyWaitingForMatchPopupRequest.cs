@@ -11,28 +11,31 @@ public sealed class MyWaitingForMatchPopupRequest : MyPopupRequestBase
 
     public PopupState InitialPopupState { get; }
 
-    public Action? AcceptAction { get; private init; }
+    /// <summary>Accepts a challenge.</summary>
+    public Action? LeftButtonAction { get; private init; }
 
     /// <summary>Ends a wait. Declining a challenge needs no action: the challenger's invitation just runs out.</summary>
-    public Action? CancelAction { get; private init; }
+    public Action? RightButtonAction { get; private init; }
 
     /// <summary>When the challenge expires, in UTC.</summary>
     public DateTime ValidUntil { get; private init; }
 
     public MyFriend? InvitedByFriend { get; private init; }
 
+    public bool IsExpiredChallenge => InitialPopupState == PopupState.AskAcceptInvite && Time.UtcNow > ValidUntil;
+
     public static MyWaitingForMatchPopupRequest CreateAskForAcceptInviteRequest(
         Action accept, DateTime validUntil, MyFriend? friend) =>
-        new(PopupState.AskAcceptInvite) { AcceptAction = accept, ValidUntil = validUntil, InvitedByFriend = friend };
+        new(PopupState.AskAcceptInvite) { LeftButtonAction = accept, ValidUntil = validUntil, InvitedByFriend = friend };
 
     public static MyWaitingForMatchPopupRequest CreateWaitingForInvitedRequest(Action cancel, DateTime validUntil) =>
-        new(PopupState.WaitingForResponse) { CancelAction = cancel, ValidUntil = validUntil };
+        new(PopupState.WaitingForResponse) { RightButtonAction = cancel, ValidUntil = validUntil };
 
     public static MyWaitingForMatchPopupRequest CreateConnectingToInviteeRequest(Action cancel, MyFriend? friend) =>
-        new(PopupState.ConnectingToInvitee) { CancelAction = cancel, InvitedByFriend = friend };
+        new(PopupState.ConnectingToInvitee) { RightButtonAction = cancel, InvitedByFriend = friend };
 
     public static MyWaitingForMatchPopupRequest CreateGlobalWaitRequest(Action cancel) =>
-        new(PopupState.WaitingForGlobalMatch) { CancelAction = cancel };
+        new(PopupState.WaitingForGlobalMatch) { RightButtonAction = cancel };
 
     public static MyWaitingForMatchPopupRequest CreateNotAuthenticatedRequest() => new(PopupState.NonAuthenticated);
 }

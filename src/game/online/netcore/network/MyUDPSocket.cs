@@ -19,18 +19,7 @@ internal sealed class MyUDPSocket(Action<ReadOnlyMemory<byte>, IPEndPoint> dataR
     {
         if (_socket is not null) return;
 
-        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
-        try
-        {
-            socket.Bind(local);
-        }
-        catch (SocketException)
-        {
-            socket.Dispose();
-            throw;
-        }
-
-        _socket = socket;
+        var socket = _socket = CreateSocket(local);
         _ = Task.Run(() => ReceiveUntilClosed(socket));
     }
 
@@ -54,6 +43,21 @@ internal sealed class MyUDPSocket(Action<ReadOnlyMemory<byte>, IPEndPoint> dataR
     public void Dispose() => StopListening();
 
     public void StopListening() => Interlocked.Exchange(ref _socket, null)?.Dispose();
+
+    private static Socket CreateSocket(IPEndPoint local)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+        try
+        {
+            socket.Bind(local);
+            return socket;
+        }
+        catch (SocketException)
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
 
     private async Task ReceiveUntilClosed(Socket socket)
     {
