@@ -13,7 +13,9 @@ public sealed record Opponent(string Name, bool IsLegacy, float Difficulty, int 
         new("legacy 0.2", IsLegacy: true, 0.2f),
         new("legacy 0.4", IsLegacy: true, 0.4f),
         new("chance 0", IsLegacy: false, 0),
+        new("chance 0.5", IsLegacy: false, 0.5f),
         new("chance 1", IsLegacy: false, 1),
+        new("chance 1.5", IsLegacy: false, 1.5f),
         new("chance 2", IsLegacy: false, 2),
         new("plain", IsLegacy: false, 2, WinningStreak: 100),
     ];

@@ -4,8 +4,15 @@ using XQ.Model;
 namespace XQ.Testing;
 
 /// <summary>Plays by the keys as a person does: it sees its opponent a moment late, and can tap only so fast.</summary>
-public abstract class ScriptedPlayer(int seed, float reactionSeconds)
+public abstract class ScriptedPlayer(int seed, float reactionSeconds = ScriptedPlayer.UsualReactionSeconds)
 {
+    public const float UsualReactionSeconds = 0.25f;
+
+    protected const float PunchRange = 2.7f;
+
+    private const float KickRange = 3.5f;
+    private const float GuardRange = 4.5f;
+
     private static readonly Key[] _keys = [Key.W, Key.A, Key.S, Key.D, Key.Z, Key.X, Key.C];
 
     private readonly Random _random = new(seed);
@@ -13,20 +20,21 @@ public abstract class ScriptedPlayer(int seed, float reactionSeconds)
     private Glimpse? _seen;
     private float _secondsUntilTap;
 
-    /// <summary>By name, from the weakest to the strongest. Each takes a seed.</summary>
+    /// <summary>By name. Each takes a seed.</summary>
     public static OrderedDictionary<string, Func<int, ScriptedPlayer>> All { get; } = new()
     {
         ["idle"] = _ => new IdlePlayer(),
         ["newcomer"] = seed => new Newcomer(seed),
         ["puncher"] = seed => new Puncher(seed),
+        ["boxer"] = seed => new Boxer(seed),
         ["counterer"] = seed => new Counterer(seed),
     };
 
     /// <summary>Sets the keys for the coming frame.</summary>
-    public void Play(MyPlayerEntityBaseModel me, MyPlayerEntityBaseModel opponent)
+    public void Play(MyPlayerEntityBaseModel me, MyPlayerEntityBaseModel opponent, MyArenaGrid ring)
     {
         var expected = opponent.Position + opponent.Movement * reactionSeconds / 2;
-        _unseen.Enqueue(new(expected, opponent.EntityState, opponent.ActiveAttack));
+        _unseen.Enqueue(new(expected, opponent.EntityState, opponent.ActiveAttack, ring));
         if (_unseen.Count * Time.UnscaledDelta > reactionSeconds)
             _seen = _unseen.Dequeue();
 
@@ -53,8 +61,18 @@ public abstract class ScriptedPlayer(int seed, float reactionSeconds)
         return new(isLinedUp ? MainAxis(offset) : offset);
     }
 
-    protected static bool Faces(MyPlayerEntityBaseModel me, Vector2 spot) =>
-        Vector2.Dot(MainAxis(spot - me.Position), me.Orientation.GetOrientationVector()) > 0;
+    protected static Intent Strike(MyPlayerEntityBaseModel me, Glimpse opponent, EMyAttackType attack) =>
+        IsAhead(me, opponent.Position, attack == EMyAttackType.Punch ? PunchRange : KickRange)
+            ? new(Attack: attack)
+            : WalkTowards(me, opponent.Position);
+
+    /// <summary>Turns to the opponent first, and blocks once it is near.</summary>
+    protected static Intent Guard(MyPlayerEntityBaseModel me, Glimpse opponent)
+    {
+        var offset = opponent.Position - me.Position;
+        var isFacing = Vector2.Dot(MainAxis(offset), me.Orientation.GetOrientationVector()) > 0;
+        return isFacing ? new(Block: offset.Length() < GuardRange) : new(MainAxis(offset));
+    }
 
     /// <summary>Whether the spot lies ahead of the fighter, no farther than the range.</summary>
     protected static bool IsAhead(MyPlayerEntityBaseModel me, Vector2 spot, float range)
@@ -68,6 +86,8 @@ public abstract class ScriptedPlayer(int seed, float reactionSeconds)
         MathF.Abs(offset.X) > MathF.Abs(offset.Y) ? offset with { Y = 0 } : offset with { X = 0 };
 
     protected float Between(float min, float max) => float.Lerp(min, max, _random.NextSingle());
+
+    protected T OneOf<T>(T[] choices) => choices[_random.Next(choices.Length)];
 
     protected abstract Intent Decide(MyPlayerEntityBaseModel me, Glimpse opponent);
 
@@ -91,7 +111,7 @@ public abstract class ScriptedPlayer(int seed, float reactionSeconds)
     }
 
     /// <summary>What the opponent was doing a moment ago, and where that should have brought it.</summary>
-    protected readonly record struct Glimpse(Vector2 Position, EMyEntityState State, MyAttackBase? Attack)
+    protected readonly record struct Glimpse(Vector2 Position, EMyEntityState State, MyAttackBase? Attack, MyArenaGrid Ring)
     {
         public bool Is(EMyEntityState state) => (State & state) != 0;
     }

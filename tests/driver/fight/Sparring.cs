@@ -54,7 +54,7 @@ public sealed class Sparring : IDisposable
             if (Time.UnscaledNow > overtime)
                 throw new DriverException("The match has gone on past the end of its round.");
 
-            script.Play(Player, Computer);
+            script.Play(Player, Computer, Match.Grid);
             Game.Step();
             afterFrame?.Invoke();
         }
