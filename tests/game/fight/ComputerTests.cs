@@ -33,6 +33,68 @@ public sealed class ComputerTests
     }
 
     [Theory]
+    [InlineData(2.5f, EMyAIState.Block)]
+    [InlineData(3.2f, EMyAIState.Attack)] // Close enough to startle it, but it then sees that the punch falls short.
+    [InlineData(3.6f, EMyAIState.Idle)]
+    public void A_resting_fighter_starts_at_a_punch_that_only_looks_dangerous(float distance, EMyAIState state)
+    {
+        using var ring = new Ring();
+        var (player, computer) = (ring.Player(-distance, 0, East), ring.Computer(0, 0, West));
+        var machine = new MyAIStateMachine(new(computer, player, ring.Fighters));
+        machine.Initialize();
+        machine.EnterPermanentIdleState();
+
+        player.PerformAttack(Punch);
+        ring.Game.Step(2);
+
+        Assert.Equal(state, machine.StateID);
+    }
+
+    [Fact]
+    public void A_guard_stays_up_for_half_a_second_after_the_last_punch_began_and_drops_at_a_kick()
+    {
+        using var ring = new Ring();
+        var (player, computer) = (ring.Player(-6, 0, East), ring.Computer(0, 0, West));
+        var machine = new MyAIStateMachine(new(computer, player, ring.Fighters));
+        machine.Initialize();
+        machine.SetAutoNextStateOnStateFinishFlag(false);
+
+        machine.EnterState(EMyAIState.Block);
+        ring.Game.Wait(0.4f);
+        Assert.InRange(SecondsOfGuardAfter(Punch), 0.5, 0.55);
+
+        machine.EnterState(EMyAIState.Block);
+        Assert.InRange(SecondsOfGuardAfter(Kick), 0, 0.02);
+
+        double SecondsOfGuardAfter(EMyAttackType attack)
+        {
+            var start = Time.Now;
+            player.PerformAttack(attack);
+            ring.Game.WaitUntil(() => !computer.Blocking);
+            return Time.Now - start;
+        }
+    }
+
+    [Fact]
+    public void The_chance_machine_attacks_more_when_it_is_strong_and_tires_in_a_flurry()
+    {
+        using var ring = new Ring();
+        var bout = new MyBout(ring.Computer(0, 0, West), ring.Player(-2.5f, 0, East), ring.Fighters);
+        var (weak, strong, tired) = (Attacks(difficulty: 0, flurry: 0), Attacks(2, flurry: 0), Attacks(2, flurry: 3));
+
+        Assert.True(weak < strong - 50 && tired < strong - 50, $"{weak} weak, {strong} strong and {tired} tired of 300.");
+
+        int Attacks(float difficulty, int flurry) => Enumerable.Range(0, 300).Count(_ =>
+        {
+            var machine = new MyChanceBasedAIStateMachine(bout, difficulty);
+            for (var attack = 0; attack < flurry; attack++)
+                machine.EnterAttackState(Punch);
+            machine.DetermineNextState();
+            return machine.StateID == EMyAIState.Attack;
+        });
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Under_either_mind_a_blocked_punch_stuns_whoever_threw_it(bool legacy)
@@ -107,12 +169,8 @@ public sealed class ComputerTests
             player.SetOrientation(stance.facing);
             trainee.SetPosition(player.Position + stance.facing.GetOrientationVector() * 3.1f);
 
-            // It may stop a step short at first; the lesson then sends it again.
-            for (var attempt = 0; attempt < 2 && !trainee.Stunned; attempt++)
-            {
-                machine.EnterState(EMyAIState.AttackFromTheFrontWhilePlayerBlock);
-                ring.Game.WaitUntil(() => trainee.HasActiveAttack, seconds: 3).WaitUntil(() => !trainee.HasActiveAttack);
-            }
+            machine.EnterState(EMyAIState.AttackFromTheFrontWhilePlayerBlock);
+            ring.Game.WaitUntil(() => trainee.HasActiveAttack, seconds: 3).WaitUntil(() => !trainee.HasActiveAttack);
 
             Assert.True(trainee.Stunned);
             Assert.Equal(player.MaxHealth, player.Health);
@@ -136,6 +194,11 @@ public sealed class ComputerTests
 
         Assert.Equal(spares ? 0.05f : null, regulator.LegacyBehaviour?.DifficultyMultiplier);
         Assert.Equal(!spares, regulator.IsNewAI);
+
+        // A rematch is against whichever mind finished the match.
+        sparring.Player.Health = 0;
+        sparring.Game.WaitUntil(() => sparring.Status == EMyGameStatus.Ended);
+        Assert.Equal(spares, sparring.Match.MatchStartParameters.RoundForcedAIType == MyAIRegulator.ForcedAIType.Legacy);
     }
 
     [Theory]

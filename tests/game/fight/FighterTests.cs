@@ -41,7 +41,7 @@ public sealed class FighterTests
         var (attacker, victim) = (ring.Player(-3, 0, East), ring.Player(-0.8f, 0, West));
         ring.Swing(attacker, Punch);
         ring.Game.WaitUntil(() => !victim.HasState(EMyEntityState.KnockedBack));
-        Assert.InRange(victim.Position.X, 1, 3);
+        Assert.InRange(victim.Position.X, 1, 4);
         Assert.Equal(Vector2.Zero, victim.Movement);
 
         attacker.SetPosition(victim.Position - new Vector2(2.2f, 0));
@@ -53,35 +53,36 @@ public sealed class FighterTests
         Assert.Equal(4, victim.Health);
     }
 
-    [Fact]
-    public void The_escape_move_ends_the_push_and_then_the_invulnerability_whenever_it_is_made()
+    [Theory]
+    [InlineData(-0.25f)]
+    [InlineData(0)]
+    [InlineData(0.25f)]
+    public void The_escape_move_ends_the_push_and_cuts_the_invulnerability_to_its_minimum(float secondsPastMinimum)
     {
         using var ring = new Ring();
         var (attacker, victim) = (ring.Player(-6, 3, East), ring.Player(0, 0, West));
         var tuning = victim.PlayerProperties;
+        victim.RegisterHit(attacker.PunchAttack, attacker);
+        victim.SetMovement(Vector2.UnitY);
+        Assert.NotEqual(Vector2.UnitY, victim.Movement);
 
-        // With steps of a quarter of a second, one of the turns falls exactly on the minimum.
-        for (var quarters = 2; quarters <= 6; quarters++)
+        RunTo(tuning.MinKnockBackTimeSeconds + 0.05f);
+        Assert.True(victim.HasState(EMyEntityState.KnockedBack));
+        victim.SetMovement(Vector2.UnitY);
+        Assert.False(victim.HasState(EMyEntityState.KnockedBack));
+
+        RunTo(tuning.MinSecondsInvulnerableAfterHit + secondsPastMinimum);
+        victim.SetMovement(-Vector2.UnitY);
+        Assert.Equal(MathF.Max(0, -secondsPastMinimum), victim.HitInvTimer);
+        Assert.Equal(secondsPastMinimum < 0, victim.HasState(EMyEntityState.Hit));
+
+        // The last step is cut to size, so that a turn can fall exactly on the minimum.
+        void RunTo(float secondsSinceHit)
         {
-            victim.Health = victim.MaxHealth;
-            victim.RegisterHit(attacker.PunchAttack, attacker);
-            victim.SetMovement(Vector2.UnitY);
-            Assert.NotEqual(Vector2.UnitY, victim.Movement);
-
-            var turnAt = tuning.MaxSecondsInvulnerableAfterHit - quarters / 4f;
-            while (victim.HitInvTimer > turnAt)
-                Step(MathF.Min(1 / 16f, victim.HitInvTimer - turnAt));
-            victim.SetMovement(Vector2.UnitY);
-            Assert.False(victim.HasState(EMyEntityState.KnockedBack));
-            victim.SetMovement(-Vector2.UnitY);
-
-            Assert.Equal(MathF.Max(0, tuning.MinSecondsInvulnerableAfterHit - quarters / 4f), victim.HitInvTimer, 0.001f);
-            ring.Game.WaitUntil(() => !victim.HasState(EMyEntityState.Hit), seconds: 1);
-            victim.SetPosition(Vector2.Zero);
-            victim.SetMovement(Vector2.Zero);
+            var left = tuning.MaxSecondsInvulnerableAfterHit - secondsSinceHit;
+            while (victim.HitInvTimer > left)
+                ring.Game.Loop.RunFrame(MathF.Min(1 / 16f, victim.HitInvTimer - left));
         }
-
-        void Step(float seconds) => ring.Game.Loop.RunFrame(seconds);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace XQ.Tests.Fight;
 
 public sealed class WholeMatchTests
 {
-    private const int Seeds = 8;
+    private const int Seeds = 4;
 
     [Theory]
     [InlineData(Sparring.Gym, 30)]

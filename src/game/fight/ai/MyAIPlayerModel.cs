@@ -9,7 +9,7 @@ public sealed class MyAIPlayerModel(MyEntityManagerBase entityManager, long enti
     /// <summary>An opponent who is nearer than this on both axes is too close to turn to.</summary>
     public const float OrientationDeterminationThreshold = 1.4f;
 
-    private readonly MyAIPlayerProperties _tuning = entityManager.GameProperties.AIPlayerProperties;
+    private readonly MyAIPlayerProperties _aiPlayerProperties = entityManager.GameProperties.AIPlayerProperties;
     private MyArenaGridPath? _activePath;
     private int _activePathIndex;
     private float _movementSpeed;
@@ -56,7 +56,7 @@ public sealed class MyAIPlayerModel(MyEntityManagerBase entityManager, long enti
         if (_activePath is not { PathTiles: var tiles })
             return;
 
-        var tolerance = MathF.Max(_tuning.TargetPositionErrorThreshold, _movementSpeed * deltaTime);
+        var tolerance = MathF.Max(_aiPlayerProperties.TargetPositionErrorThreshold, _movementSpeed * deltaTime);
         if (Vector2.Distance(Position, tiles[_activePathIndex].WorldLocation) <= tolerance)
         {
             if (_activePathIndex == tiles.Count - 1)

@@ -15,7 +15,7 @@ public sealed class MyAIRegulator(
     private const float MercifulMultiplier = 0.05f;
 
     private MyBout? _bout;
-    private MyAIEmoter? _emoter;
+    private MyAIEmoter? _aiEmoter;
 
     public enum ForcedAIType
     {
@@ -45,8 +45,8 @@ public sealed class MyAIRegulator(
         _bout = new(fighter, player, game.EntityManager);
         if (MyChance.CheckExactly(ChooseEmoterPercentHundredChance))
         {
-            _emoter = new(_bout, game.GameState, game.GameEmotesManager);
-            _emoter.OnGameInitialized();
+            _aiEmoter = new(_bout, game.GameState, game.GameEmotesManager);
+            _aiEmoter.OnGameInitialized();
         }
 
         CreateAI(_bout, startParameters.RoundForcedAIType);
@@ -56,7 +56,7 @@ public sealed class MyAIRegulator(
 
     public void OnGameUpdate(float deltaTime, EMyGameStatus status)
     {
-        _emoter?.Update();
+        _aiEmoter?.Update();
         if (status != EMyGameStatus.Playing || _bout is null)
             return;
 
@@ -77,10 +77,10 @@ public sealed class MyAIRegulator(
 
     public void Release()
     {
-        _emoter?.Release();
+        _aiEmoter?.Release();
         StateMachine?.Release();
         LegacyBehaviour?.Release();
-        (_bout, _emoter, StateMachine, LegacyBehaviour) = (null, null, null, null);
+        (_bout, _aiEmoter, StateMachine, LegacyBehaviour) = (null, null, null, null);
     }
 
     private void CreateAI(MyBout bout, ForcedAIType kind)

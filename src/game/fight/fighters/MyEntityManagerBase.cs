@@ -9,7 +9,7 @@ public class MyEntityManagerBase(MyRoutineRunner runner, MyBaseGameState gameSta
     /// <summary>A remote fighter that is this far from where its owner has it is put there at once.</summary>
     public const float EntityDesyncTeleportThreshold = 1.5f;
 
-    private readonly List<MyPlayerEntityBaseModel> _fighters = [];
+    private readonly List<MyPlayerEntityBaseModel> _entityModels = [];
     private readonly List<MyGridPoint> _obstacles = [];
     private long _nextEntityId;
 
@@ -29,19 +29,19 @@ public class MyEntityManagerBase(MyRoutineRunner runner, MyBaseGameState gameSta
     public MyArenaGrid Grid => grid;
 
     /// <summary>In the order of their spawning.</summary>
-    public IReadOnlyList<MyPlayerEntityBaseModel> AllEntities => _fighters;
+    public IReadOnlyList<MyPlayerEntityBaseModel> AllEntities => _entityModels;
 
     /// <summary>The round's time is up, or somebody is down. Blows may still be in the air.</summary>
     public bool IsFightOver => gameState.HasRoundStarted
-        && (gameState.RoundTimeLeft == TimeSpan.Zero || _fighters.Exists(static fighter => fighter.IsKnockedOut));
+        && (gameState.RoundTimeLeft == TimeSpan.Zero || _entityModels.Exists(static fighter => fighter.IsKnockedOut));
 
     public virtual void Initialize() => runner.UpdateTickEvent += OnUpdateTickEvent;
 
     public virtual void Release()
     {
         runner.UpdateTickEvent -= OnUpdateTickEvent;
-        _fighters.ForEach(static fighter => fighter.Destroy());
-        _fighters.Clear();
+        _entityModels.ForEach(static fighter => fighter.Destroy());
+        _entityModels.Clear();
     }
 
     public MyPlayerEntityBaseModel SpawnPlayerEntity(MyFighterSpawn spawn) =>
@@ -49,11 +49,11 @@ public class MyEntityManagerBase(MyRoutineRunner runner, MyBaseGameState gameSta
 
     public MyAIPlayerModel SpawnAIEntity(MyFighterSpawn spawn) => Register(new MyAIPlayerModel(this, TakeEntityId(), spawn));
 
-    public List<MyAIPlayerModel> GetAIPlayerModels() => [.. _fighters.OfType<MyAIPlayerModel>()];
+    public List<MyAIPlayerModel> GetAIPlayerModels() => [.. _entityModels.OfType<MyAIPlayerModel>()];
 
     public MyPlayerEntityBaseModel? GetEntity(long entityId)
     {
-        foreach (var fighter in _fighters)
+        foreach (var fighter in _entityModels)
         {
             if (fighter.EntityID == entityId)
                 return fighter;
@@ -78,7 +78,7 @@ public class MyEntityManagerBase(MyRoutineRunner runner, MyBaseGameState gameSta
 
     protected T Register<T>(T fighter) where T : MyPlayerEntityBaseModel
     {
-        _fighters.Add(fighter);
+        _entityModels.Add(fighter);
         EntityCreated(fighter);
         return fighter;
     }
@@ -105,8 +105,8 @@ public class MyEntityManagerBase(MyRoutineRunner runner, MyBaseGameState gameSta
         if (gameState.GameStatus != EMyGameStatus.Playing)
             return;
 
-        for (var i = 0; i < _fighters.Count; i++)
-            Step(_fighters[i], deltaTime);
+        for (var i = 0; i < _entityModels.Count; i++)
+            Step(_entityModels[i], deltaTime);
     }
 
     /// <summary>
@@ -135,7 +135,7 @@ public class MyEntityManagerBase(MyRoutineRunner runner, MyBaseGameState gameSta
         if (fighter is MyAIPlayerModel { IgnoringCollision: true })
             return MovementValidationResult.Valid;
 
-        foreach (var other in _fighters)
+        foreach (var other in _entityModels)
         {
             if (other != fighter && other.CollisionBounds.Intersects(destination) && MyBodyContact.IsAhead(other, fighter))
                 return MovementValidationResult.CreateEntityCollisionResult(other);
@@ -159,7 +159,7 @@ public class MyEntityManagerBase(MyRoutineRunner runner, MyBaseGameState gameSta
     private ReadOnlySpan<MyGridPoint> ExportObstacles(MyPlayerEntityBaseModel except, Func<MyPlayerEntityBaseModel, Box> area)
     {
         _obstacles.Clear();
-        foreach (var fighter in _fighters)
+        foreach (var fighter in _entityModels)
         {
             if (fighter != except)
                 grid.GetObjectOverlappingGridPoints(area(fighter), _obstacles);

@@ -10,8 +10,8 @@ public sealed class MyUniversalInputManager
     private readonly MyRoutineRunner _routineRunner;
     private (UiRect Pad, UiRect Punch, UiRect Kick, UiRect Block)? _controls;
     private (bool Punch, bool Kick, bool Block, bool Movement) _keysEnabled = (true, true, true, true);
-    private float _padScale = 1;
-    private Vector2 _lastPadDirection;
+    private float _movementRectScale = 1;
+    private Vector2 _lastMovement;
 
     public MyUniversalInputManager(MyRoutineRunner routineRunner)
     {
@@ -43,7 +43,7 @@ public sealed class MyUniversalInputManager
     public void SetMobileInputRectsInfo(UiRect pad, UiRect punch, UiRect kick, UiRect block)
     {
         _controls = (pad, punch, kick, block);
-        _padScale = pad.LocalScale.X;
+        _movementRectScale = pad.LocalScale.X;
     }
 
     public void ReleaseMobileInputRects() => _controls = null;
@@ -90,16 +90,16 @@ public sealed class MyUniversalInputManager
         }
 
         if (fingersOnPad > 0)
-            return _lastPadDirection = sum / fingersOnPad;
+            return _lastMovement = sum / fingersOnPad;
         if (released)
-            _lastPadDirection = Vector2.Zero;
-        return _lastPadDirection == Vector2.Zero ? null : _lastPadDirection;
+            _lastMovement = Vector2.Zero;
+        return _lastMovement == Vector2.Zero ? null : _lastMovement;
     }
 
     /// <summary>Near the middle, where both axes are in their dead zones, the larger one still counts.</summary>
     private Vector2 DirectionOnPad(UiRect pad, Vector2 screenPoint)
     {
-        var offset = (pad.WorldToLocal(screenPoint) - pad.LocalBounds.Centre) / (pad.Size.X * _padScale);
+        var offset = (pad.WorldToLocal(screenPoint) - pad.LocalBounds.Centre) / (pad.Size.X * _movementRectScale);
         var size = Vector2.Abs(offset);
         if (size is { X: >= LeftRightDeadZonePercentage, Y: >= UpDownDeadZonePercentage })
             return offset;

@@ -13,14 +13,14 @@ public sealed class MyTimedOpponentRegistrar
     private const string OpponentRegistrarDictionaryValueStorageKey = "RegistrarValues";
 
     private readonly MyStorageDictionary _storage;
-    private readonly Dictionary<string, RegistrarEntry> _entries = [];
-    private readonly int _maxCountedMatches;
+    private readonly Dictionary<string, RegistrarEntry> _opponentRegistrar = [];
+    private readonly int _maxCountedMatchesWithinTimeSpan;
     private int _matchesAgainstSameAI;
 
     public MyTimedOpponentRegistrar(MyStorageDictionary storage, MyTimedOpponentRegistrarProperties properties)
     {
         _storage = storage;
-        _maxCountedMatches = properties.TimesStatCountAgainstSamePlayer;
+        _maxCountedMatchesWithinTimeSpan = properties.TimesStatCountAgainstSamePlayer;
         TimeBetweenCountedStats = properties.TimeUntilStatCountsAgainAfterReachingLimit;
 
         var ids = storage.Get(OpponentRegistrarDictionaryKeyStorageKey, Array.Empty<string>());
@@ -28,29 +28,32 @@ public sealed class MyTimedOpponentRegistrar
         foreach (var (id, entry) in ids.Zip(entries))
         {
             if (id is not null && entry is { HasExpired: false })
-                _entries[id] = entry;
+                _opponentRegistrar[id] = entry;
         }
     }
 
     public TimeSpan TimeBetweenCountedStats { get; }
 
-    public bool ScoreCountsAgainstThisAI => _matchesAgainstSameAI < _maxCountedMatches;
+    public bool ScoreCountsAgainstThisAI => _matchesAgainstSameAI < _maxCountedMatchesWithinTimeSpan;
 
     /// <summary>Ask before the match is registered.</summary>
     public bool ScoreCountsAgainstThisPlayer(string opponentId) =>
-        !_entries.TryGetValue(opponentId, out var entry) || entry.TimesPlayed < _maxCountedMatches || entry.HasExpired;
+        !_opponentRegistrar.TryGetValue(opponentId, out var entry)
+        || entry.TimesPlayed < _maxCountedMatchesWithinTimeSpan
+        || entry.HasExpired;
 
     /// <summary>The window opens with the first match, and later ones do not move it.</summary>
     public void RegisterPlayedMatch(string opponentId) =>
-        _entries[opponentId] = _entries.GetValueOrDefault(opponentId) is { HasExpired: false } entry
+        _opponentRegistrar[opponentId] = _opponentRegistrar.GetValueOrDefault(opponentId) is { HasExpired: false } entry
             ? entry.AddTimePlayed()
             : new(Time.UtcNow + TimeBetweenCountedStats, TimesPlayed: 1);
 
-    public int GetMatchesPlayedAgainstOpponent(string opponentId) => _entries.GetValueOrDefault(opponentId)?.TimesPlayed ?? 0;
+    public int GetMatchesPlayedAgainstOpponent(string opponentId) =>
+        _opponentRegistrar.GetValueOrDefault(opponentId)?.TimesPlayed ?? 0;
 
     /// <summary>Negative once the window has closed.</summary>
     public TimeSpan GetTimeLeftUntilScoreCountsAgain(string? opponentId) =>
-        !string.IsNullOrWhiteSpace(opponentId) && _entries.TryGetValue(opponentId, out var entry)
+        !string.IsNullOrWhiteSpace(opponentId) && _opponentRegistrar.TryGetValue(opponentId, out var entry)
             ? entry.ExpiryDateTime - Time.UtcNow
             : TimeSpan.Zero;
 
@@ -63,7 +66,7 @@ public sealed class MyTimedOpponentRegistrar
 
     public void Serialize()
     {
-        var live = _entries.Where(pair => !pair.Value.HasExpired).ToArray();
+        var live = _opponentRegistrar.Where(pair => !pair.Value.HasExpired).ToArray();
         _storage.Set(OpponentRegistrarDictionaryKeyStorageKey, live.Select(pair => pair.Key));
         _storage.Set(OpponentRegistrarDictionaryValueStorageKey, live.Select(pair => pair.Value));
     }
