@@ -33,8 +33,8 @@ public sealed class Boxer(int seed) : ScriptedPlayer(seed)
             : _plan;
         return plan switch
         {
-            Plan.Punch => Strike(me, opponent, EMyAttackType.Punch),
-            Plan.Kick => Strike(me, opponent, EMyAttackType.Kick),
+            Plan.Punch => Strike(me, opponent, me.PunchAttack),
+            Plan.Kick => Strike(me, opponent, me.KickAttack),
             Plan.Guard => Guard(me, opponent),
             _ => Circle(me, opponent),
         };

@@ -12,12 +12,13 @@ public sealed class Counterer(int seed) : ScriptedPlayer(seed)
     {
         _patience = me.HasActiveAttack ? Between(0.5f, 1.5f) : _patience - Time.UnscaledDelta;
         var isOpen = opponent.Is(EMyEntityState.Stunned) || opponent.Attack is MyKickAttack;
+        var isInReach = IsAhead(me, opponent.Position, RangeOf(me.PunchAttack));
         if (opponent.Is(EMyEntityState.Hit))
             return Guard(me, opponent);
-        if (isOpen || IsAhead(me, opponent.Position, PunchRange) && _patience <= 0 && !opponent.Is(EMyEntityState.Blocking))
-            return Strike(me, opponent, EMyAttackType.Punch);
+        if (isOpen || (isInReach && _patience <= 0 && !opponent.Is(EMyEntityState.Blocking)))
+            return Strike(me, opponent, me.PunchAttack);
         if (opponent.Is(EMyEntityState.Blocking) || _patience <= 0)
-            return Strike(me, opponent, EMyAttackType.Kick);
+            return Strike(me, opponent, me.KickAttack);
         return Guard(me, opponent);
     }
 }

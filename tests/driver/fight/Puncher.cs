@@ -6,6 +6,10 @@ namespace XQ.Testing;
 /// <summary>Only walks forward and punches.</summary>
 public class Puncher(int seed, float reactionSeconds = ScriptedPlayer.UsualReactionSeconds) : ScriptedPlayer(seed, reactionSeconds)
 {
-    protected override Intent Decide(MyPlayerEntityBaseModel me, Glimpse opponent) =>
-        WalkTowards(me, opponent.Position) with { Attack = IsAhead(me, opponent.Position, 2.9f) ? EMyAttackType.Punch : null };
+    protected override Intent Decide(MyPlayerEntityBaseModel me, Glimpse opponent)
+    {
+        // Eager: it swings a little before it is in reach.
+        var swings = IsAhead(me, opponent.Position, RangeOf(me.PunchAttack) + 0.25f);
+        return WalkTowards(me, opponent.Position) with { Attack = swings ? EMyAttackType.Punch : null };
+    }
 }

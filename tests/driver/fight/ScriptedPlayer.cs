@@ -8,9 +8,6 @@ public abstract class ScriptedPlayer(int seed, float reactionSeconds = ScriptedP
 {
     public const float UsualReactionSeconds = 0.25f;
 
-    protected const float PunchRange = 2.7f;
-
-    private const float KickRange = 3.5f;
     private const float GuardRange = 4.5f;
 
     private static readonly Key[] _keys = [Key.W, Key.A, Key.S, Key.D, Key.Z, Key.X, Key.C];
@@ -26,6 +23,7 @@ public abstract class ScriptedPlayer(int seed, float reactionSeconds = ScriptedP
         ["idle"] = _ => new IdlePlayer(),
         ["newcomer"] = seed => new Newcomer(seed),
         ["puncher"] = seed => new Puncher(seed),
+        ["kicker"] = seed => new Kicker(seed),
         ["boxer"] = seed => new Boxer(seed),
         ["counterer"] = seed => new Counterer(seed),
     };
@@ -61,10 +59,11 @@ public abstract class ScriptedPlayer(int seed, float reactionSeconds = ScriptedP
         return new(isLinedUp ? MainAxis(offset) : offset);
     }
 
-    protected static Intent Strike(MyPlayerEntityBaseModel me, Glimpse opponent, EMyAttackType attack) =>
-        IsAhead(me, opponent.Position, attack == EMyAttackType.Punch ? PunchRange : KickRange)
-            ? new(Attack: attack)
-            : WalkTowards(me, opponent.Position);
+    /// <summary>From centre to centre, a little short of where the attack would just touch.</summary>
+    protected static float RangeOf(MyAttackBase attack) => attack.AttackReach + 1.35f;
+
+    protected static Intent Strike(MyPlayerEntityBaseModel me, Glimpse opponent, MyAttackBase attack) =>
+        IsAhead(me, opponent.Position, RangeOf(attack)) ? new(Attack: attack.AttackType) : WalkTowards(me, opponent.Position);
 
     /// <summary>Turns to the opponent first, and blocks once it is near.</summary>
     protected static Intent Guard(MyPlayerEntityBaseModel me, Glimpse opponent)

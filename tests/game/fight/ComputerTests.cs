@@ -35,7 +35,7 @@ public sealed class ComputerTests
     [Theory]
     [InlineData(2.5f, EMyAIState.Block)]
     [InlineData(3.2f, EMyAIState.Attack)] // Close enough to startle it, but it then sees that the punch falls short.
-    [InlineData(3.6f, EMyAIState.Idle)]
+    [InlineData(3.8f, EMyAIState.Idle)]
     public void A_resting_fighter_starts_at_a_punch_that_only_looks_dangerous(float distance, EMyAIState state)
     {
         using var ring = new Ring();

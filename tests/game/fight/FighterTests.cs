@@ -8,11 +8,11 @@ namespace XQ.Tests.Fight;
 public sealed class FighterTests
 {
     [Theory]
-    [InlineData(Punch, 2.7f, West, false, "hit")]
-    [InlineData(Punch, 2.9f, West, false, "missed")]
-    [InlineData(Punch, 3.1f, North, false, "hit")]
+    [InlineData(Punch, 2.8f, West, false, "hit")]
+    [InlineData(Punch, 3, West, false, "missed")]
+    [InlineData(Punch, 3.2f, North, false, "hit")]
     [InlineData(Kick, 3.6f, West, false, "hit")]
-    [InlineData(Kick, 3.8f, West, false, "missed")]
+    [InlineData(Kick, 3.7f, West, false, "missed")]
     [InlineData(Punch, 2.2f, West, true, "blocked")]
     [InlineData(Punch, 2.2f, North, true, "hit")]
     [InlineData(Punch, 2.2f, East, true, "hit")]

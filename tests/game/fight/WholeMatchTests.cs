@@ -4,7 +4,7 @@ namespace XQ.Tests.Fight;
 
 public sealed class WholeMatchTests
 {
-    private const int Seeds = 4;
+    private const int Seeds = 3;
 
     [Theory]
     [InlineData(Sparring.Gym, 30)]

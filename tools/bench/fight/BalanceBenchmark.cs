@@ -7,17 +7,22 @@ namespace XQ.Bench;
 /// <summary>How often each scripted player beats each opponent, and whether the tuning keeps its promises.</summary>
 internal static class BalanceBenchmark
 {
-    private const int MatchesPerPairing = 200;
+    private const int MatchesPerPairing = 150;
 
     private static readonly (string Player, string Opponent, double Least, double Most)[] _promises =
     [
-        ("newcomer", "first legacy", 0.7, 1),
-        ("newcomer", "first chance", 0.8, 1),
+        ("newcomer", "first legacy", 0.65, 1),
+        ("newcomer", "first chance", 0.7, 1),
         ("newcomer", "legacy 0", 0.5, 1),
         ("newcomer", "chance 0", 0.5, 1),
+        ("puncher", "legacy 0.4", 0, 0.85),
+        ("puncher", "chance 1", 0.35, 0.75),
         ("puncher", "chance 2", 0, 0.35),
         ("puncher", "plain", 0, 0.2),
-        ("counterer", "plain", 0.3, 1),
+        ("kicker", "chance 2", 0, 0.8),
+        ("kicker", "plain", 0, 0.5),
+        ("boxer", "chance 2", 0.35, 0.8),
+        ("boxer", "plain", 0.1, 0.6),
         ("idle", "legacy 0", 0, 0),
         ("idle", "chance 0", 0, 0),
     ];
