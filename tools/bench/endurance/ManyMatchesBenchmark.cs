@@ -51,7 +51,7 @@ internal static class ManyMatchesBenchmark
         game.WaitForStatus(EMyGameStatus.Playing);
         while (game.Model.Game!.GameState.GameStatus != EMyGameStatus.Ended)
         {
-            script.Play(game.Player, game.Opponent);
+            script.Play(game.Player, game.Opponent, game.Model.Game!.Grid);
             game.Step();
         }
 
