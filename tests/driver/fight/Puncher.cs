@@ -4,7 +4,8 @@ using XQ.Model;
 namespace XQ.Testing;
 
 /// <summary>Only walks forward and punches.</summary>
-public class Puncher(int seed, float reactionSeconds = ScriptedPlayer.UsualReactionSeconds) : ScriptedPlayer(seed, reactionSeconds)
+public class Puncher(int seed, float reactionSeconds = ScriptedPlayer.UsualReactionSeconds)
+    : ScriptedPlayer(seed, reactionSeconds)
 {
     protected override Intent Decide(MyPlayerEntityBaseModel me, Glimpse opponent)
     {
