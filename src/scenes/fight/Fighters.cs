@@ -44,6 +44,8 @@ public static class Fighters
             AnimatedProp("fighter_effects/stun", 0.07f, sortingOrder: 0, out var stars).Hidden(),
             Impact(out var impact),
             EmoteBubble(out var bubble));
+        fighter.Add(Afterimage(body.SpriteRenderer));
+        hat.Owner.Add(Afterimage(hat));
 
         // All of them go by where the fighter stands, so that a bobbing head never lifts its hat behind it.
         fighter.Add(new MyRingAreaSpriteSorter { SpriteRenderer = body.SpriteRenderer });
@@ -62,6 +64,9 @@ public static class Fighters
     // The first frame is held just long enough to read as a wind-up, and for an attack not to start over before it ends.
     private static SceneObject Body(out MyAnimatedCharacterSprite body) => Prop("Fighter", sortingOrder: 0, out var renderer)
         .With(body = new() { SpriteRenderer = renderer, DelayAtStart = 0.07f, AutoPlay = false });
+
+    private static SceneObject Afterimage(SpriteRenderer original) =>
+        Prop("Afterimage", sortingOrder: 0, out var copy).With(new MyAfterimageView { Original = original, Copy = copy });
 
     private static SceneObject Impact(out MyImpactView view)
     {
