@@ -1,10 +1,10 @@
-using static XQ.Localization.MyLocalization;
-using static XQ.Popups.MyGenericPopupRequest;
-using static XQ.UserInterface.MyToggleButton;
 using XQ.Localization;
 using XQ.SceneLoading;
 using XQ.UserInterface;
 using XQ.Utils;
+using static XQ.Localization.MyLocalization;
+using static XQ.Popups.MyGenericPopupRequest;
+using static XQ.UserInterface.MyToggleButton;
 
 namespace XQ.Popups;
 
