@@ -48,6 +48,8 @@ internal static class Program
 
     private static void Play(string dataDirectory, string? server)
     {
+        // The warm-ups run on other cores while the window opens.
+        GameContent.WarmUp();
         var settings = DeploymentSettings.Load(Path.Combine(Assets.Folder, DeploymentSettings.FileName));
         var remote = ParseServer(server ?? settings.Server);
         using var folder = DataFolder.Claim(dataDirectory);
@@ -56,6 +58,9 @@ internal static class Program
         var shell = new DesktopShell();
         using var platform = new PlatformServices(
             new(folder.Path, settings, remote ?? embedded?.Address) { OpenLink = shell.Open });
+        if (embedded is not null)
+            platform.WarmUp();
+
         using var loop = new GameLoop(new() { Scenes = GameScenes.All(platform), DataFolder = folder.Path, Shell = shell });
         using var window = BoxingWindow.Open(loop, platform);
         window.Run();

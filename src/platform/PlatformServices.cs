@@ -53,6 +53,9 @@ public sealed class PlatformServices : IDisposable
     /// <summary>A client with no login. Each start of the game takes its own, and disposes of it when it is released.</summary>
     public BackendClient CreateBackendClient() => new(_connection);
 
+    /// <summary>Opens the connection in the background, so that the start-up does not wait for it.</summary>
+    public void WarmUp() => _connection.Send(Operations.GetLatestVersion, Empty.Value, sessionToken: null, _ => { });
+
     /// <summary>Runs the callbacks of the calls that were answered since the last frame.</summary>
     public void Update()
     {
