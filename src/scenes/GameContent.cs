@@ -26,7 +26,7 @@ public static class GameContent
         Assets.Read<MyVideoAdsProperties>("tuning/ads.json"),
         Assets.Read<MyGloveStorePurchasePropertiesCollection>("catalogue/glove_offers.json"));
 
-    /// <summary>Reads ahead on another thread, which makes the first scene's own reading quick. That one reports any fault.</summary>
+    /// <summary>Reads ahead on another thread. The first scene then reads again, quickly, and reports any fault.</summary>
     public static void WarmUp() => Task.Run(() => (LoadTexts(), LoadProperties()));
 
     /// <summary>Each language is a folder of files that map keys to texts.</summary>

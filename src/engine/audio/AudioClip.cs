@@ -39,7 +39,8 @@ public sealed class AudioClip
     public float Length => SampleBytes / (float)(sizeof(short) * Channels * SampleRate);
 
     /// <summary>The file, at its first sample.</summary>
-    public Stream OpenSamples() => new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.Read, 0) { Position = _dataStart };
+    public Stream OpenSamples() =>
+        new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.Read, 0) { Position = _dataStart };
 
     private static int SeekChunk(BinaryReader file, ReadOnlySpan<byte> name)
     {

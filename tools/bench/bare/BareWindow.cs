@@ -74,5 +74,6 @@ public sealed class BareWindow : Game
         window.Run();
     }
 
-    private static Vector2 Scatter(int index) => new(index * 97 % (Width / Scale - Sprite.Width), index * 61 % (Height / Scale - Sprite.Height));
+    private static Vector2 Scatter(int index) =>
+        new(index * 97 % (Width / Scale - Sprite.Width), index * 61 % (Height / Scale - Sprite.Height));
 }

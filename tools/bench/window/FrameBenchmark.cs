@@ -48,7 +48,8 @@ internal static class FrameBenchmark
         var delays = new[] { Key.Z, Key.X, Key.C, Key.W }.ToDictionary(key => key, FramesUntilShown);
         return new Result(delays.Values.Max(), Limit: 2, $"frames for each key: {string.Join(' ', delays)}");
 
-        int FramesUntilShown(Key key) => 1 + Film(key).Zip(untouched).TakeWhile(pair => pair.First.SequenceEqual(pair.Second)).Count();
+        int FramesUntilShown(Key key) =>
+            1 + Film(key).Zip(untouched).TakeWhile(pair => pair.First.SequenceEqual(pair.Second)).Count();
 
         // Only the fighter counts; the on-screen controls answer a key sooner than that.
         static List<Quad[]> Film(Key key)
@@ -56,9 +57,10 @@ internal static class FrameBenchmark
             using var game = Driver.AtMainMenu();
             game.EnterArena().WaitForStatus(EMyGameStatus.Playing).Step();
             Input.Post(InputEvent.KeyDown(key));
-            return [.. Enumerable.Range(0, Frames).Select(_ => game.Step().Loop.DrawList.Quads.ToArray().Where(IsFighter).ToArray())];
+            return [.. Enumerable.Range(0, Frames).Select(_ => Fighters(game.Step().Loop.DrawList))];
         }
 
-        static bool IsFighter(Quad quad) => Path.GetFileName(quad.Brush.Texture.Path)?.StartsWith("fighter_", StringComparison.Ordinal) == true;
+        static Quad[] Fighters(DrawList picture) =>
+            [.. picture.Quads.ToArray().Where(quad => quad.Brush.Texture.Path?.Contains("fighter_") == true)];
     }
 }

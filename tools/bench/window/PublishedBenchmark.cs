@@ -5,7 +5,7 @@ using XQ.Testing;
 
 namespace XQ.Bench;
 
-/// <summary>The game as a player gets it, against the bare window published in the same way. Needs a display and xdotool.</summary>
+/// <summary>The game as a player gets it, against the bare window published alike. Needs a display and xdotool.</summary>
 internal static class PublishedBenchmark
 {
     private const int Launches = 7;
@@ -85,7 +85,8 @@ internal static class PublishedBenchmark
             root = root.Parent ?? throw new InvalidOperationException("The benchmarks must run inside the repository.");
 
         var (source, output) = (Path.Combine(root.FullName, project), Path.Combine(root.FullName, "artifacts", "bench", program));
-        WindowedGame.Run("dotnet", "publish", source, "--self-contained", "-r", RuntimeInformation.RuntimeIdentifier, "-o", output);
+        var runtime = RuntimeInformation.RuntimeIdentifier;
+        WindowedGame.Run("dotnet", "publish", source, "--self-contained", "-r", runtime, "-o", output);
         return Path.Combine(output, program);
     }
 }

@@ -25,7 +25,7 @@ public class MyAIMatchStartParameters : MyBaseMatchStartParameters
 
     public MyAIRegulator.ForcedAIType RoundForcedAIType { get; private set; }
 
-    /// <summary>An easy opponent visits the player, and a strong one is visited. A rematch may swap corners, not arenas.</summary>
+    /// <summary>An easy opponent visits the player; a strong one is visited. A rematch may swap corners, not arenas.</summary>
     public bool IsHomeTeam => AIProfileData.Difficulty < 1;
 
     public void SetForcedAI(MyAIRegulator.ForcedAIType kind) => RoundForcedAIType = kind;
