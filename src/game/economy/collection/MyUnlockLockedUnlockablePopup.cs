@@ -10,7 +10,6 @@ namespace XQ.Popups;
 /// <summary>Says what it takes to unlock a hat, an arena, a crowd or an emote, and sells it if it has a price.</summary>
 public sealed class MyUnlockLockedUnlockablePopup : MyTilePopupBase
 {
-    private MyModel _model = null!;
     private MyUnlockableBase _currentUnlockable = null!;
 
     public required MyXQText TitleText { get; init; }
@@ -35,7 +34,6 @@ public sealed class MyUnlockLockedUnlockablePopup : MyTilePopupBase
     public override void Initialize(MyModel model)
     {
         base.Initialize(model);
-        _model = model;
         PurchaseButton.ClickedEvent += OnPurchaseWithCurrencyClicked;
     }
 
@@ -57,7 +55,7 @@ public sealed class MyUnlockLockedUnlockablePopup : MyTilePopupBase
     private void ShowPreview(MyUnlockableBase item)
     {
         UnlockableAnimatedPreviewImage.Enabled = false;
-        UnlockableAnimatedPreviewImage.Image.Sprite = item.PreviewFor(_model.ProfileData, _model.UnlockablesManager);
+        UnlockableAnimatedPreviewImage.Image.Sprite = item.PreviewFor(Model.ProfileData, Model.UnlockablesManager);
         if (item is not MyUnlockableEmote { Properties: var emote })
             return;
 
@@ -74,7 +72,7 @@ public sealed class MyUnlockLockedUnlockablePopup : MyTilePopupBase
         PurchaseButton.Owner.SetActive(item.CanBePurchasedWithCurrency);
         Price.Show(item.PurchaseCurrency);
 
-        if (_model.TutorialManager.ActiveTutorial is MyPurchaseArenaTutorial tutorial
+        if (Model.TutorialManager.ActiveTutorial is MyPurchaseArenaTutorial tutorial
             && item is MyUnlockableArena { ArenaType: EMyUnlockableArena.Default })
         {
             ShowCloseButton(false);
@@ -85,12 +83,12 @@ public sealed class MyUnlockLockedUnlockablePopup : MyTilePopupBase
     private string ProgressLine(MyUnlockableUnlockCriteriaBaseProperties criterion) =>
         MyLocalization.Key("stat_progress_line").TranslateFormatted(
             MyEnumLocalization.Get(criterion.Statistic),
-            MyLocalizedString.Integer(criterion.Resolve(_model.ProfileData)?.Value ?? 0),
+            MyLocalizedString.Integer(criterion.Resolve(Model.ProfileData)?.Value ?? 0),
             MyLocalizedString.Double(criterion.MinimumValue));
 
     private void OnPurchaseWithCurrencyClicked()
     {
-        if (_currentUnlockable.TryBuy(_model.ProfileData))
+        if (_currentUnlockable.TryBuy(Model.ProfileData))
             Close(instant: false);
         else
             OpenOnTop(new MyMissingCurrenciesPopupRequest(_currentUnlockable.PurchaseCurrency.CurrencyType));

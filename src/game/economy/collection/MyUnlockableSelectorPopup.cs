@@ -9,8 +9,6 @@ namespace XQ.Popups;
 /// <summary>The collection: fighters, hats, arenas and emotes, to choose from and to unlock.</summary>
 public sealed class MyUnlockableSelectorPopup : MyPopupBase
 {
-    private MyModel _model = null!;
-
     public enum Content
     {
         Fighter = 0,
@@ -29,16 +27,15 @@ public sealed class MyUnlockableSelectorPopup : MyPopupBase
 
     public required IReadOnlyList<MyHUDCurrencyBar> CurrencyBars { get; init; }
 
-    private MyProfileData Profile => _model.ProfileData;
+    private MyProfileData Profile => Model.ProfileData;
 
-    private MyUnlockablesManager Unlockables => _model.UnlockablesManager;
+    private MyUnlockablesManager Unlockables => Model.UnlockablesManager;
 
-    private MyTutorialBase? ActiveTutorial => _model.TutorialManager.ActiveTutorial;
+    private MyTutorialBase? ActiveTutorial => Model.TutorialManager.ActiveTutorial;
 
     public override void Initialize(MyModel model)
     {
         base.Initialize(model);
-        _model = model;
         EmoteContent.Initialize(Profile.EmoteDeck, Unlockables);
         Profile.EmoteDeck.EmoteDeckUpdatedEvent += RecyclerView.UpdateElementVisuals;
         model.TutorialManager.ActiveTutorialCompletedEvent += OnTutorialCompleted;
@@ -51,8 +48,8 @@ public sealed class MyUnlockableSelectorPopup : MyPopupBase
 
     public override void Release()
     {
-        _model?.ProfileData.EmoteDeck.EmoteDeckUpdatedEvent -= RecyclerView.UpdateElementVisuals;
-        _model?.TutorialManager.ActiveTutorialCompletedEvent -= OnTutorialCompleted;
+        Model?.ProfileData.EmoteDeck.EmoteDeckUpdatedEvent -= RecyclerView.UpdateElementVisuals;
+        Model?.TutorialManager.ActiveTutorialCompletedEvent -= OnTutorialCompleted;
         base.Release();
     }
 

@@ -9,8 +9,6 @@ namespace XQ.Popups;
 /// <summary>Lists what a pack would bring the player, before it is bought.</summary>
 public sealed class MyPackInfoPopup : MyPopupBase
 {
-    private MyModel _model = null!;
-
     public required MyXQText TitleText { get; init; }
 
     public required MyXQText PackBodyText { get; init; }
@@ -26,7 +24,6 @@ public sealed class MyPackInfoPopup : MyPopupBase
     public override void Initialize(MyModel model)
     {
         base.Initialize(model);
-        _model = model;
         PurchaseButton.ClickedEvent += OnPurchaseClicked;
     }
 
@@ -69,8 +66,8 @@ public sealed class MyPackInfoPopup : MyPopupBase
 
     private void ListUnowned(MyReward[] rewards)
     {
-        if (rewards.OfType<MyDisableAdsReward>().Any() && !_model.ProfileData.AdSys
-            && _model.IAPStore.FindProductByMetaDataIAPKey("remove_ads") is { } removeAds)
+        if (rewards.OfType<MyDisableAdsReward>().Any() && !Model.ProfileData.AdSys
+            && Model.IAPStore.FindProductByMetaDataIAPKey("remove_ads") is { } removeAds)
         {
             AddItem().Initialize(removeAds.MetaData);
         }
@@ -80,7 +77,7 @@ public sealed class MyPackInfoPopup : MyPopupBase
 
         foreach (var identifier in rewards.OfType<MyCharacterReward>().Select(reward => reward.CharacterStringIdentifier))
         {
-            if (_model.UnlockablesManager.GetUnlockable<MyUnlockableCharacter>(identifier) is { IsUnlocked: false } character)
+            if (Model.UnlockablesManager.GetUnlockable<MyUnlockableCharacter>(identifier) is { IsUnlocked: false } character)
                 AddItem().Initialize(character);
         }
     }

@@ -9,7 +9,6 @@ namespace XQ.Popups;
 /// <summary>The store's products and the exchange of gloves for coins, and all the talk that goes with buying them.</summary>
 public sealed class MyShopPopup : MySelectorPopupBase
 {
-    private MyModel _model = null!;
     private EMyIAPCategory _currentCategory;
 
     public required MyShopPopupRecyclerView RecyclerView { get; init; }
@@ -22,12 +21,11 @@ public sealed class MyShopPopup : MySelectorPopupBase
 
     public required IReadOnlyList<MyHUDCurrencyBar> CurrencyBars { get; init; }
 
-    private MyIAPStore Store => _model.IAPStore;
+    private MyIAPStore Store => Model.IAPStore;
 
     public override void Initialize(MyModel model)
     {
         base.Initialize(model);
-        _model = model;
         model.RewardsManager.RewardCollectedEvent += OnRewardCollected;
         foreach (var (category, tab) in Tabs)
             tab.TabClickedEvent += _ => OnTabClicked(category);
@@ -38,7 +36,7 @@ public sealed class MyShopPopup : MySelectorPopupBase
 
     public override void Release()
     {
-        _model?.RewardsManager.RewardCollectedEvent -= OnRewardCollected;
+        Model?.RewardsManager.RewardCollectedEvent -= OnRewardCollected;
         base.Release();
     }
 
@@ -65,7 +63,7 @@ public sealed class MyShopPopup : MySelectorPopupBase
         var sellsCoins = category == EMyIAPCategory.SoftCurrencyNoIAP;
         ShopUnavailableContainer.SetActive(!sellsCoins && !Store.Initialized);
         if (sellsCoins)
-            RecyclerView.Initialize(CoinOfferTemplate, _model.GloveStoreManager.Products, OnGloveStoreProductClicked);
+            RecyclerView.Initialize(CoinOfferTemplate, Model.GloveStoreManager.Products, OnGloveStoreProductClicked);
         else if (Store.Initialized)
             RecyclerView.Initialize(ItemTemplate, ProductsOf(category), OnStoreProductClicked, Store);
         else
@@ -104,7 +102,7 @@ public sealed class MyShopPopup : MySelectorPopupBase
     {
         RecyclerView.UpdateElementVisuals();
         if (success)
-            _model.SoundManager.PlaySFX(EMyAudioClip.PurchaseSuccessful);
+            Model.SoundManager.PlaySFX(EMyAudioClip.PurchaseSuccessful);
         else
             OpenOnTop(MyGenericPopupRequest.Notice("purchase_failed", "something_went_wrong_purchase"));
     }
@@ -113,7 +111,7 @@ public sealed class MyShopPopup : MySelectorPopupBase
     {
         PlayClick();
         var cost = new MyCurrency(EMyCurrencyType.BoxingGloves, (decimal)offer.GlovesCost);
-        if (!_model.ProfileData.CurrencyBalance.HasCurrency(cost))
+        if (!Model.ProfileData.CurrencyBalance.HasCurrency(cost))
         {
             OpenOnTop(new MyMissingCurrenciesPopupRequest(cost.CurrencyType));
             return;
@@ -128,11 +126,11 @@ public sealed class MyShopPopup : MySelectorPopupBase
 
     private void Exchange(MyCurrency cost, MyGloveStorePurchaseProperties offer)
     {
-        if (_model.ProfileData.SpendCurrency(cost))
-            _model.GloveStoreManager.ConfirmPurchase(offer);
+        if (Model.ProfileData.SpendCurrency(cost))
+            Model.GloveStoreManager.ConfirmPurchase(offer);
         else
             OpenOnTop(new MyMissingCurrenciesPopupRequest(cost.CurrencyType));
     }
 
-    private void PlayClick() => _model.SoundManager.PlayUI(EMyAudioClip.MenuButton2);
+    private void PlayClick() => Model.SoundManager.PlayUI(EMyAudioClip.MenuButton2);
 }

@@ -6,21 +6,13 @@ namespace XQ.Popups;
 /// <summary>Offers to sign in, so that what the player buys is kept with the account.</summary>
 public sealed class MySignInForShopPopup : MyPopupBase
 {
-    private MyModel _model = null!;
-
     public required MyToggleButton SocialLoginToggle { get; init; }
 
-    private MyPlayFabManager PlayFabManager => _model.GameServer.PlayFabManager;
-
-    public override void Initialize(MyModel model)
-    {
-        base.Initialize(model);
-        _model = model;
-    }
+    private MyPlayFabManager PlayFabManager => Model.GameServer.PlayFabManager;
 
     public override void Release()
     {
-        _model?.GameServer.PlayFabManager.AuthenticationStatusChangedEvent -= OnCloseClicked;
+        Model?.GameServer.PlayFabManager.AuthenticationStatusChangedEvent -= OnCloseClicked;
         base.Release();
     }
 
@@ -28,7 +20,7 @@ public sealed class MySignInForShopPopup : MyPopupBase
     {
         base.Open(request);
         PlayFabManager.AuthenticationStatusChangedEvent += OnCloseClicked;
-        SocialLoginToggle.Initialize(new MyToggleSocialButtonBehaviour(_model.ReloadApp, PlayFabManager, _model.PopupManager));
+        SocialLoginToggle.Initialize(new MyToggleSocialButtonBehaviour(Model.ReloadApp, PlayFabManager, Model.PopupManager));
     }
 
     public override void Close(bool instant)

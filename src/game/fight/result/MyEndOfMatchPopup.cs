@@ -12,7 +12,6 @@ public sealed class MyEndOfMatchPopup : MyPopupBase
 {
     private const float RematchWindowSeconds = 10;
 
-    private MyModel _model = null!;
     private MyBaseGameState? _gameState;
     private MyGameEvents? _gameEvents;
     private MyMultiplayerGameEvents? _multiplayerGameEvents;
@@ -49,7 +48,7 @@ public sealed class MyEndOfMatchPopup : MyPopupBase
     public override void Initialize(MyModel model)
     {
         base.Initialize(model);
-        (_model, _gameState) = (model, model.Game?.GameState);
+        _gameState = model.Game?.GameState;
         MySceneLoader.SceneLoadStartedEvent += OnSceneLoadStarted;
         _multiplayerGameEvents = model.NetworkClient.MultiplayerGameEvents;
         _multiplayerGameEvents.PlayAgainRequestEvent += OnRematchRequested;
@@ -102,7 +101,7 @@ public sealed class MyEndOfMatchPopup : MyPopupBase
 
     private void ExplainWhyItDidNotCount(MyEndOfMatchPopupRequest result)
     {
-        var registrar = _model.TimedOpponentRegistrar;
+        var registrar = Model.TimedOpponentRegistrar;
         var window = registrar.TimeBetweenCountedStats;
         var (matches, wait) = result is { WasAIMatch: false, OpponentPlayFabId: { } id }
             ? (registrar.GetMatchesPlayedAgainstOpponent(id), registrar.GetTimeLeftUntilScoreCountsAgain(id))
@@ -137,10 +136,10 @@ public sealed class MyEndOfMatchPopup : MyPopupBase
     {
         Close(instant: false);
         if (IsTutorial)
-            _model.GoBackToMainMenu();
+            Model.GoBackToMainMenu();
         else
-            _model.NetworkClient.Disconnect(
-                () => _model.InterstitialManager.OnWantsToGoBackToMainMenuAfterMatch(_model.GoBackToMainMenu));
+            Model.NetworkClient.Disconnect(
+                () => Model.InterstitialManager.OnWantsToGoBackToMainMenuAfterMatch(Model.GoBackToMainMenu));
     }
 
     private void OnSceneLoadStarted() => Close(instant: true);

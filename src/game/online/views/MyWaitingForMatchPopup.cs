@@ -8,7 +8,6 @@ namespace XQ.Popups;
 /// <summary>Shows a search, a challenge or a connection while it runs, or offers to sign in when none can.</summary>
 public sealed class MyWaitingForMatchPopup : MyPopupBase
 {
-    private MyModel? _model;
     private Routine? _countdownRoutine;
 
     public enum PopupState
@@ -36,8 +35,6 @@ public sealed class MyWaitingForMatchPopup : MyPopupBase
 
     public required SceneObject UnauthenticatedContent { get; init; }
 
-    private MyModel Model => _model!;
-
     private MyPlayFabManager PlayFabManager => Model.GameServer.PlayFabManager;
 
     private MyWaitingForMatchPopupRequest Request => GetRequest<MyWaitingForMatchPopupRequest>()!;
@@ -48,7 +45,6 @@ public sealed class MyWaitingForMatchPopup : MyPopupBase
     public override void Initialize(MyModel model)
     {
         base.Initialize(model);
-        _model = model;
         model.MatchmakingManager.MatchMakingCompletedEvent += CloseAnimated;
         model.MatchmakingManager.MatchMakingFailedEvent += OnMatchMakingFailed;
         PlayFabManager.AuthenticationStatusChangedEvent += OnAuthenticationStatusChanged;
@@ -56,9 +52,9 @@ public sealed class MyWaitingForMatchPopup : MyPopupBase
 
     public override void Release()
     {
-        _model?.MatchmakingManager.MatchMakingCompletedEvent -= CloseAnimated;
-        _model?.MatchmakingManager.MatchMakingFailedEvent -= OnMatchMakingFailed;
-        _model?.GameServer.PlayFabManager.AuthenticationStatusChangedEvent -= OnAuthenticationStatusChanged;
+        Model?.MatchmakingManager.MatchMakingCompletedEvent -= CloseAnimated;
+        Model?.MatchmakingManager.MatchMakingFailedEvent -= OnMatchMakingFailed;
+        Model?.GameServer.PlayFabManager.AuthenticationStatusChangedEvent -= OnAuthenticationStatusChanged;
         SocialLoginToggle.Release();
         base.Release();
     }

@@ -6,19 +6,9 @@ namespace XQ.Popups;
 /// <summary>A popup with the sign-in toggle on it. It stays open while a sign-in runs, to show how that ends.</summary>
 public abstract class MySignInPopupBase : MyPopupBase
 {
-    private MyModel? _model;
-
     public required MyToggleButton SocialLoginToggle { get; init; }
 
-    protected MyModel Model => _model ?? throw new InvalidOperationException($"{GetType().Name} has not been initialized.");
-
     protected MyPlayFabManager PlayFabManager => Model.GameServer.PlayFabManager;
-
-    public override void Initialize(MyModel model)
-    {
-        base.Initialize(model);
-        _model = model;
-    }
 
     public override void Open(MyPopupRequestBase request)
     {
@@ -38,7 +28,7 @@ public abstract class MySignInPopupBase : MyPopupBase
 
     public override void Release()
     {
-        if (_model is not null)
+        if (Model is not null)
             Unsubscribe();
         base.Release();
     }

@@ -7,8 +7,6 @@ namespace XQ.Popups;
 /// <summary>Shows the device's save beside the cloud's, and has the player keep one of them.</summary>
 public sealed class MyCloudSaveConflictPopup : MyPopupBase
 {
-    private MyModel _model = null!;
-
     public required MyCloudSaveConflictMetaDataContainer DeviceContainer { get; init; }
 
     public required MyCloudSaveConflictMetaDataContainer CloudContainer { get; init; }
@@ -22,7 +20,6 @@ public sealed class MyCloudSaveConflictPopup : MyPopupBase
     public override void Initialize(MyModel model)
     {
         base.Initialize(model);
-        _model = model;
         PickLocalButton.ClickedEvent += OnPickLocalClicked;
         PickCloudButton.ClickedEvent += OnPickCloudClicked;
     }
@@ -30,8 +27,8 @@ public sealed class MyCloudSaveConflictPopup : MyPopupBase
     public override void Open(MyPopupRequestBase request)
     {
         base.Open(request);
-        DeviceContainer.Initialize(Request.LocalStorage, _model.UnlockablesManager);
-        CloudContainer.Initialize(Request.CloudStorage, _model.UnlockablesManager);
+        DeviceContainer.Initialize(Request.LocalStorage, Model.UnlockablesManager);
+        CloudContainer.Initialize(Request.CloudStorage, Model.UnlockablesManager);
     }
 
     private void OnPickLocalClicked() => Confirm("keep_local_data", Request.LocalStorage, PickLocalConfirmed);
@@ -43,13 +40,13 @@ public sealed class MyCloudSaveConflictPopup : MyPopupBase
 
     private void PickLocalConfirmed()
     {
-        _model.GameServer.CloudStorageManager.ResolveConflictUseLocal();
+        Model.GameServer.CloudStorageManager.ResolveConflictUseLocal();
         Close(instant: false);
     }
 
     private void PickCloudConfirmed()
     {
-        _model.GameServer.CloudStorageManager.ResolveConflictUseCloud();
+        Model.GameServer.CloudStorageManager.ResolveConflictUseCloud();
         Close(instant: false);
     }
 }

@@ -5,8 +5,6 @@ namespace XQ.Popups;
 /// <summary>Shows the chosen save once more, since the other one is about to be lost.</summary>
 public sealed class MyConfirmCloudSaveChoicePopup : MyPopupBase
 {
-    private MyModel _model = null!;
-
     public required MyXQText TitleText { get; init; }
 
     public required MyCloudSaveConflictMetaDataContainer CloudSaveConflictMetaDataContainer { get; init; }
@@ -20,7 +18,6 @@ public sealed class MyConfirmCloudSaveChoicePopup : MyPopupBase
     public override void Initialize(MyModel model)
     {
         base.Initialize(model);
-        _model = model;
         ConfirmButton.ClickedEvent += OnConfirmClicked;
         BackButton.ClickedEvent += OnCloseClicked;
     }
@@ -29,7 +26,7 @@ public sealed class MyConfirmCloudSaveChoicePopup : MyPopupBase
     {
         base.Open(request);
         TitleText.SetText(Request.PopupTitle);
-        CloudSaveConflictMetaDataContainer.Initialize(Request.ChosenStorage, _model.UnlockablesManager);
+        CloudSaveConflictMetaDataContainer.Initialize(Request.ChosenStorage, Model.UnlockablesManager);
     }
 
     private void OnConfirmClicked()

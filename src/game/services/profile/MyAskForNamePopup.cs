@@ -5,8 +5,6 @@ namespace XQ.Popups;
 /// <summary>Asks a new player for a nickname, and does not close without one.</summary>
 public sealed class MyAskForNamePopup : MyPopupBase
 {
-    private MyModel _model = null!;
-
     public required InputField NicknameInputField { get; init; }
 
     public required Button ContinueButton { get; init; }
@@ -14,7 +12,6 @@ public sealed class MyAskForNamePopup : MyPopupBase
     public override void Initialize(MyModel model)
     {
         base.Initialize(model);
-        _model = model;
         NicknameInputField.ValueChangedEvent += OnNicknameInputFieldValueChanged;
         NicknameInputField.SubmittedEvent += OnContinueClicked;
         ContinueButton.ClickedEvent += OnContinueClicked;
@@ -23,7 +20,7 @@ public sealed class MyAskForNamePopup : MyPopupBase
     public override void Open(MyPopupRequestBase request)
     {
         base.Open(request);
-        NicknameInputField.Text = _model.ProfileData.Nickname;
+        NicknameInputField.Text = Model.ProfileData.Nickname;
         NicknameInputField.Focus();
         OnNicknameInputFieldValueChanged(NicknameInputField.Text);
     }
@@ -37,7 +34,7 @@ public sealed class MyAskForNamePopup : MyPopupBase
         if (!ContinueButton.Interactable)
             return;
 
-        Adopt(_model, NicknameInputField.Text);
+        Adopt(Model, NicknameInputField.Text);
         Close(instant: false);
     }
 }

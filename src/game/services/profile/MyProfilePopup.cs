@@ -10,8 +10,6 @@ namespace XQ.Popups;
 /// <summary>The player's nickname and flag, and a page for changing each.</summary>
 public sealed class MyProfilePopup : MyPopupBase
 {
-    private MyModel _model = null!;
-
     public required SceneObject MainContainer { get; init; }
 
     public required MyXQText NicknameText { get; init; }
@@ -45,7 +43,6 @@ public sealed class MyProfilePopup : MyPopupBase
     public override void Initialize(MyModel model)
     {
         base.Initialize(model);
-        _model = model;
         EditNicknameButton.ClickedEvent += OnEditNicknameClicked;
         SubmitNicknameButton.ClickedEvent += OnSubmitNewNicknameClicked;
         NicknameInputField.SubmittedEvent += OnSubmitNewNicknameClicked;
@@ -83,9 +80,9 @@ public sealed class MyProfilePopup : MyPopupBase
 
     private void ShowProfile()
     {
-        var code = _model.ProfileData.TwoLetterISOCountryCode;
+        var code = Model.ProfileData.TwoLetterISOCountryCode;
         var region = RegionInfos.FirstOrDefault(region => region.TwoLetterISORegionName == code);
-        NicknameText.SetText(Key("nickname_field"), Literal(_model.ProfileData.Nickname));
+        NicknameText.SetText(Key("nickname_field"), Literal(Model.ProfileData.Nickname));
         CountryText.SetText(Key("country_field"), Literal(region?.DisplayName ?? code));
         CountryFlagImage.Sprite = MyCountryFlagAssetCollection.GetAsset(code.ToLowerInvariant());
         ShowPage(MainContainer);
@@ -94,7 +91,7 @@ public sealed class MyProfilePopup : MyPopupBase
     private void OnEditNicknameClicked()
     {
         ShowPage(EnterNicknameContainer);
-        NicknameInputField.Text = _model.ProfileData.Nickname;
+        NicknameInputField.Text = Model.ProfileData.Nickname;
         NicknameInputField.Focus();
     }
 
@@ -106,7 +103,7 @@ public sealed class MyProfilePopup : MyPopupBase
             return;
         }
 
-        Adopt(_model, NicknameInputField.Text);
+        Adopt(Model, NicknameInputField.Text);
         ShowProfile();
     }
 
@@ -132,7 +129,7 @@ public sealed class MyProfilePopup : MyPopupBase
 
     private void OnFlagSelected(string code)
     {
-        _model.ProfileData.TwoLetterISOCountryCode = code;
+        Model.ProfileData.TwoLetterISOCountryCode = code;
         OnCloseFlagSelectClicked();
     }
 }

@@ -28,11 +28,15 @@ public abstract class MyPopupBase : Component
     /// <summary>The sequence of the last request. What is added to it opens on top of this popup.</summary>
     public MyPopupSequence? ParentSequence => _lastOpenRequest?.ParentSequence;
 
+    /// <summary>Set by <see cref="Initialize"/>, which only <see cref="Release"/> may come before.</summary>
+    protected MyModel Model { get; private set; } = null!;
+
     private MyPopupFrame Frame => field ??= Owner.Get<MyPopupFrame>()
         ?? throw new InvalidOperationException($"{GetType().Name} has no frame.");
 
     public virtual void Initialize(MyModel model)
     {
+        Model = model;
         Frame.SetShown(false);
         Frame.CloseButton?.ClickedEvent += OnCloseClicked;
     }

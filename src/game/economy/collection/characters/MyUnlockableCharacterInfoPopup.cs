@@ -7,8 +7,6 @@ namespace XQ.Popups;
 /// <summary>Shows a character, locked or not, with its variants if it has any.</summary>
 public sealed class MyUnlockableCharacterInfoPopup : MyTilePopupBase
 {
-    private MyModel _model = null!;
-
     public required MyXQText Title { get; init; }
 
     public required MySingleUnlockableCharacterInfoContent SingleContentContainer { get; init; }
@@ -18,7 +16,6 @@ public sealed class MyUnlockableCharacterInfoPopup : MyTilePopupBase
     public override void Initialize(MyModel model)
     {
         base.Initialize(model);
-        _model = model;
         VariantContentContainer.SelectedVariantChangedEvent += SetTitle;
     }
 
@@ -28,9 +25,9 @@ public sealed class MyUnlockableCharacterInfoPopup : MyTilePopupBase
         var character = ((MyUnlockableCharacterInfoPopupRequest)request).UnlockableCharacter;
         SetTitle(character);
         if (character is MyUnlockableCharacterVariantParent parent)
-            VariantContentContainer.Initialize(parent, _model);
+            VariantContentContainer.Initialize(parent, Model);
         else
-            SingleContentContainer.Initialize(character, _model);
+            SingleContentContainer.Initialize(character, Model);
     }
 
     protected override void Closed()

@@ -7,7 +7,6 @@ namespace XQ.Popups;
 /// <summary>Asks who is to watch in an arena. The player leaves it only by choosing.</summary>
 public sealed class MySelectArenaCrowdPopup : MyPopupBase
 {
-    private MyModel _model = null!;
     private bool _crowdWasSelected;
 
     public required Image ArenaIcon { get; init; }
@@ -18,21 +17,15 @@ public sealed class MySelectArenaCrowdPopup : MyPopupBase
 
     public required Template<MySelectArenaCrowdButton> ButtonTemplate { get; init; }
 
-    public override void Initialize(MyModel model)
-    {
-        base.Initialize(model);
-        _model = model;
-    }
-
     public override void Open(MyPopupRequestBase request)
     {
         base.Open(request);
         _crowdWasSelected = false;
         var arena = ((MySelectArenaCrowdPopupRequest)request).Arena;
-        ArenaIcon.Sprite = arena.PreviewFor(_model.ProfileData, _model.UnlockablesManager);
+        ArenaIcon.Sprite = arena.PreviewFor(Model.ProfileData, Model.UnlockablesManager);
         ArenaNameText.SetText(MyLocalization.Key(arena.LocalizationKey));
-        foreach (var crowd in _model.UnlockablesManager.GetUnlockableCrowdsForArena(arena))
-            ButtonTemplate.Instantiate(CrowdSizeButtonContainer).Initialize(crowd, OnCrowdClicked, _model.ProfileData);
+        foreach (var crowd in Model.UnlockablesManager.GetUnlockableCrowdsForArena(arena))
+            ButtonTemplate.Instantiate(CrowdSizeButtonContainer).Initialize(crowd, OnCrowdClicked, Model.ProfileData);
     }
 
     protected override void Closed()
@@ -50,7 +43,7 @@ public sealed class MySelectArenaCrowdPopup : MyPopupBase
             return;
         }
 
-        _model.ProfileData.CrowdStringIdentifier = crowd.StringIdentifier;
+        Model.ProfileData.CrowdStringIdentifier = crowd.StringIdentifier;
         _crowdWasSelected = true;
         Close(instant: false);
     }

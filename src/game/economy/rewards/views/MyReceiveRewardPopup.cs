@@ -10,7 +10,6 @@ namespace XQ.Popups;
 /// <summary>Shows a batch of rewards, offers to multiply it for a video, and grants it when the player collects.</summary>
 public sealed class MyReceiveRewardPopup : MyPopupBase
 {
-    private MyModel _model = null!;
     private MyReward[] _rewards = [];
 
     public required MyXQText TitleText { get; init; }
@@ -32,14 +31,13 @@ public sealed class MyReceiveRewardPopup : MyPopupBase
     public override void Initialize(MyModel model)
     {
         base.Initialize(model);
-        _model = model;
         CollectButton.ClickedEvent += OnCollectClicked;
         DoubleWithVideoButton.ClickedEvent += OnMultiplyWithVideoClicked;
     }
 
     public override void Release()
     {
-        _model?.VideoAdsManager.RewardedVideoAvailabilityChangedEvent -= OnVideoAvailabilityChanged;
+        Model?.VideoAdsManager.RewardedVideoAvailabilityChangedEvent -= OnVideoAvailabilityChanged;
         base.Release();
     }
 
@@ -49,13 +47,13 @@ public sealed class MyReceiveRewardPopup : MyPopupBase
         _rewards = ((MyReceiveRewardPopupRequest)request).Rewards;
         var bought = _rewards.All(reward => MyReward.IsIAPReward(reward.RewardTag));
         TitleText.SetText(MyLocalization.Key(bought ? "thanks_for_purchase" : "received_rewards"));
-        _model.VideoAdsManager.RewardedVideoAvailabilityChangedEvent += OnVideoAvailabilityChanged;
+        Model.VideoAdsManager.RewardedVideoAvailabilityChangedEvent += OnVideoAvailabilityChanged;
         ShowRewards();
     }
 
     protected override void Closed()
     {
-        _model.VideoAdsManager.RewardedVideoAvailabilityChangedEvent -= OnVideoAvailabilityChanged;
+        Model.VideoAdsManager.RewardedVideoAvailabilityChangedEvent -= OnVideoAvailabilityChanged;
         RewardParent.DestroyChildren();
         _rewards = [];
         base.Closed();
@@ -65,12 +63,12 @@ public sealed class MyReceiveRewardPopup : MyPopupBase
 
     private void OnCollectClicked()
     {
-        var (batch, queue) = (_rewards, _model.RewardsManager);
+        var (batch, queue) = (_rewards, Model.RewardsManager);
         _rewards = [];
         foreach (var reward in batch)
             queue.CollectReward(reward);
 
-        _model.SoundManager.PlaySFX(EMyAudioClip.AddCoinsShort);
+        Model.SoundManager.PlaySFX(EMyAudioClip.AddCoinsShort);
         Close(instant: false);
         queue.CompletePopupWait();
         queue.MarkPendingRewardClaimed(batch);
@@ -78,8 +76,8 @@ public sealed class MyReceiveRewardPopup : MyPopupBase
 
     private void OnMultiplyWithVideoClicked()
     {
-        if (!_model.VideoAdsManager.HasActiveVideo)
-            _model.VideoAdsManager.ShowAd(OnVideoCompleted);
+        if (!Model.VideoAdsManager.HasActiveVideo)
+            Model.VideoAdsManager.ShowAd(OnVideoCompleted);
     }
 
     private void OnVideoCompleted(bool rewarded)
@@ -97,7 +95,7 @@ public sealed class MyReceiveRewardPopup : MyPopupBase
     {
         var video = VideoReward;
         DoubleWithVideoButton.Owner.SetActive(video is { IsMultiplied: false });
-        DoubleWithVideoButton.Interactable = _model.VideoAdsManager.RewardedVideoIsReady;
+        DoubleWithVideoButton.Interactable = Model.VideoAdsManager.RewardedVideoIsReady;
         DoubleRewardBadge.Owner.SetActive(video is { IsMultiplied: true });
         if (video is not null)
             DoubleRewardBadge.Initialize(video.Multiplier);
@@ -135,8 +133,8 @@ public sealed class MyReceiveRewardPopup : MyPopupBase
     private MyUnlockableBase? UnlockableOf(MyReward reward) => reward switch
     {
         MyCharacterReward character =>
-            _model.UnlockablesManager.GetUnlockable<MyUnlockableCharacter>(character.CharacterStringIdentifier),
-        MyHatReward hat => _model.UnlockablesManager.GetUnlockable<MyUnlockableHat>(hat.HatStringIdentifier),
+            Model.UnlockablesManager.GetUnlockable<MyUnlockableCharacter>(character.CharacterStringIdentifier),
+        MyHatReward hat => Model.UnlockablesManager.GetUnlockable<MyUnlockableHat>(hat.HatStringIdentifier),
         _ => null,
     };
 
