@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace XQ.Engine;
 
@@ -51,7 +52,7 @@ public static class Assets
     /// from their ids; a member that the record lacks is an error.
     /// </summary>
     public static T Read<T>(string file) => Load(file, static path =>
-        JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), ContentJson.Options) ?? throw new JsonException("it is empty"));
+        JsonSerializer.Deserialize(File.ReadAllBytes(path), (JsonTypeInfo<T>)ContentJson.Options.GetTypeInfo(typeof(T))) ?? throw new JsonException("it is empty"));
 
     /// <summary>The JSON files of a folder in the order of their names, as <see cref="Read{T}"/> takes them.</summary>
     public static string[] Files(string folder) => Load(folder, path =>

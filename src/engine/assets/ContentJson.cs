@@ -1,5 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace XQ.Engine;
 
@@ -10,6 +12,7 @@ internal static class ContentJson
 
     public static JsonSerializerOptions Options { get; } = new()
     {
+        TypeInfoResolver = Reflection(),
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         ReadCommentHandling = JsonCommentHandling.Skip,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
@@ -29,6 +32,13 @@ internal static class ContentJson
             new Converter<Sprite[]>(ReadSprites),
         },
     };
+
+    /// <summary>
+    /// The records are many, and most of them have defaults that generated readers would overwrite, so they are read by
+    /// reflection. The published game keeps its own assemblies whole for it.
+    /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The assemblies that hold the records are not trimmed.")]
+    private static DefaultJsonTypeInfoResolver Reflection() => new();
 
     private static Converter<T> FromText<T>(Func<string, T> parse) => new((ref json) => parse(json.GetString() ?? ""));
 

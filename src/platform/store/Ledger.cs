@@ -5,16 +5,9 @@ namespace XQ.Platform;
 /// <summary>The store's own record of what was paid for and not yet confirmed. It is never held in memory.</summary>
 internal sealed class Ledger(string path)
 {
-    private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
-    {
-        WriteIndented = true,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-    };
-
     public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException or JsonException;
 
-    public Entry[] Read() => File.Exists(path) ? JsonSerializer.Deserialize<Entry[]>(File.ReadAllBytes(path), Options) ?? [] : [];
+    public Entry[] Read() => File.Exists(path) ? JsonSerializer.Deserialize(File.ReadAllBytes(path), LedgerJson.Default.EntryArray) ?? [] : [];
 
     public void Add(Entry entry) => Write([.. Read(), entry]);
 
@@ -26,7 +19,7 @@ internal sealed class Ledger(string path)
         var draft = path + ".tmp";
         using (var file = File.Create(draft))
         {
-            JsonSerializer.Serialize(file, entries, Options);
+            JsonSerializer.Serialize(file, entries, LedgerJson.Default.EntryArray);
             file.Flush(flushToDisk: true);
         }
 
