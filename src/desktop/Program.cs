@@ -1,6 +1,4 @@
 using System.CommandLine;
-using XQ.Platform;
-using XQ.Protocol;
 using XQ.Scenes;
 using XQ.Server;
 
@@ -8,9 +6,6 @@ namespace XQ.Desktop;
 
 internal static class Program
 {
-    /// <summary>How long quitting waits for the last cloud save to go out.</summary>
-    private static readonly TimeSpan LastPushLimit = TimeSpan.FromSeconds(2);
-
     private static readonly Option<string> DataDirectory = new("--data-dir")
     {
         Description = "The folder for saves, settings and the log.",
@@ -50,44 +45,32 @@ internal static class Program
     {
         // The warm-ups run on other cores while the window opens.
         GameContent.WarmUp();
-        var settings = DeploymentSettings.Load(Path.Combine(Assets.Folder, DeploymentSettings.FileName));
-        var remote = ParseServer(server ?? settings.Server);
-        using var folder = DataFolder.Claim(dataDirectory);
-        using var embedded = remote is null ? StartServer(folder, settings) : null;
-
         var shell = new DesktopShell();
-        using var platform = new PlatformServices(
-            new(folder.Path, settings, remote ?? embedded?.Address) { OpenLink = shell.Open });
-        if (embedded is not null)
-            platform.WarmUp();
 
-        using var loop = new GameLoop(new() { Scenes = GameScenes.All(platform), DataFolder = folder.Path, Shell = shell });
-        using var window = BoxingWindow.Open(loop, platform);
-        window.Run();
-        loop.Quit();
-        platform.WaitForRequests(LastPushLimit);
-    }
-
-    private static ServerAddress? ParseServer(string? text)
-    {
+        // A window opens only on this thread, and everything else is made on another one meanwhile.
+        var starting = Task.Run(() => GameSession.Start(dataDirectory, server, shell));
+        BoxingWindow window;
         try
         {
-            return text is null ? null : ServerAddress.Parse(text);
+            window = BoxingWindow.Open(starting);
         }
-        catch (FormatException error)
+        catch (LaunchException)
         {
-            throw new LaunchException(error.Message, error);
+            // What keeps the game itself from starting is said first: it is the same with any display.
+            starting.GetAwaiter().GetResult().Dispose();
+            throw;
         }
-    }
 
-    private static ServerHost StartServer(DataFolder folder, DeploymentSettings settings)
-    {
-        var server = ServerHost.Start(
-            new(Path.Combine(folder.Path, "Server")) { TitleId = settings.TitleId, LogError = Log.Warning });
-
-        // The game plays on without its server, so the log has to say why signing in fails.
-        server.Ready.ContinueWith(
-            start => Log.Warning($"[Server]: {start.Exception?.InnerException?.Message}"), TaskContinuationOptions.OnlyOnFaulted);
-        return server;
+        try
+        {
+            window.Run();
+            starting.GetAwaiter().GetResult().Quit();
+        }
+        finally
+        {
+            window.Dispose();
+            if (starting.IsCompletedSuccessfully)
+                starting.Result.Dispose();
+        }
     }
 }

@@ -26,8 +26,24 @@ public static class GameContent
         Assets.Read<MyVideoAdsProperties>("tuning/ads.json"),
         Assets.Read<MyGloveStorePurchasePropertiesCollection>("catalogue/glove_offers.json"));
 
-    /// <summary>Reads ahead on another thread. The first scene then reads again, quickly, and reports any fault.</summary>
-    public static void WarmUp() => Task.Run(() => (LoadTexts(), LoadProperties()));
+    private static Task<(MyLocalizationDatabase Texts, MyGameProperties Properties)>? _readAhead;
+
+    /// <summary>
+    /// Reads ahead on another thread, along with the pictures' sheets that the first screens show. The first scene takes
+    /// what was read, and reports any fault.
+    /// </summary>
+    public static void WarmUp() => _readAhead = Task.Run(() =>
+    {
+        var read = (LoadTexts(), LoadProperties());
+        _ = (Styles.Texts, Styles.Buttons);
+        foreach (var atlas in (string[])["ui", "menu", "portraits", "previews", "flags"])
+            _ = Assets.Atlas(atlas);
+        return read;
+    });
+
+    /// <summary>What <see cref="WarmUp"/> read, the first time; afterwards, the content read afresh.</summary>
+    public static (MyLocalizationDatabase Texts, MyGameProperties Properties) TakeReadAhead() =>
+        Interlocked.Exchange(ref _readAhead, null)?.GetAwaiter().GetResult() ?? (LoadTexts(), LoadProperties());
 
     /// <summary>Each language is a folder of files that map keys to texts.</summary>
     public static MyLocalizationDatabase LoadTexts()

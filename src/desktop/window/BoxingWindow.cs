@@ -1,25 +1,24 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
-using XQ.Platform;
 
 namespace XQ.Desktop;
 
 /// <summary>Hosts the game loop in a native window, until it is closed or the process is asked to end.</summary>
 internal sealed class BoxingWindow : Xna.Game
 {
-    private readonly GameLoop _loop;
-    private readonly PlatformServices _platform;
+    private readonly Task<GameSession> _starting;
     private readonly FramePacer _pacer = new();
     private readonly Speakers _speakers = new();
     private readonly PosixSignalRegistration[] _signals;
+    private GameSession? _session;
     private WindowEvents? _events;
     private Renderer? _renderer;
     private bool _askedToUnload;
     private volatile bool _askedToEnd;
 
-    private BoxingWindow(GameLoop loop, PlatformServices platform)
+    private BoxingWindow(Task<GameSession> starting)
     {
-        (_loop, _platform) = (loop, platform);
+        _starting = starting;
         _signals = [EndOn(PosixSignal.SIGINT), EndOn(PosixSignal.SIGTERM)];
         _ = new Xna.GraphicsDeviceManager(this)
         {
@@ -37,7 +36,8 @@ internal sealed class BoxingWindow : Xna.Game
         Window.Title = "XQ Boxing";
     }
 
-    public static BoxingWindow Open(GameLoop loop, PlatformServices platform)
+    /// <param name="starting">What the window shows, which its first frame waits for.</param>
+    public static BoxingWindow Open(Task<GameSession> starting)
     {
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
@@ -46,7 +46,7 @@ internal sealed class BoxingWindow : Xna.Game
 
         try
         {
-            var window = new BoxingWindow(loop, platform);
+            var window = new BoxingWindow(starting);
             _ = window.GraphicsDevice;
             return window;
         }
@@ -66,16 +66,22 @@ internal sealed class BoxingWindow : Xna.Game
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        if (_askedToEnd || _loop.HasQuit)
+        // Fails as the session did, if it did.
+        var (loop, platform) = _session ??= _starting.GetAwaiter().GetResult();
+        if (_askedToEnd || loop.HasQuit)
             Exit();
 
-        _loop.SetPaused(_events!.IsAway);
-        _platform.Update();
-        _loop.RunFrame(_pacer.StartFrame());
-        _speakers.Play(_loop.Sounds);
+        loop.SetPaused(_events!.IsAway);
+        platform.Update();
+        loop.RunFrame(_pacer.StartFrame());
+        _speakers.Play(loop.Sounds);
     }
 
-    protected override void Draw(Xna.GameTime gameTime) => _renderer!.Present(_loop.DrawList, new(Window.ClientBounds.Size));
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        if (_session is { Loop: var loop })
+            _renderer!.Present(loop.DrawList, new(Window.ClientBounds.Size));
+    }
 
     // Sleeping last means that the input which arrives meanwhile is read just before the next frame uses it.
     protected override void EndDraw()
@@ -103,7 +109,7 @@ internal sealed class BoxingWindow : Xna.Game
     private void Unload()
     {
         _askedToUnload = false;
-        _renderer!.KeepOnlyTexturesOf(_loop.DrawList);
+        _renderer!.KeepOnlyTexturesOf(_session!.Loop.DrawList);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 

@@ -13,16 +13,16 @@ public static class FirstScene
     {
         var sound = new MySoundManagerView { AudioSource = new(), MusicAudioSource = new() };
         var status = Text(out var loadingText).OneLine();
+        var (texts, properties) = GameContent.TakeReadAhead();
         var bootstrapper = new MyFirstBootstrapper
         {
             Platform = platform,
-            GameProperties = GameContent.LoadProperties(),
-            LocalizationDatabase = GameContent.LoadTexts(),
+            GameProperties = properties,
+            LocalizationDatabase = texts,
             SoundManagerView = sound,
             LoadingText = loadingText,
             ShowFailure = (title, explanation) => SceneManager.Spawn(StartUpScreens.Failure(title, explanation)),
         };
-
         // The bootstrapper comes first: it destroys what the last run kept before the objects below take its place.
         return
         [
