@@ -8,7 +8,9 @@ namespace XQ.Desktop.Tests;
 /// <summary>The program itself. The explicit tests open its window: <c>xvfb-run dotnet test --explicit on</c>.</summary>
 public sealed class ProgramTests : IDisposable
 {
-    private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "xq-boxing");
+    /// <summary>The build beside the tests, or the one that players get, published elsewhere.</summary>
+    private static readonly string Program =
+        Environment.GetEnvironmentVariable("XQ_BOXING_PROGRAM") ?? Path.Combine(AppContext.BaseDirectory, "xq-boxing");
 
     private readonly string _folder = Directory.CreateTempSubdirectory("xq-").FullName;
 

@@ -19,7 +19,7 @@ internal static class FightBenchmark
             FightEveryone(sparring, () => played += Time.UnscaledDelta);
             return Stopwatch.GetElapsedTime(start).TotalSeconds / played;
         });
-        return new(best, Limit: 1.0 / 200, $"{1 / best:N0} times real time");
+        return new(best, Limit: 1.0 / 1000, $"{1 / best:N0} times real time");
     }
 
     /// <summary>The bytes that the median frame allocates.</summary>

@@ -11,7 +11,7 @@ internal static class DatagramBenchmark
     private static readonly object[] Values = [1.25f, -3.5f, 2L, 1];
     private static readonly object[] Parameters = [.. Keys.Zip(Values).SelectMany(pair => new[] { pair.First, pair.Second })];
 
-    public static Result Run() => Measure.Time(Ours, Reference, limit: 0.5);
+    public static Result Run() => Measure.Time(Ours, Reference, limit: 0.25);
 
     private static void Ours()
     {

@@ -13,7 +13,7 @@ internal static class LeaderboardBenchmark
     {
         using var large = new Board(players: 100_000);
         using var small = new Board(players: 1_000);
-        return Measure.Time(large.RequestRows, small.RequestRows, limit: 5);
+        return Measure.Time(large.RequestRows, small.RequestRows, limit: 2);
     }
 
     private sealed class Board : IDisposable

@@ -30,7 +30,7 @@ internal static class PublishedBenchmark
             theirs = Math.Min(theirs, WithBareWindow(_ => clock.Elapsed.TotalSeconds));
         }
 
-        return new Result(ours / theirs, Limit: 3, $"{ours:0.00} s against {theirs:0.00} s");
+        return new Result(ours / theirs, Limit: 2, $"{ours:0.00} s against {theirs:0.00} s");
     });
 
     /// <summary>Resident memory in a fight, with the embedded server running.</summary>
@@ -39,7 +39,7 @@ internal static class PublishedBenchmark
         var theirs = WithBareWindow(SettledMegabytes);
         using var game = new WindowedGame(Game.Value, folder).WaitForSceneSwitches(1).Click(playButton).WaitForSceneSwitches(2);
         var ours = SettledMegabytes(game.Process);
-        return new Result(ours / theirs, Limit: 1.5, $"{ours:0} MB against {theirs:0} MB");
+        return new Result(ours / theirs, Limit: 1.3, $"{ours:0} MB against {theirs:0} MB");
     });
 
     private static double SettledMegabytes(Process process)
