@@ -45,6 +45,7 @@ internal static class Program
     {
         // The warm-ups run on other cores while the window opens.
         GameContent.WarmUp();
+        NativeHeap.ReturnFreedPictures();
         var shell = new DesktopShell();
 
         // A window opens only on this thread, and everything else is made on another one meanwhile.

@@ -21,11 +21,12 @@ internal static class ManyMatchesBenchmark
 
     /// <summary>
     /// The managed memory after many matches, over that after a few, and the most resident memory after the first matches,
-    /// over that when they are over. The limit leaves room for the match reports, which are all kept. One subscription
+    /// over the most in them: menus and arenas take turns, so it is the highest that has to stay flat. The limit leaves room for the match reports, which are all kept. One subscription
     /// more is a miss in any case.
     /// </summary>
     public static Result Run()
     {
+        NativeHeap.ReturnFreedPictures();
         using var window = new BareWindow();
         window.RunOneFrame();
         using var renderer = new Renderer(window.GraphicsDevice);
@@ -43,12 +44,12 @@ internal static class ManyMatchesBenchmark
         var (memoryBefore, before) = PlayAndCount(game, Few, resident);
         var (memoryAfter, after) = PlayAndCount(game, Many - Few, resident);
 
-        var settled = resident[Settled - 1];
+        var settled = resident.Take(Settled).Max();
         var highest = resident.Skip(Settled).Max();
         var grown = after.Keys.Where(name => after[name] > before.GetValueOrDefault(name)).ToList();
         var details = $"{memoryAfter / 1024:N0} KB and {after.Values.Sum()} subscriptions after {Many} matches, "
             + $"{memoryBefore / 1024:N0} KB and {before.Values.Sum()} after {Few}; "
-            + $"resident {settled:0} MB after {Settled} matches, at most {highest:0} MB after that"
+            + $"resident at most {settled:0} MB in the first {Settled} matches and {highest:0} MB after them"
             + string.Concat(grown.Select(name => $"\n  {name}: from {before.GetValueOrDefault(name)} to {after[name]}"));
         var ratio = Math.Max(memoryAfter / (double)memoryBefore, highest / settled);
         Assets.UnloadRequestedEvent -= AskToUnload;
