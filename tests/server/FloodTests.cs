@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -26,6 +27,23 @@ public sealed class FloodTests : IDisposable
         _server.Time.Advance(TimeSpan.FromSeconds(2));
         flooder.Login("ann");
         Assert.Equal(ErrorCode.SignInRateLimitExceeded, Refused(flooder, "ann"));
+    }
+
+    [Fact]
+    public void Behind_a_named_proxy_players_are_told_apart_by_the_address_that_it_forwards()
+    {
+        using var server = new TestServer([], [IPAddress.Parse("127.0.0.5")]);
+        var proxy = server.From(5) with { ForwardedFor = "127.0.0.9, 198.51.100.1" };
+        for (var count = 0; count < 60; count++)
+            proxy.Login("ann");
+
+        Assert.Equal(ErrorCode.SignInRateLimitExceeded, Refused(proxy, "ann"));
+        (proxy with { ForwardedFor = "198.51.100.1, 198.51.100.2" }).Login("bob");
+
+        var forger = server.From(6);
+        for (var count = 0; count < 60; count++)
+            (forger with { ForwardedFor = $"198.51.100.{count}" }).Login("eve");
+        Assert.Equal(ErrorCode.SignInRateLimitExceeded, Refused(forger with { ForwardedFor = "198.51.100.99" }, "eve"));
     }
 
     [Fact]
