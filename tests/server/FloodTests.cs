@@ -50,6 +50,7 @@ public sealed class FloodTests : IDisposable
     public void Accounts_made_from_one_address_for_fifteen_seconds_grow_the_database_by_kilobytes()
     {
         var flooder = _server.From(10);
+        _server.From(11).Login("bob");
         var before = DatabaseBytes();
         var refusals = new List<ErrorCode>();
         for (var step = 0; step < 150; step++)
@@ -60,13 +61,13 @@ public sealed class FloodTests : IDisposable
             _server.Time.Advance(TimeSpan.FromSeconds(0.1));
         }
 
-        Assert.Equal(30, _server.CountRows("players"));
+        Assert.Equal(31, _server.CountRows("players"));
         Assert.Equal([ErrorCode.AccountCreationRateLimitExceeded, ErrorCode.SignInRateLimitExceeded], refusals.Distinct());
         Assert.InRange(DatabaseBytes() - before, 0, 50_000);
 
         _server.Time.Advance(TimeSpan.FromSeconds(30));
         flooder.Login("junk 0");
-        _server.From(11).Login("bob");
+        _server.From(11).Login("carl");
     }
 
     [Fact]
