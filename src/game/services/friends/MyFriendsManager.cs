@@ -75,7 +75,9 @@ public sealed class MyFriendsManager
 
     public void RefreshFriendsCache(bool force)
     {
-        var isDue = _playFabManager.PlayFabAuthenticated && Time.UtcNow > _cacheValidUntil;
+        // A deadline further off than a whole interval was set by a clock that has since been put back.
+        var isDue = _playFabManager.PlayFabAuthenticated && (Time.UtcNow > _cacheValidUntil
+            || _cacheValidUntil - Time.UtcNow > TimeSpan.FromSeconds(FriendsCacheValidTimeSeconds));
         if (_isRefreshingCache || !(isDue || force))
             return;
 
