@@ -22,6 +22,24 @@ public sealed class StartUpTests
         Assert.True(File.Exists(storage.ForeverFile.FilePath) && File.Exists(storage.ProfileFile.FilePath));
     }
 
+    [Fact]
+    public void The_saves_and_the_device_id_are_for_their_owner_alone_also_those_of_an_earlier_version()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var game = Driver.AtMainMenu();
+        var (device, forever) = (Path.Combine(game.DataFolder, Application.DeviceIdFileName), game.Model.StorageController.ForeverFile);
+        game.Model.SaveAllData();
+        File.SetUnixFileMode(forever.FilePath, File.GetUnixFileMode(forever.FilePath) | UnixFileMode.OtherRead);
+
+        game.Model.SaveAllData();
+
+        foreach (var path in new[] { device, forever.FilePath, forever.BackupPath, game.Model.StorageController.ProfileFile.FilePath })
+            Assert.Equal((path, UnixFileMode.UserRead | UnixFileMode.UserWrite), (path, File.GetUnixFileMode(path)));
+        Assert.False(File.Exists(device + ".tmp"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -6,6 +6,7 @@ public sealed class MySaveFile(string treeName, string folder)
     public const string StorageDataName = "Data";
 
     private const string BackupSuffix = ".bak";
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     private bool _failedToLoad;
 
@@ -48,7 +49,16 @@ public sealed class MySaveFile(string treeName, string folder)
     public void Write(byte[] encodedTree)
     {
         Directory.CreateDirectory(folder);
-        using (var file = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write))
+
+        // The device's tree holds the sign-in id and the push token, so no save is for other users to read.
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = OwnerOnly;
+            File.Delete(TemporaryPath);
+        }
+
+        using (var file = new FileStream(TemporaryPath, options))
         {
             file.Write(encodedTree);
             file.Flush(flushToDisk: true);
@@ -64,6 +74,10 @@ public sealed class MySaveFile(string treeName, string folder)
         // After a failed load the backup is the only good version.
         if (File.Exists(FilePath) && !_failedToLoad)
             File.Move(FilePath, BackupPath, overwrite: true);
+
+        // One written by an earlier version may still be open to all.
+        if (!OperatingSystem.IsWindows() && File.Exists(BackupPath))
+            File.SetUnixFileMode(BackupPath, OwnerOnly);
     }
 
     private MyStorageDictionary? TryReadBackup()
