@@ -172,7 +172,10 @@ public sealed class MyIAPStore : IStoreListener
     public void OnPurchaseFailed(Product product, PurchaseFailure reason)
     {
         Answer(product, success: false);
-        Log.Error($"[IAPStore]: Purchase of {product.Id} failed with reason {reason}.");
+        if (reason == PurchaseFailure.UserCancelled)
+            Log.Info($"[IAPStore]: Purchase of {product.Id} was cancelled.");
+        else
+            Log.Error($"[IAPStore]: Purchase of {product.Id} failed with reason {reason}.");
     }
 
     private static Product Describe(string id, MyStoreProductMetaData product) =>

@@ -100,7 +100,10 @@ public sealed class MyAndroidUpdateCheckerManager(MyRoutineRunner routineRunner,
         if (error == UpdateError.None)
             return true;
 
-        if (error != UpdateError.ErrorUserCanceled)
+        // Without a connection there is simply nothing to learn, and the player declining is his right.
+        if (error == UpdateError.ErrorServiceUnavailable)
+            Log.Warning($"{Tag}: {failure}: {error}");
+        else if (error != UpdateError.ErrorUserCanceled)
             Log.Error($"{Tag}: {failure}: {error}");
         State = UpdateCheckerState.None;
         return false;
