@@ -1,3 +1,4 @@
+using System.Globalization;
 using XQ.Enums;
 using XQ.Model;
 using XQ.Scenes;
@@ -103,16 +104,41 @@ public sealed class StartUpTests
     }
 
     [Theory]
-    [InlineData("ProfileData", true)]
-    [InlineData("ProfileData", false)]
-    [InlineData("P", true)]
-    public void A_save_with_no_whole_version_left_is_named_on_screen_and_left_alone(string tree, bool hasBackup)
+    [InlineData("ProfileData", "rubbish", "older rubbish")]
+    [InlineData("ProfileData", "", "")]
+    [InlineData("ProfileData", "rubbish", null)]
+    [InlineData("P", "rubbish", "older rubbish")]
+    public void A_save_with_no_whole_version_left_is_put_aside_and_named_once_on_the_menu(
+        string tree, string damaged, string? damagedBackup)
+    {
+        using var game = Driver.AtMainMenu(coins: 5);
+        game.Model.Settings.SetMusicVolume(0.5f);
+        game.Model.SaveAllData();
+        var folder = Path.Combine(game.Model.StorageController.StorageRootPath, tree);
+        File.WriteAllText(Path.Combine(folder, "Data"), damaged);
+        File.Delete(Path.Combine(folder, "Data.bak"));
+        if (damagedBackup is not null)
+            File.WriteAllText(Path.Combine(folder, "Data.bak"), damagedBackup);
+
+        game.KillAndRestart().WaitForMainMenu().WaitForText("Your save was damaged").WaitForText(folder);
+        var aside = Directory.GetFiles(folder, "*.damaged-*").Order().ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
+        var stamp = Driver.StartOfTime.UtcDateTime.ToString("yyyyMMdd-HHmm", CultureInfo.InvariantCulture);
+        Assert.All(aside.Keys, name => Assert.Matches($@"^Data(\.bak)?\.damaged-{stamp}\d\d$", name));
+        Assert.Equal(damagedBackup is null ? [damaged] : [damagedBackup, damaged], aside.Values);
+        Assert.Equal(tree == "P" ? (5, 0.25f) : (0, 0.5f), (game.Coins, game.Model.Settings.MusicVolume));
+
+        game.Click("Close").Quit();
+        game.Restart().WaitForMainMenu().Wait(1);
+        Assert.False(Driver.Sees("Your save was damaged"));
+    }
+
+    [Fact]
+    public void A_save_folder_that_cannot_be_entered_is_named_on_screen_and_left_alone()
     {
         using var game = Driver.AtMainMenu();
-        var folder = Path.Combine(game.Model.StorageController.StorageRootPath, tree);
-        File.WriteAllText(Path.Combine(folder, "Data"), "rubbish");
-        if (hasBackup)
-            File.WriteAllText(Path.Combine(folder, "Data.bak"), "older rubbish");
+        var folder = game.Model.StorageController.ProfileFile.Folder;
+        Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "not a folder");
 
         AssertStopsWithoutSaving(game, folder);
     }
