@@ -168,13 +168,20 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void A_save_that_cannot_be_written_is_reported_as_a_failure()
+    public void A_save_that_cannot_be_written_is_told_once_with_the_reason_and_again_when_it_works()
     {
         using var game = Driver.AtMainMenu();
-        Directory.CreateDirectory(game.Model.StorageController.ProfileFile.FilePath + ".tmp");
+        var obstacle = Directory.CreateDirectory(game.Model.StorageController.ProfileFile.FilePath + ".tmp");
 
-        Assert.False(game.Model.SaveAllData());
-        Assert.StartsWith("[MyModel]: Saving failed!", Assert.Single(game.Errors));
+        Assert.False(game.Model.SaveAllData() || game.Model.SaveAllData());
+        Assert.All(game.Errors, error => Assert.StartsWith("[MyModel]: Saving failed!", error));
+        game.WaitForText("Your progress is not saved").WaitForText(obstacle.FullName).Click("Close").Wait(1);
+        Assert.Null(game.Model.PopupManager.TopPopupRequest);
+
+        obstacle.Delete();
+        Assert.True(game.Model.SaveAllData() && game.Model.SaveAllData());
+        game.WaitForText("Saved again").Click("Close").Wait(1);
+        Assert.Null(game.Model.PopupManager.TopPopupRequest);
     }
 
     [Fact]
