@@ -1,4 +1,3 @@
-using XQ.Model;
 using static XQ.Popups.MyWaitingForMatchPopup;
 
 namespace XQ.Popups;
@@ -20,19 +19,20 @@ public sealed class MyWaitingForMatchPopupRequest : MyPopupRequestBase
     /// <summary>When the challenge expires, in UTC.</summary>
     public DateTime ValidUntil { get; private init; }
 
-    public MyFriend? InvitedByFriend { get; private init; }
+    /// <summary>The challenger, whose name is looked up in the friend list each time it is shown.</summary>
+    public string? InvitedByPlayFabId { get; private init; }
 
     public bool IsExpiredChallenge => InitialPopupState == PopupState.AskAcceptInvite && Time.UtcNow > ValidUntil;
 
     public static MyWaitingForMatchPopupRequest CreateAskForAcceptInviteRequest(
-        Action accept, DateTime validUntil, MyFriend? friend) =>
-        new(PopupState.AskAcceptInvite) { LeftButtonAction = accept, ValidUntil = validUntil, InvitedByFriend = friend };
+        Action accept, DateTime validUntil, string challenger) =>
+        new(PopupState.AskAcceptInvite) { LeftButtonAction = accept, ValidUntil = validUntil, InvitedByPlayFabId = challenger };
 
     public static MyWaitingForMatchPopupRequest CreateWaitingForInvitedRequest(Action cancel, DateTime validUntil) =>
         new(PopupState.WaitingForResponse) { RightButtonAction = cancel, ValidUntil = validUntil };
 
-    public static MyWaitingForMatchPopupRequest CreateConnectingToInviteeRequest(Action cancel, MyFriend? friend) =>
-        new(PopupState.ConnectingToInvitee) { RightButtonAction = cancel, InvitedByFriend = friend };
+    public static MyWaitingForMatchPopupRequest CreateConnectingToInviteeRequest(Action cancel, string challenger) =>
+        new(PopupState.ConnectingToInvitee) { RightButtonAction = cancel, InvitedByPlayFabId = challenger };
 
     public static MyWaitingForMatchPopupRequest CreateGlobalWaitRequest(Action cancel) =>
         new(PopupState.WaitingForGlobalMatch) { RightButtonAction = cancel };
