@@ -16,8 +16,8 @@ internal static class OnlineAlbum
         Show("online_signed_out", CreateNotAuthenticatedRequest());
         Show("online_searching", CreateGlobalWaitRequest(Nothing));
         Show("challenge_sent", CreateWaitingForInvitedRequest(Nothing, Time.UtcNow.AddSeconds(10)));
-        Show("challenge_received", CreateAskForAcceptInviteRequest(Nothing, Time.UtcNow.AddSeconds(10), friend));
-        Show("challenge_connecting", CreateConnectingToInviteeRequest(Nothing, friend));
+        Show("challenge_received", CreateAskForAcceptInviteRequest(Nothing, Time.UtcNow.AddSeconds(10), friend, null));
+        Show("challenge_connecting", CreateConnectingToInviteeRequest(Nothing, friend, null));
 
         void Show(string name, MyPopupRequestBase request)
         {

@@ -84,7 +84,7 @@ public sealed partial class MyMatchmakingManager
         // A challenger who has only just become a friend may not be in the list yet, or only by id.
         _friendsManager.RefreshFriendsCache(force: true);
         _popupManager.RequestInActiveSequence(MyWaitingForMatchPopupRequest.CreateAskForAcceptInviteRequest(
-            () => AcceptChallenge(invite), invite.ValidUntilUTC, invite.RequesterPlayFabId));
+            () => AcceptChallenge(invite), invite.ValidUntilUTC, invite.RequesterPlayFabId, Challenger(invite)));
     }
 
     private void AcceptChallenge(MyFriendMatchInvite invite)
@@ -93,7 +93,8 @@ public sealed partial class MyMatchmakingManager
 
         SearchForFriend(invite);
         _popupManager.RequestInActiveSequence(
-            MyWaitingForMatchPopupRequest.CreateConnectingToInviteeRequest(CancelMatchmaking, invite.RequesterPlayFabId));
+            MyWaitingForMatchPopupRequest.CreateConnectingToInviteeRequest(
+                CancelMatchmaking, invite.RequesterPlayFabId, Challenger(invite)));
     }
 
     private void SearchForFriend(MyFriendMatchInvite invite)
@@ -126,4 +127,6 @@ public sealed partial class MyMatchmakingManager
         _popupManager.RequestInActiveSequence(MyGenericPopupRequest.Notice(
             MyLocalization.Key("connection_error"), MyLocalization.Key("connect_to_friend_not_established", name)));
     }
+
+    private MyFriend? Challenger(MyFriendMatchInvite invite) => _friendsManager.GetFriend(invite.RequesterPlayFabId);
 }

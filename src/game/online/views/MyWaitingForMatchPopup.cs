@@ -118,7 +118,7 @@ public sealed class MyWaitingForMatchPopup : MyPopupBase
     }
 
     private MyLocalizedString ChallengerName =>
-        FriendName(Model.FriendsManager.GetFriend(Request.InvitedByPlayFabId)?.DisplayName);
+        FriendName((Model.FriendsManager.GetFriend(Request.InvitedByPlayFabId) ?? Request.InvitedByFriend)?.DisplayName);
 
     private IEnumerator<Wait> CountdownRoutine()
     {
