@@ -1,4 +1,7 @@
 using XQ.Enums;
+using XQ.Model;
+using XQ.Testing;
+using XQ.View;
 
 namespace XQ.Tests.Online;
 
@@ -55,6 +58,23 @@ public sealed class HitConfirmationTests : IDisposable
         Assert.Equal((Punch, 0L, 1L), (hit.GetValue("hat", 9), hit.GetValue("hei", 9L), hit.GetValue("aei", 9L)));
         Assert.Equal(6, _host.Game.Opponent.Health);
         Assert.True(_host.Say(38, "bei", 1L).Game.Player.Stunned);
+    }
+
+    [Fact]
+    public void Our_blow_shows_on_the_opponent_at_once_and_no_longer_than_his_side_may_take_to_confirm_it()
+    {
+        var opponent = Driver.FindAll<MyPlayerEntityBaseView>().Single(view => view.EntityID == 0);
+        _host.Game.Press(Key.Z);
+        _host.Until(35);
+        var window = (float)((MyNetworkedPlayerEntityModel)_host.Game.Opponent).MaxTimeDiffError;
+
+        Assert.True(opponent.Staging!.IsFlinching);
+        Assert.True(opponent.ImpactView.AnimatedSprite.IsPlaying);
+        Assert.InRange(window, 0.15f, 1);
+
+        _host.Play(window);
+        Assert.False(opponent.Staging.IsFlinching);
+        Assert.True(_host.Play(0.1f).Game.Opponent is { Health: 6 } && opponent.RendererActive);
     }
 
     [Fact]
