@@ -70,12 +70,12 @@ internal sealed class OnlinePlayer : IDisposable
         new Pupil(_game).PlayUntil(() => Match.GameState.GameStatus == EMyGameStatus.Ended, "the end of the fight");
     }
 
-    /// <summary>Up and down the ring, beside the opponent, with a stop at each end.</summary>
+    /// <summary>Up and down the ring beside the opponent, from rope to rope, and back to where he began.</summary>
     private void Walk()
     {
         _game.WaitForStatus(EMyGameStatus.Playing);
-        foreach (var key in (Key[])[Key.W, Key.S, Key.S, Key.W])
-            _game.Hold(key).Wait(0.8f).Release(key).Wait(0.4f);
+        foreach (var (key, seconds) in ((Key, float)[])[(Key.W, 0.6f), (Key.S, 1.2f), (Key.W, 1.2f), (Key.S, 0.6f)])
+            _game.Hold(key).Wait(seconds).Release(key).Wait(0.4f);
     }
 
     /// <summary>Walks up to the opponent and punches until a blow touches him, then stands and watches.</summary>

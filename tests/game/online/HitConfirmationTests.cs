@@ -78,6 +78,27 @@ public sealed class HitConfirmationTests : IDisposable
     }
 
     [Fact]
+    public void A_correction_is_drawn_over_a_few_frames_and_never_as_a_jump()
+    {
+        var drawn = Driver.FindAll<MyPlayerEntityBaseView>().Single(view => view.EntityID == 0).Owner;
+        var longest = 2 * _host.Game.Opponent.PlayerProperties.PlayerMovementSpeed / 60;
+        _host.Play(0.1f).Say(32, "entityid", 0L, "positionx", 8f, "positiony", 4f);
+        Assert.InRange(drawn.Position.X, 8.8f, 9);
+
+        var steps = new List<float>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var before = drawn.Position.X;
+            _host.Game.Step();
+            steps.Add(before - drawn.Position.X);
+        }
+
+        Assert.All(steps, step => Assert.InRange(step, 0, longest + 0.0001f));
+        Assert.True(steps.Count(step => step > 0) > 3, "The correction took a frame.");
+        Assert.InRange(drawn.Position.X - _host.Game.Opponent.Position.X, -0.01f, 0.01f);
+    }
+
+    [Fact]
     public void Late_reports_neither_heal_nor_raise_a_fighter()
     {
         Assert.Equal(4, _host.Say(36, "nh", 4, "ei", 0L).Say(36, "nh", 5, "ei", 0L).Game.Opponent.Health);

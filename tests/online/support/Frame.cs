@@ -4,7 +4,8 @@ using System.Numerics;
 namespace XQ.Online.Tests;
 
 /// <summary>One line of a player's trace: his own fighter, and his opponent as he sees him.</summary>
-internal sealed record Frame(double Seconds, Vector2 Own, Vector2 Drawn, bool Flinch, bool Impact, int Touches, int OpponentHealth)
+internal sealed record Frame(
+    double Seconds, Vector2 Own, Vector2 Drawn, bool Flinch, bool Impact, int Touches, int OpponentHealth)
 {
     public static Frame[] Read(string path) => [.. File.ReadLines(path).Where(line => !line.StartsWith('s')).Select(Parse)];
 

@@ -14,10 +14,11 @@ public sealed class MyMultiplayerGameBootstrapper : MyBaseGameBootstrapper
         var online = (MyMultiplayerGame)game;
         InitializeCrowd(model, game, online.MatchStartParameters.CrowdRandomSeed);
         InitializeMatchViews(model, game, online.OpponentProfile);
+        var client = model.NetworkClient;
         Views.Ring.Fighters.FighterViewCreatedEvent += (fighter, view) =>
         {
-            if (fighter is MyNetworkedPlayerEntityModel { OwnerClientID: var owner } opponent && owner != model.NetworkClient.ClientID)
-                view.Staging = new MyOpponentStaging(opponent, online.EntityManager, model.NetworkClient, view.ImpactView);
+            if (fighter is MyNetworkedPlayerEntityModel opponent && opponent.OwnerClientID != client.ClientID)
+                view.Staging = new MyOpponentStaging(opponent, online.EntityManager, client, view.ImpactView);
         };
     }
 }

@@ -91,7 +91,8 @@ public sealed class MyOpponentStaging : IMyFighterStaging
     /// <summary>His side confirms the blow with the fighter's own flinch, or refuses it by stunning ours for a block.</summary>
     private void EndFlinch()
     {
-        if (IsFlinching && (_opponent.HasState(EMyEntityState.Hit) || _entityManager.LocallyControlledPlayerEntity is { Stunned: true }))
+        var answered = _opponent.HasState(EMyEntityState.Hit) || _entityManager.LocallyControlledPlayerEntity is { Stunned: true };
+        if (IsFlinching && answered)
             _flinchEnds = double.NegativeInfinity;
     }
 
