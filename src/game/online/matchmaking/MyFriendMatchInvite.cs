@@ -12,7 +12,7 @@ public sealed record MyFriendMatchInvite(DateTime ValidUntilUTC, string Requeste
     {
         try
         {
-            return JsonSerializer.Deserialize(json, MyInviteJson.Default.Payload)
+            return JsonSerializer.Deserialize(json, MyInviteJson.Default.FriendMatchInvitePayload)
                 is { RequesterPlayFabId: { Length: > 0 } requester, ValidUntil: { } seconds }
                 ? new MyFriendMatchInvite(DateTimeOffset.FromUnixTimeSeconds(seconds).UtcDateTime, requester)
                 : null;
@@ -23,5 +23,5 @@ public sealed record MyFriendMatchInvite(DateTime ValidUntilUTC, string Requeste
         }
     }
 
-    internal sealed record Payload(string? RequesterPlayFabId, long? ValidUntil);
+    internal sealed record FriendMatchInvitePayload(string? RequesterPlayFabId, long? ValidUntil);
 }

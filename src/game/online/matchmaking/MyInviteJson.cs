@@ -5,5 +5,5 @@ namespace XQ.Model;
 
 /// <summary>The challenge in a push message, spelt as on the web.</summary>
 [JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
-[JsonSerializable(typeof(MyFriendMatchInvite.Payload))]
+[JsonSerializable(typeof(MyFriendMatchInvite.FriendMatchInvitePayload))]
 internal sealed partial class MyInviteJson : JsonSerializerContext;
