@@ -29,17 +29,22 @@ public static class GameContent
     private static Task<(MyLocalizationDatabase Texts, MyGameProperties Properties)>? _readAhead;
 
     /// <summary>
-    /// Reads ahead on another thread, along with the pictures' sheets that the first screens show. The first scene takes
+    /// Reads ahead on other threads, along with the pictures' sheets that the first screens show. The first scene takes
     /// what was read, and reports any fault.
     /// </summary>
-    public static void WarmUp() => _readAhead = Task.Run(() =>
+    public static void WarmUp()
     {
-        var read = (LoadTexts(), LoadProperties());
-        _ = (Styles.Texts, Styles.Buttons);
-        foreach (var atlas in (string[])["ui", "menu", "portraits", "previews", "flags"])
-            _ = Assets.Atlas(atlas);
-        return read;
-    });
+        _ = Task.Run(() =>
+        {
+            _ = (Styles.Texts, Styles.Buttons);
+            foreach (var atlas in (string[])["ui", "menu", "portraits", "previews", "flags"])
+                _ = Assets.Atlas(atlas);
+        });
+        _readAhead = ReadAhead(Task.Run(LoadTexts), Task.Run(LoadProperties));
+
+        static async Task<(MyLocalizationDatabase, MyGameProperties)> ReadAhead(
+            Task<MyLocalizationDatabase> texts, Task<MyGameProperties> properties) => (await texts, await properties);
+    }
 
     /// <summary>What <see cref="WarmUp"/> read, the first time; afterwards, the content read afresh.</summary>
     public static (MyLocalizationDatabase Texts, MyGameProperties Properties) TakeReadAhead() =>
