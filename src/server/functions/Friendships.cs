@@ -5,9 +5,9 @@ namespace XQ.Server;
 /// <summary>A friendship is two rows, one for each side, each tagged with how that side sees it.</summary>
 internal sealed class Friendships(Database database, Accounts accounts, string tagNamespace)
 {
-    private const string Accepted = "accepted";
-    private const string Outgoing = "outgoing";
-    private const string Incoming = "incoming";
+    private const string Accepted = FriendshipTags.Accepted;
+    private const string Outgoing = FriendshipTags.Outgoing;
+    private const string Incoming = FriendshipTags.Incoming;
     private const int MaxPerPlayer = 200;
 
     public bool AreFriends(string player, string other) => TagOf(player, other) == Accepted;
@@ -25,51 +25,51 @@ internal sealed class Friendships(Database database, Accounts accounts, string t
     public FunctionResult Request(string player, string target)
     {
         if (target.Length == 0)
-            return new FunctionResult(false, "No friend request target given.");
+            return new FunctionResult(false, FunctionOutcomes.NoFriendRequestTarget);
         if (target == player || !accounts.Exists(target))
-            return new FunctionResult(false, "Invalid friend id.");
+            return new FunctionResult(false, FunctionOutcomes.InvalidFriendId);
 
         switch (TagOf(player, target))
         {
             case Accepted:
-                return new FunctionResult(false, "Already friends.", target);
+                return new FunctionResult(false, FunctionOutcomes.AlreadyFriends, target);
             case Outgoing:
-                return new FunctionResult(false, "Friend request pending.", target);
+                return new FunctionResult(false, FunctionOutcomes.FriendRequestPending, target);
             case Incoming:
                 Link(player, Accepted, target, Accepted);
-                return new FunctionResult(true, "Friend request accepted.", target);
+                return new FunctionResult(true, FunctionOutcomes.FriendRequestAccepted, target);
             case null when IsFull(player) || IsFull(target):
                 return new FunctionResult(false, "Friend list is full.", target);
             default:
                 Link(player, Outgoing, target, Incoming);
-                return new FunctionResult(true, "Friend request sent.", target);
+                return new FunctionResult(true, FunctionOutcomes.FriendRequestSent, target);
         }
     }
 
     public FunctionResult Remove(string player, string target)
     {
         if (target.Length == 0)
-            return new FunctionResult(false, "No friend target given.");
+            return new FunctionResult(false, FunctionOutcomes.NoFriendTarget);
         if (TagOf(player, target) is not { } tag)
-            return new FunctionResult(false, "No friend data.", target);
+            return new FunctionResult(false, FunctionOutcomes.NoFriendData, target);
 
         database.Execute($"DELETE FROM friendships WHERE player = {player} AND friend = {target}");
         database.Execute($"DELETE FROM friendships WHERE player = {target} AND friend = {player}");
         var message = tag switch
         {
-            Outgoing => "Friend request canceled.",
-            Incoming => "Friend request declined.",
-            _ => "Friend deleted.",
+            Outgoing => FunctionOutcomes.FriendRequestCanceled,
+            Incoming => FunctionOutcomes.FriendRequestDeclined,
+            _ => FunctionOutcomes.FriendDeleted,
         };
         return new FunctionResult(true, message, target);
     }
 
     private JsonObject Describe(string friend, string tag, string displayName, long lastSeen) => new()
     {
-        ["_playFabId"] = friend,
-        ["_friendshipTags"] = new JsonArray(tag),
-        ["_displayName"] = displayName,
-        ["_profileTags"] = new JsonArray($"{tagNamespace}UserLastSeen:{lastSeen}"),
+        [FriendFields.PlayFabId] = friend,
+        [FriendFields.FriendshipTags] = new JsonArray(tag),
+        [FriendFields.DisplayName] = displayName,
+        [FriendFields.ProfileTags] = new JsonArray($"{tagNamespace}{ProfileTagNames.UserLastSeen}:{lastSeen}"),
     };
 
     private string? TagOf(string player, string other) =>

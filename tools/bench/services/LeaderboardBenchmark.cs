@@ -39,7 +39,7 @@ internal static class LeaderboardBenchmark
 
         public void RequestRows()
         {
-            var rows = Call(Operations.GetLeaderboardAroundPlayer, new LeaderboardRequest("TotalWins", Rows)).Leaderboard;
+            var rows = Call(Operations.GetLeaderboardAroundPlayer, new LeaderboardRequest(StatisticNames.TotalWins, Rows)).Leaderboard;
             if (rows.Count != Rows || rows[^1].Position != _lastPosition)
                 throw new InvalidOperationException("The server answered with the wrong rows.");
         }
