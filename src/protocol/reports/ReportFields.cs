@@ -1,6 +1,6 @@
 namespace XQ.Protocol;
 
-/// <summary>The fields of a form posted to <see cref="Wire.ReportPath"/> that the server reads. It keeps the rest as sent.</summary>
+/// <summary>The fields of a form to <see cref="Wire.ReportPath"/> that the server reads. It keeps the rest as sent.</summary>
 public static class ReportFields
 {
     /// <summary>A hash of the device's id, from which the support PIN derives.</summary>

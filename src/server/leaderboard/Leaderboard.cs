@@ -69,7 +69,10 @@ internal sealed class Leaderboard
                 player,
                 row.GetString(0),
                 wins,
-                [Tag(ProfileTagNames.LeaderboardCharacterId, row.GetString(2)), Tag(ProfileTagNames.LeaderboardHatId, row.GetString(3))],
+                [
+                    Tag(ProfileTagNames.LeaderboardCharacterId, row.GetString(2)),
+                    Tag(ProfileTagNames.LeaderboardHatId, row.GetString(3)),
+                ],
                 new Dictionary<string, int> { [WinsStatistic] = wins, [LossesStatistic] = row.GetInt32(1) }))[0];
     }
 }

@@ -90,6 +90,7 @@ public sealed class BackendAnswerTests
         var version = MyXQGameVersion.FromCurrent().ToString(withV: false);
         var profile = new MyProfileData(new());
         profile.Statistics.GamesWon.Add(7);
+        var (character, hat) = (profile.CharacterStringIdentifier, profile.HatStringIdentifier);
         (string Sent, string Expected)[] calls =
         [
             (Json(new MySyncFriendsCloudScriptRequest()),
@@ -99,14 +100,17 @@ public sealed class BackendAnswerTests
             (Json(new MyRemoveFriendCloudScriptRequest("A")),
                 """{"functionName":"removeFriend","arguments":{"targetPlayFabId":"A"},"generatePlayStreamEvent":true}"""),
             (Json(new MyInviteToMatchCloudScriptRequest("A")),
-                $$"""{"functionName":"inviteToMatch","arguments":{"targetPlayFabId":"A","ourGameVersion":"{{version}}"},"generatePlayStreamEvent":false}"""),
+                $$"""{"functionName":"inviteToMatch","arguments":{"targetPlayFabId":"A","ourGameVersion":"{{version}}"},"""
+                + "\"generatePlayStreamEvent\":false}"),
             (Json(new MyPushLeaderboardDataCloudScriptRequest(profile)),
-                $$"""{"functionName":"pushLeaderboardData","arguments":{"characterIdentifier":"{{profile.CharacterStringIdentifier}}","hatIdentifier":"{{profile.HatStringIdentifier}}","totalWins":7,"totalLosses":0},"generatePlayStreamEvent":false}"""),
+                $$"""{"functionName":"pushLeaderboardData","arguments":{"characterIdentifier":"{{character}}","""
+                + $"\"hatIdentifier\":\"{hat}\",\"totalWins\":7,\"totalLosses\":0}},\"generatePlayStreamEvent\":false}}"),
         ];
 
         Assert.All(calls, call => Assert.Equal(call.Expected, call.Sent));
 
-        static string Json(CloudScriptRequest request) => JsonSerializer.Serialize(request, ProtocolJson.Default.CloudScriptRequest);
+        static string Json(CloudScriptRequest request) =>
+            JsonSerializer.Serialize(request, ProtocolJson.Default.CloudScriptRequest);
     }
 
     [Theory]

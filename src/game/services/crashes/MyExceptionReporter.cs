@@ -86,7 +86,11 @@ public sealed class MyExceptionReporter
         else if (entry.Level == LogLevel.Exception)
         {
             _endpoint.Post(
-                [.. Form(ReportFields.ErrorMessage, entry.StackTrace), new("exceptionMessage", entry.Message), new("innerException", "")]);
+                [
+                    .. Form(ReportFields.ErrorMessage, entry.StackTrace),
+                    new("exceptionMessage", entry.Message),
+                    new("innerException", ""),
+                ]);
             GoToCrashScene();
         }
         else if (entry.Level == LogLevel.Error && !BlacklistPartial.Any(entry.Message.Contains))
@@ -107,7 +111,9 @@ public sealed class MyExceptionReporter
     private KeyValuePair<string, string>[] Form(string messageType, string stackTrace) =>
     [
         // The device id is also a login, so only a hash of it leaves with a report.
-        new(ReportFields.DeviceUuid, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"report {Application.DeviceId}")))),
+        new(
+            ReportFields.DeviceUuid,
+            Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"report {Application.DeviceId}")))),
         new("deviceModel", Application.DeviceModel),
         new("deviceType", "Desktop"),
         new("osName", RuntimeInformation.OSDescription),

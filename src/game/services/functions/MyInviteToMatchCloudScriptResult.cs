@@ -25,6 +25,7 @@ public sealed class MyInviteToMatchCloudScriptResult(CloudScriptReply reply) : M
 
     /// <summary>In UTC. A time beyond the calendar reads as 1970, like any other that makes no sense.</summary>
     public DateTime InviteValidUntil => InviteState == RequestState.InviteSent
-        ? DateTime.UnixEpoch.AddSeconds(GetUlong(FunctionResultFields.ValidUntil, 0) is var seconds && seconds <= LatestUnixTime ? seconds : 0)
+        ? DateTime.UnixEpoch.AddSeconds(
+            GetUlong(FunctionResultFields.ValidUntil, 0) is var seconds && seconds <= LatestUnixTime ? seconds : 0)
         : DateTime.MinValue;
 }
