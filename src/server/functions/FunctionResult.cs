@@ -7,11 +7,11 @@ internal sealed record FunctionResult(bool Success, string Message, string? Frie
 {
     public JsonObject ToJson()
     {
-        var json = new JsonObject { ["success"] = Success, ["message"] = Message };
+        var json = new JsonObject { [FunctionResultFields.Success] = Success, [FunctionResultFields.Message] = Message };
         if (FriendId is not null)
-            json["friendPlayFabId"] = FriendId;
+            json[FunctionResultFields.FriendPlayFabId] = FriendId;
         if (ValidUntil is not null)
-            json["validUntil"] = ValidUntil;
+            json[FunctionResultFields.ValidUntil] = ValidUntil;
         return json;
     }
 }
