@@ -36,22 +36,22 @@ internal sealed class Friendships(Database database, Accounts accounts, string t
     public FunctionResult Request(string player, string target)
     {
         if (target.Length == 0)
-            return new FunctionResult(false, FunctionOutcomes.NoFriendRequestTarget);
+            return FunctionResult.Outcome(false, FunctionOutcomes.NoFriendRequestTarget);
         if (target == player || !accounts.Exists(target))
-            return new FunctionResult(false, FunctionOutcomes.InvalidFriendId);
+            return FunctionResult.Outcome(false, FunctionOutcomes.InvalidFriendId);
 
         switch (TagOf(player, target))
         {
             case Accepted:
-                return new FunctionResult(false, FunctionOutcomes.AlreadyFriends, target);
+                return FunctionResult.Outcome(false, FunctionOutcomes.AlreadyFriends, target);
             case Outgoing:
-                return new FunctionResult(false, FunctionOutcomes.FriendRequestPending, target);
+                return FunctionResult.Outcome(false, FunctionOutcomes.FriendRequestPending, target);
             case Incoming when IsFull(player):
                 return new FunctionResult(false, "Friend list is full.", target);
             case Incoming:
                 Link(player, Accepted, target, Accepted);
                 database.Execute($"DELETE FROM friend_requests WHERE player = {player} AND sender = {target}");
-                return new FunctionResult(true, FunctionOutcomes.FriendRequestAccepted, target);
+                return FunctionResult.Outcome(true, FunctionOutcomes.FriendRequestAccepted, target);
             case null when IsFull(player) || IsFull(target):
                 return new FunctionResult(false, "Friend list is full.", target);
             default:
@@ -59,16 +59,16 @@ internal sealed class Friendships(Database database, Accounts accounts, string t
                 Link(player, Outgoing, target, Incoming);
                 var now = time.GetUtcNow().ToUnixTimeSeconds();
                 database.Execute($"INSERT OR REPLACE INTO friend_requests VALUES ({target}, {player}, {now})");
-                return new FunctionResult(true, FunctionOutcomes.FriendRequestSent, target);
+                return FunctionResult.Outcome(true, FunctionOutcomes.FriendRequestSent, target);
         }
     }
 
     public FunctionResult Remove(string player, string target)
     {
         if (target.Length == 0)
-            return new FunctionResult(false, FunctionOutcomes.NoFriendTarget);
+            return FunctionResult.Outcome(false, FunctionOutcomes.NoFriendTarget);
         if (TagOf(player, target) is not { } tag)
-            return new FunctionResult(false, FunctionOutcomes.NoFriendData, target);
+            return FunctionResult.Outcome(false, FunctionOutcomes.NoFriendData, target);
 
         Unlink(player, target);
         var message = tag switch
@@ -77,7 +77,7 @@ internal sealed class Friendships(Database database, Accounts accounts, string t
             Incoming => FunctionOutcomes.FriendRequestDeclined,
             _ => FunctionOutcomes.FriendDeleted,
         };
-        return new FunctionResult(true, message, target);
+        return FunctionResult.Outcome(true, message, target);
     }
 
     private JsonObject Describe(string friend, string tag, string displayName, long lastSeen) => new()

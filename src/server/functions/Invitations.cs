@@ -13,9 +13,9 @@ internal sealed class Invitations(Friendships friends, UserDataStore userData, P
     public FunctionResult Send(string player, string target, string gameVersion)
     {
         if (target.Length == 0 || !friends.AreFriends(player, target))
-            return new FunctionResult(false, FunctionOutcomes.NoInviteTarget);
+            return FunctionResult.Outcome(false, FunctionOutcomes.NoInviteTarget);
         if (!CanPlayTogether(gameVersion, userData.GetPublic(target, UserDataKeys.LastGameVersion)))
-            return new FunctionResult(false, FunctionOutcomes.IncompatibleGameVersion);
+            return FunctionResult.Outcome(false, FunctionOutcomes.IncompatibleGameVersion);
 
         var expires = time.GetUtcNow() + Lifetime;
         var invitation = new FriendMatchInvitePayload(player, expires.ToUnixTimeSeconds());
@@ -25,7 +25,7 @@ internal sealed class Invitations(Friendships friends, UserDataStore userData, P
             [MatchInvitePush.CustomInfo] = JsonSerializer.Serialize(invitation, ProtocolJson.Default.FriendMatchInvitePayload),
         };
         push.Send(target, message, expires);
-        return new FunctionResult(true, FunctionOutcomes.InviteSent, ValidUntil: expires.ToUnixTimeSeconds());
+        return FunctionResult.Outcome(true, FunctionOutcomes.InviteSent, validUntil: expires.ToUnixTimeSeconds());
     }
 
     private static bool CanPlayTogether(string ours, string? theirs) =>
