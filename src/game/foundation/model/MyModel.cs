@@ -1,3 +1,4 @@
+using XQ.Localization;
 using XQ.Model;
 using XQ.Multiplayer;
 using XQ.Popups;
@@ -11,6 +12,7 @@ public sealed partial class MyModel
 {
     private readonly MyAccountKeeper _accountKeeper;
     private bool _savedOnPause;
+    private bool _savingFails;
 
     public MyModel(
         MyGameProperties gameProperties, MyStorageController storageController, MyGameServer gameServer, MyRoutineRunner runner)
@@ -209,18 +211,28 @@ public sealed partial class MyModel
     private MyStorageDictionary PlayerNode(string key) =>
         StorageController.ProfileRoot.GetStorageDict(key, registerIfNonExistent: true);
 
+    /// <summary>The player hears once that saving fails, with why, and again once it works: every save tries anew.</summary>
     private bool WriteToDisk()
     {
         try
         {
             StorageController.WriteDataToDisk();
-            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"[MyModel]: Saving failed! {error.Message}");
+            if (!_savingFails)
+                PopupManager.RequestPopup(MyGenericPopupRequest.Notice(
+                    MyLocalization.Key("save_failed_title"),
+                    MyLocalization.Key("save_failed", MyLocalizedString.Literal(error.Message))));
+            _savingFails = true;
             return false;
         }
+
+        if (_savingFails)
+            PopupManager.RequestPopup(MyGenericPopupRequest.Notice("save_works_again_title", "save_works_again"));
+        _savingFails = false;
+        return true;
     }
 
     private void ApplyFrameRate() => Application.TargetFrameRate =

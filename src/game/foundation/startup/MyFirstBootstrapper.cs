@@ -2,6 +2,7 @@ using XQ.Enums;
 using XQ.Localization;
 using XQ.Model;
 using XQ.Platform;
+using XQ.Popups;
 using XQ.Properties;
 using XQ.SceneLoading;
 using XQ.Storage;
@@ -71,7 +72,20 @@ public sealed class MyFirstBootstrapper : Component
 
         model.Initialize();
         SoundManagerView.Initialize(model.SoundManager);
+        TellOfDamagedSave(model.PopupManager);
         MySceneLoader.Load(new MyMainMenuSceneLoadRequest(model));
+    }
+
+    /// <summary>Once: the files keep their new names, so the next start finds nothing to put aside.</summary>
+    private void TellOfDamagedSave(MyPopupManager popupManager)
+    {
+        foreach (var folder in _storageController.PutAside.GroupBy(Path.GetDirectoryName))
+        {
+            var files = string.Join("\n", folder.Select(Path.GetFileName));
+            popupManager.RequestPopup(MyGenericPopupRequest.Notice(
+                MyLocalization.Key("save_put_aside_title"),
+                MyLocalization.Key("save_put_aside", MyLocalizedString.Literal(folder.Key ?? ""), MyLocalizedString.Literal(files))));
+        }
     }
 
     private IEnumerator<Wait> Authenticate(MyPlayFabManager playFab)

@@ -36,6 +36,7 @@ public sealed partial class MyMatchmakingManager
         switch (result.InviteState)
         {
             case RequestState.InviteSent:
+                _friendsManager.RefreshFriendsCache(force: true);
                 _popupManager.RequestInActiveSequence(
                     MyWaitingForMatchPopupRequest.CreateWaitingForInvitedRequest(CancelMatchmaking, result.InviteValidUntil));
                 SearchForFriend(new MyFriendMatchInvite(result.InviteValidUntil, _playFabManager.PlayFabID));
@@ -80,8 +81,10 @@ public sealed partial class MyMatchmakingManager
         if (_popupManager.TopPopupRequest is MyWaitingForMatchPopupRequest { IsExpiredChallenge: true })
             _popupManager.TryCloseOpenPopups(instant: true);
 
+        // A challenger who has only just become a friend may not be in the list yet, or only by id.
+        _friendsManager.RefreshFriendsCache(force: true);
         _popupManager.RequestInActiveSequence(MyWaitingForMatchPopupRequest.CreateAskForAcceptInviteRequest(
-            () => AcceptChallenge(invite), invite.ValidUntilUTC, Challenger(invite)));
+            () => AcceptChallenge(invite), invite.ValidUntilUTC, invite.RequesterPlayFabId, Challenger(invite)));
     }
 
     private void AcceptChallenge(MyFriendMatchInvite invite)
@@ -90,7 +93,8 @@ public sealed partial class MyMatchmakingManager
 
         SearchForFriend(invite);
         _popupManager.RequestInActiveSequence(
-            MyWaitingForMatchPopupRequest.CreateConnectingToInviteeRequest(CancelMatchmaking, Challenger(invite)));
+            MyWaitingForMatchPopupRequest.CreateConnectingToInviteeRequest(
+                CancelMatchmaking, invite.RequesterPlayFabId, Challenger(invite)));
     }
 
     private void SearchForFriend(MyFriendMatchInvite invite)

@@ -43,8 +43,10 @@ public sealed class MyLeaderboardsManager(
 
     public bool IsRefreshingCache => _cacheRefreshOperations > 0;
 
+    /// <summary>A refresh further off than a whole interval was set by a clock that has since been put back.</summary>
     public bool ShouldRefreshCache =>
-        playFabManager.PlayFabAuthenticated && !IsRefreshingCache && Time.Clock.GetUtcNow() > _nextCacheRefresh;
+        playFabManager.PlayFabAuthenticated && !IsRefreshingCache && (Time.Clock.GetUtcNow() > _nextCacheRefresh
+            || _nextCacheRefresh - Time.Clock.GetUtcNow() > TimeBetweenCacheRefreshOnSuccess);
 
     public void Initialize() => StartCacheRefreshRoutine();
 
