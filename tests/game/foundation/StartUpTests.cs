@@ -1,6 +1,7 @@
 using System.Globalization;
 using XQ.Enums;
 using XQ.Model;
+using XQ.SceneLoading;
 using XQ.Scenes;
 using XQ.Testing;
 
@@ -72,6 +73,25 @@ public sealed class StartUpTests
         Assert.Equal((1f, 60), (game.Model.Settings.MusicVolume, Application.TargetFrameRate));
         Assert.Single(Driver.FindAll<View.MySoundManagerView>());
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_released_model_leaves_nothing_of_itself_subscribed_to_what_outlives_it()
+    {
+        using var game = Driver.AtMainMenu();
+        for (var boot = 1; boot <= 2; boot++)
+        {
+            var model = game.Model;
+            model.Release();
+
+            Assert.Empty(Subscribers.Left(model, game.Platform, game.Loop));
+
+            // As the model starts the game again, after its release.
+            MySceneLoader.Clear();
+            SceneManager.LoadFirst();
+            game.Step().WaitForMainMenu();
+            Assert.NotSame(model, game.Model);
+        }
     }
 
     [Fact]

@@ -15,7 +15,11 @@ public sealed partial class MyModel
     private bool _savingFails;
 
     public MyModel(
-        MyGameProperties gameProperties, MyStorageController storageController, MyGameServer gameServer, MyRoutineRunner runner)
+        MyGameProperties gameProperties,
+        MyStorageController storageController,
+        MyGameServer gameServer,
+        MyRoutineRunner runner,
+        IMySoundClips soundClips)
     {
         GameProperties = gameProperties;
         StorageController = storageController;
@@ -27,7 +31,7 @@ public sealed partial class MyModel
         PopupManager = new();
         UniversalInputManager = new(runner);
         Settings = new(DeviceNode(MyGameSettings.SettingsKey));
-        SoundManager = new(Settings);
+        SoundManager = new(Settings, soundClips);
         ConsentManager = new(DeviceNode(MyConsentManager.StorageKey), PopupManager, platform.Settings.PrivacyPolicyUrl);
         VideoAdsManager = new(platform, ConsentManager, SoundManager);
         ProfileData = new(PlayerNode(MyProfileData.StorageKey), playFab);
@@ -182,6 +186,7 @@ public sealed partial class MyModel
     {
         Application.QuittingEvent -= OnApplicationQuitting;
         Settings.FPSCapSettingChangedEvent -= ApplyFrameRate;
+        MySceneLoader.SceneChangedEvent -= GoBackAfterSwitch;
         _accountKeeper.Release();
 
         GameUpdateScheduler.Release();
@@ -194,6 +199,7 @@ public sealed partial class MyModel
         MatchmakingManager.Release();
         NetworkClient.Release();
         CurrencyRewarder.Release();
+        RewardsManager.Release();
         ProfileData.Release();
         IAPStore.Release();
         VideoAdsManager.Release();

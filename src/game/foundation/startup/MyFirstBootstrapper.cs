@@ -1,3 +1,4 @@
+using XQ.AssetCollections;
 using XQ.Enums;
 using XQ.Localization;
 using XQ.Model;
@@ -137,7 +138,8 @@ public sealed class MyFirstBootstrapper : Component
         return new(_routineRunner, node, _storageController, Platform);
     }
 
-    private MyModel CreateModel(MyGameServer gameServer) => new(GameProperties, _storageController, gameServer, _routineRunner);
+    private MyModel CreateModel(MyGameServer gameServer) =>
+        new(GameProperties, _storageController, gameServer, _routineRunner, new MySoundClipCollections());
 
     /// <summary>
     /// Only a finished model ever saves, so stopping here leaves the files as they are, for the player to rescue.

@@ -2,6 +2,7 @@ using XQ.Localization;
 using XQ.Model;
 using XQ.Multiplayer;
 using XQ.Popups;
+using XQ.Protocol;
 using static XQ.Model.MyInviteToMatchCloudScriptResult;
 
 namespace XQ;
@@ -58,8 +59,9 @@ public sealed partial class MyMatchmakingManager
 
     private void OnNotificationPayloadReceived(IReadOnlyDictionary<string, string> data)
     {
-        if (data.GetValueOrDefault("action") != "FriendMatchInvite" || !CanReceiveInvite) return;
-        if (data.GetValueOrDefault("custom_info") is not { } payload) return;
+        if (data.GetValueOrDefault(MatchInvitePush.Action) != MatchInvitePush.FriendMatchInviteAction || !CanReceiveInvite)
+            return;
+        if (data.GetValueOrDefault(MatchInvitePush.CustomInfo) is not { } payload) return;
 
         switch (MyFriendMatchInvite.FromPayload(payload))
         {

@@ -10,7 +10,7 @@ public abstract partial class MyPlayFabManager
     public const string MatchReportEventName = "register_match_report";
     public const string ProfileRootKey = "ProfileRoot";
     public const string HasProfileRootKey = "HasProfileRoot";
-    public const string LastGameVersionKey = "LastGameVersion";
+    public const string LastGameVersionKey = UserDataKeys.LastGameVersion;
 
     private const int MaxLeaderboardRows = 50;
 
