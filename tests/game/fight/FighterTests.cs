@@ -34,6 +34,21 @@ public sealed class FighterTests
         Assert.Equal(expected == "hit" ? 5 : 6, victim.Health);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_victim_flies_back_from_the_frame_of_the_hit_whichever_fighter_was_spawned_first(bool attackerFirst)
+    {
+        using var ring = new Ring();
+        var attacker = attackerFirst ? ring.Player(-3, 0, East) : null;
+        var victim = ring.Player(-0.8f, 0, West);
+        attacker ??= ring.Player(-3, 0, East);
+        Assert.True(attacker.PerformAttack(Punch));
+        ring.Game.WaitUntil(() => victim.HasState(EMyEntityState.KnockedBack));
+
+        Assert.True(victim.Movement.X > 0, "The push waits for a frame.");
+    }
+
     [Fact]
     public void A_hit_pushes_its_victim_back_and_protects_it_for_a_while()
     {

@@ -73,6 +73,7 @@ public sealed class EndOfMatchTests : IDisposable
         Assert.True(Popup.RematchTimerRadial.Enabled);
         _game.Wait(1);
         Assert.False(Popup.RematchTimerRadial.Enabled || Popup.RematchButton.Interactable || Driver.Sees("wants a rematch"));
+        Assert.True(Driver.Sees("no rematch this time"));
     }
 
     [Fact]

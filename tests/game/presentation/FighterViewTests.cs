@@ -103,6 +103,27 @@ public sealed class FighterViewTests : IDisposable
         Assert.Matches("^ko.*_5$", Frame);
     }
 
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(-1, -1, true)] // At the near ropes, in a corner.
+    [InlineData(1, -1, true)]
+    [InlineData(0, 1, false)] // The far ropes are behind him.
+    public void A_fighter_who_goes_down_at_the_ropes_is_drawn_lying_inside_them(int across, int up, bool isMoved)
+    {
+        Enter(Symmetric);
+        var grid = _ring.EntityManager.Grid;
+        var spot = grid.Centre + new Vector2(across * (grid.WorldMaxX - grid.Centre.X), up * (grid.WorldMaxY - grid.Centre.Y));
+        _fighter.SetPosition(spot);
+        _fighter.Health = 0;
+        _game.Wait(1);
+
+        var drawn = _view.Owner.Position;
+        Assert.Equal(spot, _fighter.Position);
+        Assert.Equal(isMoved, drawn != spot);
+        if (isMoved)
+            Assert.True(drawn.Y - grid.WorldMinY >= 1.5f && MathF.Abs(drawn.X - grid.Centre.X) < MathF.Abs(spot.X - grid.Centre.X));
+    }
+
     [Fact]
     public void A_blocked_punch_is_heard_as_a_swing_a_blow_and_a_block()
     {

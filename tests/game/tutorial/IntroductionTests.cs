@@ -1,5 +1,7 @@
 using XQ.Enums;
 using XQ.Testing;
+using XQ.Tutorial.IntroductionTutorial;
+using XQ.View;
 
 namespace XQ.Tests;
 
@@ -75,6 +77,24 @@ public sealed class IntroductionTests : IDisposable
         Assert.Equal("follow_up_with_punch", Pupil.Line);
     }
 
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1.1f)]
+    [InlineData(1.9f)]
+    [InlineData(2.7f)]
+    [InlineData(3.5f)]
+    [InlineData(4.3f)]
+    public void However_long_a_try_at_the_side_takes_to_begin_the_trainee_is_slow_to_turn_once_the_player_sets_off(float pause)
+    {
+        _pupil.PlayToLine("try_hitting_opponent_from_side");
+        _pupil.PunchIntoTheGuard().WaitUntil(() => !_game.Player.Stunned).Wait(pause);
+        var facing = _game.Opponent.Orientation;
+        var round = facing is EMyOrientation.East or EMyOrientation.West ? Key.W : Key.D;
+        _game.Hold(round).Wait(MyPunchOpponentStep.SlowAttackPlayMinDelay - 0.1f).Release(round);
+
+        Assert.Equal(facing, _game.Opponent.Orientation);
+    }
+
     [Fact]
     public void A_punch_into_the_guard_repeats_the_last_lesson_and_one_from_the_side_ends_the_training()
     {
@@ -89,5 +109,10 @@ public sealed class IntroductionTests : IDisposable
         Assert.True(_game.Opponent.HasState(EMyEntityState.Dead));
         Assert.False(Driver.Sees("Rematch"));
         Assert.Equal(0, _game.Profile.Statistics.GamesPlayed.Value);
+
+        // The card of the trainee goes by the name that the coach calls him, and is nobody to befriend.
+        Assert.True(Driver.Sees("Kevin"));
+        Assert.Empty(Sight.Named("friend_add"));
+        Assert.False(Driver.FindAll<MyGameProfileOverview>().Single(card => card.HomeTeam).FlagImage.Owner.ActiveInHierarchy);
     }
 }

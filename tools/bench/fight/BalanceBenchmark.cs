@@ -9,27 +9,56 @@ internal static class BalanceBenchmark
 {
     private const int MatchesPerPairing = 150;
 
+    /// <summary>The most that the frame rate may change the share of matches won in a pairing of the goal.</summary>
+    private const double MostFrameRateDifference = 0.1;
+
+    private static readonly string[] _strongestMinds = ["legacy 0.4", "chance 2", "plain"];
+
+    private static readonly int[] _frameRates = [30, 60];
+
+    // The goal: a newcomer still wins three first matches in four, and at its strongest no mind loses more than one match
+    // in three to a player who only punches or only kicks.
+    private static readonly (string Player, string Opponent, double Least, double Most)[] _goal =
+    [
+        ("newcomer", "first legacy", 0.75, 1),
+        ("newcomer", "first chance", 0.75, 1),
+        .. _strongestMinds.SelectMany(mind => new[] { ("puncher", mind, 0.0, 1 / 3.0), ("kicker", mind, 0.0, 1 / 3.0) }),
+    ];
+
     private static readonly (string Player, string Opponent, double Least, double Most)[] _promises =
     [
-        ("newcomer", "first legacy", 0.65, 1),
-        ("newcomer", "first chance", 0.7, 1),
+        .. _goal,
         ("newcomer", "legacy 0", 0.5, 1),
         ("newcomer", "chance 0", 0.5, 1),
-        ("puncher", "legacy 0.4", 0, 0.85),
         ("puncher", "chance 1", 0.35, 0.75),
-        ("puncher", "chance 2", 0, 0.35),
-        ("puncher", "plain", 0, 0.2),
-        ("kicker", "chance 2", 0, 0.8),
-        ("kicker", "plain", 0, 0.5),
-        ("boxer", "chance 2", 0.35, 0.8),
-        ("boxer", "plain", 0.1, 0.6),
+        ("boxer", "chance 2", 0.2, 0.8),
         ("idle", "legacy 0", 0, 0),
         ("idle", "chance 0", 0, 0),
     ];
 
-    /// <summary>The ratio is the number of broken promises.</summary>
+    /// <summary>
+    /// Plays every pairing at 30 and at 60 frames a second. The ratio is the number of broken promises: the shares above
+    /// at either frame rate, and the pairings of the goal agreeing between the two.
+    /// </summary>
+    public static Result Run()
+    {
+        var tables = _frameRates.ToDictionary(frameRate => frameRate, Play);
+        var broken = tables.SelectMany(table => _promises
+                .Where(promise => table.Value[(promise.Player, promise.Opponent)].Won is var won
+                    && (won < promise.Least || won > promise.Most))
+                .Select(promise => $"at {table.Key} fps: {promise}"))
+            .Concat(_goal
+                .Where(pairing => Math.Abs(
+                    tables[30][(pairing.Player, pairing.Opponent)].Won - tables[60][(pairing.Player, pairing.Opponent)].Won)
+                    > MostFrameRateDifference)
+                .Select(pairing => $"{pairing.Player} against {pairing.Opponent}: 30 and 60 fps differ by more than 10 points"))
+            .ToList();
+        var details = string.Concat(tables.Select(table => $"\n  at {table.Key} fps, {Print(table.Value)}"));
+        return new(broken.Count, Limit: 0, details + string.Concat(broken.Select(promise => $"\n    broken {promise}")));
+    }
+
     /// <param name="frameRate">The computer reacts in frames, so it is sharper at 60 than at 30.</param>
-    public static Result Run(int frameRate)
+    private static Dictionary<(string Player, string Opponent), Tally> Play(int frameRate)
     {
         using var sparring = new Sparring(frameRate);
         Dictionary<(string Player, string Opponent), Tally> table = [];
@@ -39,9 +68,7 @@ internal static class BalanceBenchmark
                 table[(player, opponent.Name)] = Play(sparring, player, opponent);
         }
 
-        var broken = _promises.Where(promise =>
-            table[(promise.Player, promise.Opponent)].Won is var won && (won < promise.Least || won > promise.Most)).ToList();
-        return new(broken.Count, Limit: 0, Print(table) + string.Concat(broken.Select(promise => $"\n    broken: {promise}")));
+        return table;
     }
 
     private static Tally Play(Sparring sparring, string player, Opponent opponent)

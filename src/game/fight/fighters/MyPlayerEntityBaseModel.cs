@@ -248,6 +248,10 @@ public class MyPlayerEntityBaseModel : MyEntityBaseModel
 
         _knockBackTime = PlayerProperties.KnockBackTimeSeconds;
         _knockBackVelocity = direction.GetOrientationVector() * power;
+
+        // The push starts in the frame of the hit. Set only by the victim's own step, it would wait a frame longer for a
+        // victim that steps before its attacker, and so last longer in time the lower the frame rate.
+        base.SetMovement(_knockBackVelocity);
         AddState(EMyEntityState.KnockedBack);
     }
 

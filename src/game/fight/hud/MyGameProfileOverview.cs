@@ -5,7 +5,10 @@ using XQ.UserInterface;
 
 namespace XQ.View;
 
-/// <summary>One fighter's card. A computer opponent's is made to pass for a person's, friend request and all.</summary>
+/// <summary>
+/// One fighter's card. A computer opponent's is made to pass for a person's, friend request and all; the sparring partner's
+/// shows only his name.
+/// </summary>
 public sealed class MyGameProfileOverview : Component
 {
     private MyBaseProfileData? _profile;
@@ -48,6 +51,7 @@ public sealed class MyGameProfileOverview : Component
             ? MyLocalization.GetRandomRegionInfo().TwoLetterISORegionName
             : profile.TwoLetterISOCountryCode;
         FlagImage.Sprite = MyCountryFlagAssetCollection.GetAsset(country.ToLowerInvariant());
+        FlagImage.Owner.SetActive(profile is not MySparringPartnerProfileData);
         UpdateVisuals();
     }
 

@@ -161,9 +161,10 @@ public sealed class MyEndOfMatchPopup : MyPopupBase
             yield return Wait.Frame;
         }
 
-        // An offer that has lapsed is no longer news. That the opponent has left, which put the timer out, still is.
+        // The offer may have lapsed under the reward popup, unseen: a button gone grey must say why. That the opponent has
+        // left, which put the timer out, stays the news.
         if (RematchTimerRadial.Enabled)
-            StatusText.Owner.SetActive(false);
+            ShowStatus("rematch_time_up");
         EndRematchOffer();
     }
 

@@ -52,7 +52,7 @@ public sealed class MyBaseEntityManagerView : Component
 
         var view = template.Instantiate(Owner);
         var hat = _unlockablesManager.GetUnlockable<MyUnlockableHat>(fighter.HatStringIdentifier);
-        view.Initialize(fighter, _soundManager, _gameState, _gameProperties.PlayerProperties, hat);
+        view.Initialize(fighter, _soundManager, _gameState, _gameProperties.PlayerProperties, hat, _entityManagerModel?.Grid);
         fighter.EntityDestroyEvent += OnEntityDestroyed;
         _entityViewDictionary.Add(fighter.EntityID, view);
         FighterViewCreatedEvent?.Invoke(fighter, view);

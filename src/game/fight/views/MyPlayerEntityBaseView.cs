@@ -9,12 +9,21 @@ public abstract class MyPlayerEntityBaseView(MyFighterParts parts) : MyEntityBas
 {
     private const int NoAnimation = -1;
 
+    /// <summary>World units a second at which a falling fighter slides away from the ropes.</summary>
+    private const float FallSpeed = 4;
+
+    // Lying down, a fighter reaches farther to the sides and lower down than standing up. Drawn where he stood at the
+    // ropes, he would lie across them.
+    private static readonly Vector2 _lyingRoomBelowAndBeside = new(1.25f, 1.6f);
+
     private MyBaseGameState _gameState = null!;
     private MyPlayerProperties _playerProperties = null!;
     private MyFighterSounds? _sounds;
     private MyFighterLook _look = new(NoAnimation, EMyOrientation.North);
     private float _nextRendererFlip;
     private bool _cheering;
+    private MyArenaGrid? _ring;
+    private Vector2 _fallOffset;
 
     /// <summary>The animation, the way it faces or the fighter's visibility has changed.</summary>
     public event Action? EntityActiveAnimationUpdatedEvent;
@@ -55,9 +64,10 @@ public abstract class MyPlayerEntityBaseView(MyFighterParts parts) : MyEntityBas
         MySoundManager soundManager,
         MyBaseGameState gameState,
         MyPlayerProperties playerProperties,
-        MyUnlockableHat? hat)
+        MyUnlockableHat? hat,
+        MyArenaGrid? ring = null)
     {
-        (Fighter, _gameState, _playerProperties) = (fighter, gameState, playerProperties);
+        (Fighter, _gameState, _playerProperties, _ring) = (fighter, gameState, playerProperties, ring);
         _sounds = new MyFighterSounds(fighter, soundManager);
         fighter.PlayerEntityAttackPerformedEvent += OnAttackPerformed;
         Follow(fighter);
@@ -134,6 +144,21 @@ public abstract class MyPlayerEntityBaseView(MyFighterParts parts) : MyEntityBas
         parts.StunEffectObject.SetActive(false);
         HatFlyAwayTrigger();
         SetAnimation(EMyFighterPose.KnockOut, Fighter.Orientation);
+        FallClearOfTheRopes();
+    }
+
+    /// <summary>Only the picture moves: the fighter himself stays where he went down.</summary>
+    private void FallClearOfTheRopes()
+    {
+        if (_ring is null)
+            return;
+
+        var (min, max) = (new Vector2(_ring.WorldMinX, _ring.WorldMinY), new Vector2(_ring.WorldMaxX, _ring.WorldMaxY));
+        var lowerLeft = Vector2.Min(min + _lyingRoomBelowAndBeside, _ring.Centre);
+        var upperRight = Vector2.Max(max - _lyingRoomBelowAndBeside with { Y = 0 }, _ring.Centre);
+        var clear = Vector2.Clamp(Fighter.Position, lowerLeft, upperRight) - Fighter.Position;
+        _fallOffset = _fallOffset.MoveTowards(clear, FallSpeed * Time.Delta);
+        Owner.Position = Fighter.Position + _fallOffset;
     }
 
     private void UpdateBlinking()

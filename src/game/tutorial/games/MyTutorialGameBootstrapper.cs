@@ -10,15 +10,6 @@ public sealed class MyTutorialGameBootstrapper : MyBaseGameBootstrapper
     protected override void InitializeInternal(MyModel model, MyGameBase game)
     {
         Views.TrainerObject.SetActive(true);
-        InitializeMatchViews(model, game, CreateTraineeProfile(model));
-    }
-
-    /// <summary>Only for show: anybody will do, as long as the card has the face that stands in the ring.</summary>
-    private static MyAIProfileData CreateTraineeProfile(MyModel model)
-    {
-        var properties = model.GameProperties;
-        var anybody = properties.AIProfileDefinitionCollection.GetRandomAIProfileDefinition(properties.UnlockableProperties);
-        var trainee = anybody.SetCharacterDefault() with { HatStringIdentifier = MyTutorialGameBehaviour.HomeTeamTraineeHat };
-        return new(model.ProfileData, trainee);
+        InitializeMatchViews(model, game, new MySparringPartnerProfileData());
     }
 }

@@ -112,6 +112,10 @@ public sealed class MyPunchOpponentStep(MyModel model) : MyTrainingStep(model)
     /// <summary>One punch at a trainee who is slow to turn. It leaves the player stunned if it met his guard.</summary>
     private IEnumerator<Wait> HitOpponentFromSideCycle()
     {
+        // His guard follows the player until the player sets off, so that reading the lesson, or getting over a stun,
+        // takes nothing from the time that he is slow to turn.
+        TraineeAI.EnterBlockInPlaceState(0, 0);
+        yield return Wait.Until(() => Player.Movement != Vector2.Zero || Player.HasActiveAttack);
         TraineeAI.EnterBlockInPlaceState(SlowAttackPlayMinDelay, SlowAttackPlayMaxDelay);
         Heal(Trainee);
         yield return Wait.Until(() => Player.Stunned || Trainee.Health < Trainee.MaxHealth);

@@ -17,6 +17,7 @@ public sealed class MyTutorialUIPointer : Component
     private Tween? _activeTweener;
     private float _animatedImageDelayAtEndCached;
     private float? _waitAtEndDelayCached;
+    private Vector2 _corner;
 
     /// <summary>The tapping hand, on a child whose pivot is the fingertip. Its image also shows the still hand.</summary>
     public required MyAnimatedImage AnimatedImage { get; init; }
@@ -24,6 +25,8 @@ public sealed class MyTutorialUIPointer : Component
     public required Sprite StaticPointSprite { get; init; }
 
     private UiRect Hand => AnimatedImage.Rect;
+
+    private float HandSpan => (Rect.Size.X + Rect.Size.Y) / 2;
 
     public static bool SupportsTarget(MyTutorialPointTarget target) =>
         target.TargetType is TutorialTargetType.UI or TutorialTargetType.HUDRegionID;
@@ -38,9 +41,9 @@ public sealed class MyTutorialUIPointer : Component
         if (_target is null)
             return;
 
-        // The fingertip keeps its own size away from the target's centre, so that it hides less of it.
-        var corner = new Vector2(target.PointerStyle == PointerStyleType.PointingInverse ? -1 : 1);
-        var end = corner * (Rect.Size.X + Rect.Size.Y) / 2;
+        // The fingertip comes to rest on the target's edge, and the hand reaches out beyond it.
+        var corner = _corner = new Vector2(target.PointerStyle == PointerStyleType.PointingInverse ? -1 : 1);
+        var end = corner * HandSpan;
         var start = end + corner * target.Offset;
         Hand.AnchoredPosition = start;
         Owner.SetActive(true);
@@ -90,8 +93,14 @@ public sealed class MyTutorialUIPointer : Component
     {
         var visible = _target is { ActiveInHierarchy: true };
         Rect.Opacity = visible ? 1 : 0;
-        if (visible)
-            Rect.Position = _target!.ScreenBounds.Centre;
+        if (!visible)
+            return;
+
+        // Pointed at its middle, the hand would cover the label of a button, or a key of the pad. The point of the diagonal
+        // that lies on the ellipse inside the box is on the edge of a round target too, and clear of a label.
+        var bounds = _target!.ScreenBounds;
+        var toEdge = Vector2.Max(bounds.Size / 2 / MathF.Sqrt(2) - new Vector2(HandSpan), Vector2.Zero);
+        Rect.Position = bounds.Centre + _corner * toEdge;
     }
 
     private IEnumerator<Wait> Swing(Vector2 start, Vector2 end)

@@ -44,6 +44,23 @@ public sealed class CollectionScreenTests
         }
     }
 
+    [Fact]
+    public void An_arena_whose_crowd_is_not_chosen_shows_the_largest_crowd_owned_there_and_a_locked_one_its_own_picture()
+    {
+        using var game = Driver.AtMainMenu(gloves: 250);
+        game.Click("arenas");
+        Assert.Equal("default", TileNamed("Main Event").SelectorImage.Sprite?.Name);
+
+        game.Click("Main Event").Click("unlock").Click("Main Event").Click("Small Crowd").Wait(1);
+        Assert.Equal("boxing_gym_empty", TileNamed("Boxing Gym").SelectorImage.Sprite?.Name);
+        Assert.Equal("default_small", TileNamed("Main Event").SelectorImage.Sprite?.Name);
+
+        game.Click("Boxing Gym").Wait(0.5f);
+        Assert.Equal("boxing_gym_empty", Driver.FindAll<MySelectArenaCrowdPopup>().Single().ArenaIcon.Sprite?.Name);
+
+        static MyUnlockableSelectorItem TileNamed(string name) => Tiles.Single(tile => tile.NameText.Text == name);
+    }
+
     [Theory]
     [InlineData("fighters", "Spitfire", 300, 0)]
     [InlineData("hats", "Ball Cap", 200, 0)]
