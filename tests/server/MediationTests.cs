@@ -20,20 +20,55 @@ public sealed class MediationTests : IDisposable
     }
 
     [Fact]
-    public void Every_copy_of_a_request_is_acknowledged_and_the_answer_is_resent_only_briefly()
+    public void An_answer_that_nobody_acknowledges_brings_back_at_most_three_times_the_request()
     {
         var answer = Ask(id: 1);
         Assert.Equal(-11, answer.EventID);
         Assert.Equal(("127.0.0.1", _player.EndPoint.Port), (answer.GetValue("A", ""), answer.GetValue("P", -1)));
         Assert.Equal((true, -2), (answer.GetValue("IsServer", false), answer.GetValue("ClientID", -2)));
 
-        Request(id: 1);
-        Assert.Equal(Ack, _player.Receive().EventID);
+        WaitOutResends();
+        while (_player.HasMail)
+            _player.Receive();
+        Assert.InRange(_player.BytesReceived, 1, 3 * RequestBytes(id: 1));
+    }
 
-        for (var step = 0; step < 200; step++) _server.Time.Advance(TimeSpan.FromMilliseconds(50));
+    [Fact]
+    public void A_player_whose_acknowledgement_was_lost_gets_the_answer_again_with_the_copy_that_follows()
+    {
+        var lost = Ask(id: 1);
+        Request(id: 1);
+
+        Assert.Equal(Ack, _player.Receive().EventID);
+        _server.Time.Advance(TimeSpan.FromMilliseconds(50));
+        Assert.Equal(lost.GetValue("Reliable", "?"), _player.Receive().GetValue("Reliable", ""));
+    }
+
+    [Fact]
+    public void A_player_whose_answer_was_lost_gets_one_for_the_next_request_and_once_acknowledged_is_answered_in_full()
+    {
+        Ask(id: 1);
+        WaitOutResends();
+        while (_player.HasMail)
+            _player.Receive();
+
+        var answer = Ask(id: 2);
+        _player.Send(Mediator, Ack, "Reliable", answer.GetValue("Reliable", ""));
+        Assert.Equal(-11, answer.EventID);
+
+        Request(id: 3);
+        Assert.Equal(Ack, _player.Receive().EventID);
+        var resent = _player.Receive();
+        WaitOutResends();
         for (var resend = 0; resend < 5; resend++)
-            Assert.Equal(answer.GetValue("Reliable", "?"), _player.Receive().GetValue("Reliable", ""));
-        Assert.False(_player.HasMail);
+            Assert.Equal(resent.GetValue("Reliable", "?"), _player.Receive().GetValue("Reliable", ""));
+    }
+
+    [Fact]
+    public void Players_who_lose_a_fifth_of_their_datagrams_each_way_still_learn_their_endpoint()
+    {
+        var line = new Random(7);
+        Assert.All(Enumerable.Range(0, 20), player => Assert.True(AskThroughLossyLine(line), $"player {player}"));
     }
 
     [Theory]
@@ -72,8 +107,79 @@ public sealed class MediationTests : IDisposable
         Assert.StartsWith($"Cannot listen on UDP {Mediator}", error.Message);
     }
 
+    /// <summary>
+    /// Asks as a game does: a request is sent again every 50 ms until it is acknowledged, the answer is then awaited for
+    /// two seconds, and three requests are made in all. Each datagram, either way, is lost one time in five.
+    /// </summary>
+    private bool AskThroughLossyLine(Random line)
+    {
+        using var player = new RawPeer();
+        for (var attempt = 1; attempt <= 3; attempt++)
+        {
+            var (id, acknowledged) = ($"{line.NextInt64():x16}", false);
+            var request = new MyNetworkEvent(-11, "VrMa", 1, "VrMi", 7, "VrPa", 0, "ClientID", -1, "Reliable", id).Serialize();
+            for (var copy = 0; copy < 100 && !acknowledged; copy++)
+            {
+                if (line.NextDouble() >= 0.2)
+                    player.Send(Mediator, request);
+                if (Step(player, line, id, ref acknowledged))
+                    return true;
+            }
+
+            for (var tick = 0; acknowledged && tick < 40; tick++)
+            {
+                if (Step(player, line, id, ref acknowledged))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <returns>Whether the answer came.</returns>
+    private bool Step(RawPeer player, Random line, string id, ref bool acknowledged)
+    {
+        _server.Time.Advance(TimeSpan.FromMilliseconds(50));
+        foreach (var received in Drain(player).Where(_ => line.NextDouble() >= 0.2))
+        {
+            if (received.EventID == -11)
+                return true;
+            acknowledged |= received.EventID == Ack && received.GetValue("Reliable", "") == id;
+        }
+
+        return false;
+    }
+
+    private static List<MyNetworkEvent> Drain(RawPeer player)
+    {
+        var received = new List<MyNetworkEvent>();
+        for (var quiet = 0; quiet < 5; quiet++)
+        {
+            Thread.Sleep(1);
+            while (player.HasMail)
+            {
+                received.Add(player.Receive());
+                quiet = 0;
+            }
+        }
+
+        return received;
+    }
+
+    private void WaitOutResends()
+    {
+        for (var step = 0; step < 20; step++)
+            _server.Time.Advance(TimeSpan.FromMilliseconds(50));
+        Thread.Sleep(50);
+    }
+
+    private static int RequestBytes(int id) => RequestEvent(id).Serialize().Length;
+
+    private static MyNetworkEvent RequestEvent(int id, int major = 1, int minor = 7, int patch = 0) =>
+        new(-11, "VrMa", major, "VrMi", minor, "VrPa", patch, "ClientID", -1, "Reliable", $"{id:x16}");
+
     private void Request(int id, int major = 1, int minor = 7, int patch = 0) =>
-        _player.Send(Mediator, -11, "VrMa", major, "VrMi", minor, "VrPa", patch, "ClientID", -1, "Reliable", $"{id:x16}");
+        _player.Send(Mediator, RequestEvent(id, major, minor, patch).Serialize());
 
     private MyNetworkEvent Ask(int id, int major = 1, int minor = 7, int patch = 0)
     {

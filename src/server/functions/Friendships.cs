@@ -2,13 +2,24 @@ using System.Text.Json.Nodes;
 
 namespace XQ.Server;
 
-/// <summary>A friendship is two rows, one for each side, each tagged with how that side sees it.</summary>
-internal sealed class Friendships(Database database, Accounts accounts, string tagNamespace)
+/// <summary>
+/// A friendship is two rows, one for each side, each tagged with how that side sees it. Requests that wait for a
+/// player's answer are held apart from the places of that player's friends, so that strangers cannot take those places.
+/// </summary>
+internal sealed class Friendships(Database database, Accounts accounts, string tagNamespace, TimeProvider time)
 {
-    private const string Accepted = "accepted";
-    private const string Outgoing = "outgoing";
-    private const string Incoming = "incoming";
+    private const string Accepted = FriendshipTags.Accepted;
+    private const string Outgoing = FriendshipTags.Outgoing;
+    private const string Incoming = FriendshipTags.Incoming;
+
+    /// <summary>Friends, and the requests that a player sent.</summary>
     private const int MaxPerPlayer = 200;
+
+    /// <summary>
+    /// Requests that wait for a player's answer. When they are all taken the oldest gives way, so a friend's request, sent
+    /// while the two talk, outlasts all but this many strangers' that come after it.
+    /// </summary>
+    private const int MaxWaiting = 100;
 
     public bool AreFriends(string player, string other) => TagOf(player, other) == Accepted;
 
@@ -25,58 +36,86 @@ internal sealed class Friendships(Database database, Accounts accounts, string t
     public FunctionResult Request(string player, string target)
     {
         if (target.Length == 0)
-            return new FunctionResult(false, "No friend request target given.");
+            return FunctionResult.Outcome(false, FunctionOutcomes.NoFriendRequestTarget);
         if (target == player || !accounts.Exists(target))
-            return new FunctionResult(false, "Invalid friend id.");
+            return FunctionResult.Outcome(false, FunctionOutcomes.InvalidFriendId);
 
         switch (TagOf(player, target))
         {
             case Accepted:
-                return new FunctionResult(false, "Already friends.", target);
+                return FunctionResult.Outcome(false, FunctionOutcomes.AlreadyFriends, target);
             case Outgoing:
-                return new FunctionResult(false, "Friend request pending.", target);
+                return FunctionResult.Outcome(false, FunctionOutcomes.FriendRequestPending, target);
+            case Incoming when IsFull(player):
+                return new FunctionResult(false, "Friend list is full.", target);
             case Incoming:
                 Link(player, Accepted, target, Accepted);
-                return new FunctionResult(true, "Friend request accepted.", target);
+                database.Execute($"DELETE FROM friend_requests WHERE player = {player} AND sender = {target}");
+                return FunctionResult.Outcome(true, FunctionOutcomes.FriendRequestAccepted, target);
             case null when IsFull(player) || IsFull(target):
                 return new FunctionResult(false, "Friend list is full.", target);
             default:
+                MakeRoomForRequest(target);
                 Link(player, Outgoing, target, Incoming);
-                return new FunctionResult(true, "Friend request sent.", target);
+                var now = time.GetUtcNow().ToUnixTimeSeconds();
+                database.Execute($"INSERT OR REPLACE INTO friend_requests VALUES ({target}, {player}, {now})");
+                return FunctionResult.Outcome(true, FunctionOutcomes.FriendRequestSent, target);
         }
     }
 
     public FunctionResult Remove(string player, string target)
     {
         if (target.Length == 0)
-            return new FunctionResult(false, "No friend target given.");
+            return FunctionResult.Outcome(false, FunctionOutcomes.NoFriendTarget);
         if (TagOf(player, target) is not { } tag)
-            return new FunctionResult(false, "No friend data.", target);
+            return FunctionResult.Outcome(false, FunctionOutcomes.NoFriendData, target);
 
-        database.Execute($"DELETE FROM friendships WHERE player = {player} AND friend = {target}");
-        database.Execute($"DELETE FROM friendships WHERE player = {target} AND friend = {player}");
+        Unlink(player, target);
         var message = tag switch
         {
-            Outgoing => "Friend request canceled.",
-            Incoming => "Friend request declined.",
-            _ => "Friend deleted.",
+            Outgoing => FunctionOutcomes.FriendRequestCanceled,
+            Incoming => FunctionOutcomes.FriendRequestDeclined,
+            _ => FunctionOutcomes.FriendDeleted,
         };
-        return new FunctionResult(true, message, target);
+        return FunctionResult.Outcome(true, message, target);
     }
 
     private JsonObject Describe(string friend, string tag, string displayName, long lastSeen) => new()
     {
-        ["_playFabId"] = friend,
-        ["_friendshipTags"] = new JsonArray(tag),
-        ["_displayName"] = displayName,
-        ["_profileTags"] = new JsonArray($"{tagNamespace}UserLastSeen:{lastSeen}"),
+        [FriendFields.PlayFabId] = friend,
+        [FriendFields.FriendshipTags] = new JsonArray(tag),
+        [FriendFields.DisplayName] = displayName,
+        [FriendFields.ProfileTags] = new JsonArray($"{tagNamespace}{ProfileTagNames.UserLastSeen}:{lastSeen}"),
     };
 
     private string? TagOf(string player, string other) =>
         database.Scalar<string>($"SELECT tag FROM friendships WHERE player = {player} AND friend = {other}");
 
-    private bool IsFull(string player) =>
-        database.Scalar<long>($"SELECT count(*) FROM friendships WHERE player = {player}") >= MaxPerPlayer;
+    private bool IsFull(string player) => database.Scalar<long>(
+        $"SELECT count(*) FROM friendships WHERE player = {player} AND tag <> {Incoming}") >= MaxPerPlayer;
+
+    /// <summary>Requests older than the waiting ones are met first; so are those that came before the times were kept.</summary>
+    private void MakeRoomForRequest(string player)
+    {
+        var waiting = database.Query(
+            $"""
+            SELECT friend FROM friendships LEFT JOIN friend_requests ON friend_requests.player = friendships.player AND sender = friend
+            WHERE friendships.player = {player} AND tag = {Incoming} ORDER BY coalesce(sent, 0), friend
+            """,
+            row => row.GetString(0));
+        foreach (var sender in waiting.Take(waiting.Count - MaxWaiting + 1))
+            Unlink(player, sender);
+    }
+
+    private void Unlink(string player, string other)
+    {
+        database.Execute($"""
+            DELETE FROM friendships WHERE (player = {player} AND friend = {other}) OR (player = {other} AND friend = {player})
+            """);
+        database.Execute($"""
+            DELETE FROM friend_requests WHERE (player = {player} AND sender = {other}) OR (player = {other} AND sender = {player})
+            """);
+    }
 
     private void Link(string player, string playerTag, string other, string otherTag) =>
         database.Execute(

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
@@ -11,18 +12,26 @@ namespace XQ.Server;
 /// Turns requests into calls of the services. Each call runs alone, in one transaction that is on disk before the reply leaves,
 /// so the services need no locks, and a refused request changes nothing.
 /// </summary>
-internal sealed class Router(Database database, Sessions sessions, Action<string> logError)
+internal sealed class Router(
+    Database database, Sessions sessions, IReadOnlyList<IPAddress> proxies, Action<string> logError)
 {
     private const int MaxAnonymousBytes = 64 * 1024;
     private const int MaxPlayerBytes = 2 * 1024 * 1024;
     private const string BearerPrefix = "Bearer ";
     private const string FormType = "application/x-www-form-urlencoded";
+    private const string ForwardedForHeader = "X-Forwarded-For";
 
     private readonly Dictionary<string, RequestDelegate> _routes = [];
 
     /// <summary>Maps a call that anyone may make.</summary>
     public void Map<TRequest, TReply>(Operation<TRequest, TReply> operation, Func<TRequest, TReply> handler) =>
         MapHeld(operation, (request, _) => Task.FromResult(database.Transact(() => handler(request))));
+
+    /// <summary>Maps a call that anyone may make, whose handler is given the address that the call came from.</summary>
+    public void MapByAddress<TRequest, TReply>(
+        Operation<TRequest, TReply> operation, Func<IPAddress, TRequest, TReply> handler) =>
+        MapAnonymous(operation, (request, context) =>
+            Task.FromResult(database.Transact(() => handler(AddressOf(context), request))));
 
     /// <summary>Maps a call that needs a login. The handler is given the id of the player who logged in.</summary>
     public void Map<TRequest, TReply>(Operation<TRequest, TReply> operation, Func<string, TRequest, TReply> handler) =>
@@ -43,10 +52,14 @@ internal sealed class Router(Database database, Sessions sessions, Action<string
     /// <summary>Maps a call that anyone may make and that runs outside any transaction, so that it can wait.</summary>
     public void MapHeld<TRequest, TReply>(
         Operation<TRequest, TReply> operation, Func<TRequest, CancellationToken, Task<TReply>> handler) =>
+        MapAnonymous(operation, (request, context) => handler(request, context.RequestAborted));
+
+    private void MapAnonymous<TRequest, TReply>(
+        Operation<TRequest, TReply> operation, Func<TRequest, HttpContext, Task<TReply>> handler) =>
         _routes.Add(operation.Path, async context =>
         {
             var request = await Read(context, operation.Request, MaxAnonymousBytes);
-            await Write(context, await handler(request, context.RequestAborted), operation.Reply);
+            await Write(context, await handler(request, context), operation.Reply);
         });
 
     public void MapForm(string path, Func<IFormCollection, JsonObject> handler) =>
@@ -95,6 +108,19 @@ internal sealed class Router(Database database, Sessions sessions, Action<string
                 logError($"[Server]: {path} failed: {error}");
                 return new Refusal(ErrorCode.InternalError, "The server could not answer the request.");
         }
+    }
+
+    /// <summary>
+    /// Where the caller is, the same whether the socket speaks IPv4 or IPv6. Through a proxy it is the last address in the
+    /// forwarded list, which the proxy added: those before it are the caller's own word.
+    /// </summary>
+    private IPAddress AddressOf(HttpContext context)
+    {
+        var peer = context.Connection.RemoteIpAddress is { } remote
+            ? remote.IsIPv4MappedToIPv6 ? remote.MapToIPv4() : remote
+            : IPAddress.None;
+        var forwarded = context.Request.Headers[ForwardedForHeader].ToString().Split(',')[^1].Trim();
+        return proxies.Contains(peer) && IPAddress.TryParse(forwarded, out var player) ? player : peer;
     }
 
     private static string? BearerToken(HttpRequest request)

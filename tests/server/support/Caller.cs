@@ -1,13 +1,45 @@
+using System.Collections.Concurrent;
 using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace XQ.Server.Tests;
 
-/// <summary>Speaks plain HTTP to a server, so that a test can also send what the game never would.</summary>
-internal sealed record Caller(ServerAddress Server, string Id = "", string? Token = null, long? Sequence = null)
+/// <summary>
+/// Speaks plain HTTP to a server, so that a test can also send what the game never would. Another loopback address as the
+/// source stands for another machine.
+/// </summary>
+internal sealed record Caller(
+    ServerAddress Server,
+    string Id = "",
+    string? Token = null,
+    long? Sequence = null,
+    IPAddress? Source = null,
+    string? ForwardedFor = null)
 {
-    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+    private static readonly ConcurrentDictionary<IPAddress, HttpClient> Clients = [];
+
+    private HttpClient Http => Clients.GetOrAdd(Source ?? IPAddress.Loopback, source => new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        ConnectCallback = async (context, cancel) =>
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            try
+            {
+                socket.Bind(new IPEndPoint(source, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        },
+    }));
 
     public Caller Login(string customId)
     {
@@ -38,6 +70,8 @@ internal sealed record Caller(ServerAddress Server, string Id = "", string? Toke
         using var request = new HttpRequestMessage(HttpMethod.Post, Server.Resolve(path)) { Content = content };
         // Lets the server refuse a large body before it is sent.
         request.Headers.ExpectContinue = true;
+        if (ForwardedFor is not null)
+            request.Headers.Add("X-Forwarded-For", ForwardedFor);
         if (Token is not null)
             request.Headers.Authorization = new("Bearer", Token);
         if (Sequence is { } sequence)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 
@@ -12,8 +13,18 @@ internal sealed class TestServer : IDisposable
     private readonly ConcurrentQueue<string> _faults = [];
     private readonly ServerHost _host;
 
-    public TestServer(params string[] publicNames) => _host = ServerHost.Start(
-        new ServerOptions(Folder.FullName) { PublicNames = publicNames, Time = Time, LogError = _faults.Enqueue });
+    public TestServer(params string[] publicNames)
+        : this(publicNames, proxies: [])
+    {
+    }
+
+    public TestServer(string[] publicNames, IPAddress[] proxies) => _host = ServerHost.Start(new ServerOptions(Folder.FullName)
+    {
+        PublicNames = publicNames,
+        Proxies = proxies,
+        Time = Time,
+        LogError = _faults.Enqueue,
+    });
 
     public DirectoryInfo Folder { get; } = Directory.CreateTempSubdirectory("xq-server-");
 
@@ -25,12 +36,17 @@ internal sealed class TestServer : IDisposable
 
     public Caller Login(string customId) => Stranger.Login(customId);
 
-    public long CountRows(string table)
+    /// <summary>A caller on another machine, which 127.0.0.<paramref name="machine"/> stands for.</summary>
+    public Caller From(int machine) => Stranger with { Source = IPAddress.Parse($"127.0.0.{machine}") };
+
+    public long CountRows(string table) => Scalar($"SELECT count(*) FROM {table}");
+
+    public long Scalar(string sql)
     {
         using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder.FullName, "server.db")};Pooling=False");
         connection.Open();
-        using var count = new SqliteCommand($"SELECT count(*) FROM {table}", connection);
-        return (long)count.ExecuteScalar()!;
+        using var query = new SqliteCommand(sql, connection);
+        return (long)query.ExecuteScalar()!;
     }
 
     public void Dispose()
