@@ -26,6 +26,26 @@ internal static class Measure
         return new Result(ours.Microseconds / theirs.Microseconds, limit, $"{ours} against {theirs}");
     }
 
+    /// <summary>
+    /// The median time of one frame of the subject over that of the reference. The two take turns, a round of frames
+    /// each, so that other load on the machine hits both alike; every frame of every round counts, and so do its bytes.
+    /// </summary>
+    public static Result Frames(Action subject, Action reference, double limit)
+    {
+        const int FramesPerRound = 60;
+        Repeat(subject, WarmUp);
+        Repeat(reference, WarmUp);
+
+        var (ours, theirs) = (new Frames(Rounds * 2 * FramesPerRound), new Frames(Rounds * 2 * FramesPerRound));
+        for (var round = 0; round < Rounds * 2; round++)
+        {
+            theirs.Play(reference, FramesPerRound);
+            ours.Play(subject, FramesPerRound);
+        }
+
+        return new Result(ours.Median / theirs.Median, limit, $"{ours} against {theirs}");
+    }
+
     private static Cost Repeat(Action action, TimeSpan duration)
     {
         var allocated = GC.GetAllocatedBytesForCurrentThread();

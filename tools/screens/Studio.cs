@@ -29,8 +29,7 @@ internal sealed class Studio : IDisposable
     /// <summary>Saves the frame that the game drew last.</summary>
     public void Shoot(string name, Driver game)
     {
-        _game.GraphicsDevice.SetRenderTarget(_target);
-        _renderer.Draw(game.Loop.DrawList, Scale);
+        _renderer.Draw(game.Loop.DrawList, Scale, _target);
         _game.GraphicsDevice.SetRenderTarget(null);
 
         var path = Path.Combine(_folder, $"{name}.png");

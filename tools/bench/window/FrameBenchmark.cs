@@ -20,7 +20,7 @@ internal static class FrameBenchmark
         game.EnterArena("main_event", "main_event_sold_out").WaitForStatus(EMyGameStatus.Playing).Wait(1);
         var health = game.Player.Health;
 
-        return Measure.Time(GameFrame, BareFrame, limit: 1.5);
+        return Measure.Frames(GameFrame, BareFrame, limit: 1.0);
 
         void GameFrame()
         {
