@@ -9,7 +9,7 @@ namespace XQ.Server;
 
 /// <summary>
 /// Turns requests into calls of the services. Each call runs alone, in one transaction that is on disk before the reply leaves,
-/// so the services need no locks, and a refused request changes nothing.
+/// so the services need no locks, and a refused request changes nothing. Only the login is looked up beside the others.
 /// </summary>
 internal sealed class Router(Database database, Sessions sessions, Action<string> logError)
 {
@@ -22,16 +22,16 @@ internal sealed class Router(Database database, Sessions sessions, Action<string
 
     /// <summary>Maps a call that anyone may make.</summary>
     public void Map<TRequest, TReply>(Operation<TRequest, TReply> operation, Func<TRequest, TReply> handler) =>
-        MapHeld(operation, (request, _) => Task.FromResult(database.Transact(() => handler(request))));
+        MapHeld(operation, (request, _) => database.Transact(() => handler(request)));
 
     /// <summary>Maps a call that needs a login. The handler is given the id of the player who logged in.</summary>
     public void Map<TRequest, TReply>(Operation<TRequest, TReply> operation, Func<string, TRequest, TReply> handler) =>
         _routes.Add(operation.Path, async context =>
         {
             // Before the body is read, so that strangers cannot make the server buffer large requests.
-            var session = database.Transact(() => sessions.Find(BearerToken(context.Request)));
+            var session = database.Read(() => sessions.Find(BearerToken(context.Request)));
             var request = await Read(context, operation.Request, MaxPlayerBytes);
-            var reply = database.Transact(() =>
+            var reply = await database.Transact(() =>
             {
                 if (operation.Kind == OperationKind.Write && Sequence(context.Request) is { } sequence)
                     sessions.Advance(session, sequence);
@@ -58,7 +58,7 @@ internal sealed class Router(Database database, Sessions sessions, Action<string
             context.Request.ContentType = FormType;
             LimitBody(context, MaxAnonymousBytes);
             var form = await context.Request.ReadFormAsync(context.RequestAborted);
-            await Write(context, database.Transact(() => handler(form)), ProtocolJson.Default.JsonObject);
+            await Write(context, await database.Transact(() => handler(form)), ProtocolJson.Default.JsonObject);
         });
 
     public async Task Handle(HttpContext context)
