@@ -11,6 +11,7 @@ internal static class Benchmarks
         ["fight-balance-30"] = () => BalanceBenchmark.Run(frameRate: 30),
         ["fight-balance-60"] = () => BalanceBenchmark.Run(frameRate: 60),
         ["leaderboard"] = LeaderboardBenchmark.Run,
+        ["server-load"] = () => ServerLoadBenchmark.Run(),
         ["random-player"] = () => RandomPlayerBenchmark.Run(firstSeed: 1, lastSeed: 12),
         ["many-matches"] = ManyMatchesBenchmark.Run,
         ["frame"] = FrameBenchmark.SoldOutArena,
