@@ -23,7 +23,7 @@ internal sealed class HttpServer : IHttpApplication<HttpContext>, IDisposable
     private const int ReservedFiles = 100;
 
     // A game that is fighting has nothing to ask for a minute; it opens a new connection when it does.
-    private static readonly TimeSpan KeepAliveTimeout = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan KeepAliveTimeout = Wire.ConnectionIdleTime + TimeSpan.FromSeconds(5);
 
     private readonly KestrelServer _kestrel;
     private readonly RequestDelegate _handle;

@@ -7,12 +7,14 @@ internal sealed class Tally
 {
     private const int FineBuckets = 1000;
     private const int Buckets = 2000;
+    private static readonly TimeSpan SlowLatency = TimeSpan.FromMilliseconds(50);
 
     private readonly Lock _lock = new();
     private readonly long[] _latencies = new long[Buckets];
     private readonly List<string> _refusals = [];
     private readonly List<long> _unmatchedSearches = [];
     private readonly Dictionary<string, (int Reports, long FirstSeen)> _matches = [];
+    private readonly Dictionary<string, long> _slow = [];
 
     public long Requests { get; private set; }
 
@@ -26,12 +28,17 @@ internal sealed class Tally
     /// <summary>How many of its members said they are in each match, and when the first did.</summary>
     public IReadOnlyDictionary<string, (int Reports, long FirstSeen)> Matches => _matches;
 
-    public void Answered(TimeSpan latency)
+    /// <summary>How many calls of each path took longer than the slowest that a held step allows.</summary>
+    public IReadOnlyDictionary<string, long> Slow => _slow;
+
+    public void Answered(string path, TimeSpan latency)
     {
         lock (_lock)
         {
             _latencies[BucketOf(latency.TotalMilliseconds)]++;
             Requests++;
+            if (latency > SlowLatency)
+                _slow[path] = _slow.GetValueOrDefault(path) + 1;
         }
     }
 
@@ -78,6 +85,8 @@ internal sealed class Tally
         Searches += other.Searches;
         _refusals.AddRange(other._refusals);
         _unmatchedSearches.AddRange(other._unmatchedSearches);
+        foreach (var (path, count) in other._slow)
+            _slow[path] = _slow.GetValueOrDefault(path) + count;
         foreach (var (id, (reports, firstSeen)) in other._matches)
             _matches[id] = _matches.TryGetValue(id, out var known)
                 ? (known.Reports + reports, Math.Min(known.FirstSeen, firstSeen))
@@ -92,7 +101,8 @@ internal sealed class Tally
                 .Where(pair => pair.count > 0).Select(pair => $"{pair.bucket}:{pair.count}"));
             var matches = string.Join(
                 ',', _matches.Select(match => $"{match.Key}:{match.Value.Reports}:{match.Value.FirstSeen}"));
-            return string.Join('\t', Requests, Searches, latencies, string.Join(',', _unmatchedSearches), matches,
+            var slow = string.Join(',', _slow.Select(pair => $"{pair.Key}:{pair.Value}"));
+            return string.Join('\t', Requests, Searches, latencies, string.Join(',', _unmatchedSearches), matches, slow,
                 string.Join('|', _refusals.Select(text => text.Replace('\t', ' ').Replace('\n', ' ').Replace('|', '/'))));
         }
     }
@@ -106,7 +116,9 @@ internal sealed class Tally
         tally._unmatchedSearches.AddRange(Items(fields[3]).Select(Number));
         foreach (var match in Items(fields[4]).Select(item => item.Split(':')))
             tally._matches[match[0]] = ((int)Number(match[1]), Number(match[2]));
-        tally._refusals.AddRange(fields[5].Split('|', StringSplitOptions.RemoveEmptyEntries));
+        foreach (var pair in Items(fields[5]).Select(item => item.Split(':')))
+            tally._slow[pair[0]] = Number(pair[1]);
+        tally._refusals.AddRange(fields[6].Split('|', StringSplitOptions.RemoveEmptyEntries));
         return tally;
 
         static IEnumerable<string> Items(string field) => field.Split(',', StringSplitOptions.RemoveEmptyEntries);
