@@ -28,7 +28,11 @@ internal sealed class Database : IDisposable
     private readonly List<Action> _afterCommit = [];
     private readonly List<Action> _whenDurable = [];
 
-    private Database(string path, Connection writer, LogFlusher flusher) => (_path, _writer, _flusher) = (path, writer, flusher);
+    private Database(string path, Connection writer)
+    {
+        (_path, _writer) = (path, writer);
+        _flusher = new LogFlusher(path, Alone);
+    }
 
     public static Database Open(string directory)
     {
@@ -39,7 +43,7 @@ internal sealed class Database : IDisposable
             Directory.CreateDirectory(directory);
             writer = new Connection(path, Schema.Script);
             writer.Run(WriterSetup);
-            return new Database(path, writer, new LogFlusher(path));
+            return new Database(path, writer);
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -123,9 +127,9 @@ internal sealed class Database : IDisposable
 
     public void Dispose()
     {
+        _flusher.Dispose();
         lock (_lock)
         {
-            _flusher.Dispose();
             while (_readers.TryTake(out var reader))
                 reader.Dispose();
 
@@ -133,6 +137,12 @@ internal sealed class Database : IDisposable
             _writer.Run(CloseSetup);
             _writer.Dispose();
         }
+    }
+
+    private void Alone(Action action)
+    {
+        lock (_lock)
+            action();
     }
 
     /// <summary>Outside any transaction, as while the services load, statements run on the writer's connection.</summary>

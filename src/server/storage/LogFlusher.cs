@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace XQ.Server;
 
 /// <summary>
@@ -8,6 +10,10 @@ namespace XQ.Server;
 internal sealed class LogFlusher : IDisposable
 {
     private const string CheckpointerSetup = "PRAGMA synchronous = FULL;";
+
+    // About 16 MB of pages. A checkpoint beside the writer can never catch up with a busy one, so beyond this the log is
+    // emptied while nobody writes, which takes the few pages written since the last checkpoint.
+    private const long MaxLogFrames = 4096;
     private static readonly TimeSpan CheckpointInterval = TimeSpan.FromSeconds(1);
 
     private readonly FileStream _log;
@@ -17,10 +23,13 @@ internal sealed class LogFlusher : IDisposable
     private readonly CancellationTokenSource _stopping = new();
     private readonly SemaphoreSlim _requested = new(0);
     private readonly Lock _lock = new();
+    private readonly Action<Action> _alone;
     private Group? _next;
 
-    public LogFlusher(string databasePath)
+    /// <param name="alone">Runs an action while no transaction does.</param>
+    public LogFlusher(string databasePath, Action<Action> alone)
     {
+        _alone = alone;
         _log = new FileStream(
             $"{databasePath}-wal", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
         _checkpointer = new Connection(databasePath, CheckpointerSetup);
@@ -83,9 +92,11 @@ internal sealed class LogFlusher : IDisposable
                 try
                 {
                     // Passive: it copies what no reader still needs, and never waits for a writer or holds one up.
-                    _checkpointer.Run("PRAGMA wal_checkpoint(PASSIVE);");
+                    if (Checkpoint(truncate: false) > MaxLogFrames)
+                        _alone(() => Checkpoint(truncate: true));
                 }
-                catch (Microsoft.Data.Sqlite.SqliteException)
+                catch (SqliteException error)
+                    when (error.SqliteErrorCode is SQLitePCL.raw.SQLITE_BUSY or SQLitePCL.raw.SQLITE_FULL or SQLitePCL.raw.SQLITE_IOERR)
                 {
                     // Busy or short of space: the log keeps the pages, and the next tick tries again.
                 }
@@ -95,6 +106,15 @@ internal sealed class LogFlusher : IDisposable
         {
             // Stopped.
         }
+    }
+
+    /// <returns>The pages in the log.</returns>
+    private long Checkpoint(bool truncate)
+    {
+        var rows = truncate
+            ? _checkpointer.Query($"PRAGMA wal_checkpoint(TRUNCATE)", row => row.GetInt64(1))
+            : _checkpointer.Query($"PRAGMA wal_checkpoint(PASSIVE)", row => row.GetInt64(1));
+        return rows.Single();
     }
 
     private sealed class Group
