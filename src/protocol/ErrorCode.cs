@@ -14,12 +14,15 @@ public enum ErrorCode
     OutOfOrder = 103,
     LimitExceeded = 104,
     InternalError = 105,
+    EventRateLimitExceeded = 106,
 
     NotAuthenticated = 200,
     InvalidAuthCode = 201,
     AccountNotFound = 202,
     InvalidTitleId = 203,
     NotAuthorized = 204,
+    SignInRateLimitExceeded = 205,
+    AccountCreationRateLimitExceeded = 206,
 
     MatchmakingRateLimitExceeded = 2054,
 }

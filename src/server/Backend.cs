@@ -18,15 +18,15 @@ internal sealed class Backend : IDisposable
         var userData = new UserDataStore(_database);
         var events = new PlayerEvents(_database, time);
         var push = new PushHub(_database, time);
-        var friends = new Friendships(_database, accounts, tagNamespace);
+        var friends = new Friendships(_database, accounts, tagNamespace, time);
         var leaderboard = new Leaderboard(_database, tagNamespace);
         var functions = new CloudFunctions(friends, new Invitations(friends, userData, push, time), leaderboard, events);
         var matchmaker = new Matchmaker(time);
 
         Router = new Router(_database, sessions, options.LogError);
         Router.Map(Operations.GetLoginChallenge, _ => challenges.Issue());
-        Router.Map(Operations.LoginWithAuthCode, accounts.Login);
-        Router.Map(Operations.LoginWithCustomId, accounts.Login);
+        Router.MapByAddress(Operations.LoginWithAuthCode, accounts.Login);
+        Router.MapByAddress(Operations.LoginWithCustomId, accounts.Login);
         Router.Map(Operations.GetAccountInfo, (player, _) => accounts.GetInfo(player));
         Router.Map(Operations.UpdateUserTitleDisplayName, accounts.Rename);
         Router.Map(Operations.GetUserData, userData.Get);

@@ -65,9 +65,9 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
-    public void A_flood_of_searches_is_throttled_and_a_bad_address_is_refused()
+    public void A_flood_of_searches_is_throttled_for_its_player_alone_and_a_bad_address_is_refused()
     {
-        for (var count = 0; count < 60; count++)
+        for (var count = 0; count < 10; count++)
             Search(_ann, Usual);
 
         Assert.Equal(
@@ -76,6 +76,42 @@ public sealed class MatchmakingTests : IDisposable
         Assert.Equal(
             ErrorCode.InvalidRequest,
             _bob.Refused(Operations.CreateMatchmakingTicket, new(Queues.Friend, Usual with { PublicIP = "example.org" }, 10)));
+        Assert.Equal(Ticket.Matched, Search(_bob, Usual).Status);
+
+        _server.Time.Advance(TimeSpan.FromSeconds(3));
+        Assert.Equal(Ticket.WaitingForMatch, Search(_ann, Usual).Status);
+    }
+
+    [Fact]
+    public void Crowds_that_search_again_and_again_leave_room_for_every_pair_that_should_meet()
+    {
+        var crowd = Enumerable.Range(0, 300).Select(number => _server.From(10 + (number / 30)).Login($"crowd {number}")).ToList();
+        for (var round = 0; round < 35; round++)
+        {
+            foreach (var player in crowd)
+                Search(player, Usual with { MatchToken = player.Id }, Queues.Friend);
+            _server.Time.Advance(TimeSpan.FromSeconds(3));
+        }
+
+        var (carl, dora) = (_server.From(2).Login("carl"), _server.From(3).Login("dora"));
+        var first = Search(carl, Usual with { MatchToken = "CARL" });
+        var second = Search(dora, Usual with { MatchToken = "CARL" });
+        Assert.Equal((Ticket.Matched, second.MatchId), (Poll(carl, first).Status, Poll(carl, first).MatchId));
+        Assert.Equal(Ticket.WaitingForMatch, Search(crowd[0], Usual with { MatchToken = "CARL" }).Status);
+    }
+
+    [Fact]
+    public void A_new_search_replaces_the_last_one_so_that_only_the_new_one_is_paired()
+    {
+        var old = Search(_ann, Usual);
+        var replacement = Search(_ann, Usual with { PublicPort = 5002 });
+
+        Assert.Equal(ErrorCode.NotFound, _ann.Refused(Operations.GetMatchmakingTicket, new(Queues.Friend, old.TicketId)));
+        var match = Search(_bob, Usual);
+        Assert.Equal(match.MatchId, Poll(_ann, replacement).MatchId);
+        Assert.Equal(
+            [5002, 5000],
+            _bob.Call(Operations.GetMatch, new(Queues.Friend, match.MatchId!)).Members.Select(member => member.Attributes.PublicPort));
     }
 
     private static Ticket Search(Caller player, ConnAttr attributes, string queue = Queues.Friend) =>

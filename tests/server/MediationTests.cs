@@ -20,20 +20,48 @@ public sealed class MediationTests : IDisposable
     }
 
     [Fact]
-    public void Every_copy_of_a_request_is_acknowledged_and_the_answer_is_resent_only_briefly()
+    public void An_answer_that_nobody_acknowledges_brings_back_at_most_three_times_the_request()
     {
         var answer = Ask(id: 1);
         Assert.Equal(-11, answer.EventID);
         Assert.Equal(("127.0.0.1", _player.EndPoint.Port), (answer.GetValue("A", ""), answer.GetValue("P", -1)));
         Assert.Equal((true, -2), (answer.GetValue("IsServer", false), answer.GetValue("ClientID", -2)));
 
-        Request(id: 1);
-        Assert.Equal(Ack, _player.Receive().EventID);
+        WaitOutResends();
+        while (_player.HasMail)
+            _player.Receive();
+        Assert.InRange(_player.BytesReceived, 1, 3 * RequestBytes(id: 1));
+    }
 
-        for (var step = 0; step < 200; step++) _server.Time.Advance(TimeSpan.FromMilliseconds(50));
+    [Fact]
+    public void A_player_whose_acknowledgement_was_lost_gets_the_answer_again_with_the_copy_that_follows()
+    {
+        var lost = Ask(id: 1);
+        Request(id: 1);
+
+        Assert.Equal(Ack, _player.Receive().EventID);
+        _server.Time.Advance(TimeSpan.FromMilliseconds(50));
+        Assert.Equal(lost.GetValue("Reliable", "?"), _player.Receive().GetValue("Reliable", ""));
+    }
+
+    [Fact]
+    public void A_player_whose_answer_was_lost_gets_one_for_the_next_request_and_once_acknowledged_is_answered_in_full()
+    {
+        Ask(id: 1);
+        WaitOutResends();
+        while (_player.HasMail)
+            _player.Receive();
+
+        var answer = Ask(id: 2);
+        _player.Send(Mediator, Ack, "Reliable", answer.GetValue("Reliable", ""));
+        Assert.Equal(-11, answer.EventID);
+
+        Request(id: 3);
+        Assert.Equal(Ack, _player.Receive().EventID);
+        var resent = _player.Receive();
+        WaitOutResends();
         for (var resend = 0; resend < 5; resend++)
-            Assert.Equal(answer.GetValue("Reliable", "?"), _player.Receive().GetValue("Reliable", ""));
-        Assert.False(_player.HasMail);
+            Assert.Equal(resent.GetValue("Reliable", "?"), _player.Receive().GetValue("Reliable", ""));
     }
 
     [Theory]
@@ -72,8 +100,20 @@ public sealed class MediationTests : IDisposable
         Assert.StartsWith($"Cannot listen on UDP {Mediator}", error.Message);
     }
 
+    private void WaitOutResends()
+    {
+        for (var step = 0; step < 20; step++)
+            _server.Time.Advance(TimeSpan.FromMilliseconds(50));
+        Thread.Sleep(50);
+    }
+
+    private static int RequestBytes(int id) => RequestEvent(id).Serialize().Length;
+
+    private static MyNetworkEvent RequestEvent(int id, int major = 1, int minor = 7, int patch = 0) =>
+        new(-11, "VrMa", major, "VrMi", minor, "VrPa", patch, "ClientID", -1, "Reliable", $"{id:x16}");
+
     private void Request(int id, int major = 1, int minor = 7, int patch = 0) =>
-        _player.Send(Mediator, -11, "VrMa", major, "VrMi", minor, "VrPa", patch, "ClientID", -1, "Reliable", $"{id:x16}");
+        _player.Send(Mediator, RequestEvent(id, major, minor, patch).Serialize());
 
     private MyNetworkEvent Ask(int id, int major = 1, int minor = 7, int patch = 0)
     {

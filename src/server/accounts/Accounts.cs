@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace XQ.Server;
 
 internal sealed class Accounts(
@@ -6,14 +8,27 @@ internal sealed class Accounts(
     private const int MaxCustomIdLength = 200;
     private const int MaxDisplayNameLength = 25;
 
-    public LoginReply Login(CustomIdLoginRequest request)
+    // Players share addresses: a household, a router, a campus. A game signs in once when it starts and again only when
+    // its player asks, so sixty in a row and one every two seconds after that is more than a crowd behind one address
+    // ever needs, while a flood of logins, each a signature to check and a row to write, is held to that pace.
+    private readonly RateLimit<IPAddress> _signIns = new(time, burst: 60, TimeSpan.FromSeconds(2));
+
+    // A player makes an account once, so new accounts from one address come far more slowly than sign-ins. Thirty in a
+    // row and one every half minute after that grow the database by some kilobytes in a minute, not megabytes.
+    private readonly RateLimit<IPAddress> _creations = new(time, burst: 30, TimeSpan.FromSeconds(30));
+
+    private readonly UnplayedAccounts _unplayed = new(database, time);
+
+    public LoginReply Login(IPAddress from, CustomIdLoginRequest request)
     {
         Refusal.UnlessLength(request.CustomId, 1, MaxCustomIdLength, "A custom id");
-        return Login(request.TitleId, $"custom-id {request.CustomId}", request.CreateAccount);
+        TakeSignIn(from);
+        return Login(from, request.TitleId, $"custom-id {request.CustomId}", request.CreateAccount);
     }
 
-    public LoginReply Login(AuthCodeLoginRequest request)
+    public LoginReply Login(IPAddress from, AuthCodeLoginRequest request)
     {
+        TakeSignIn(from);
         var code = AuthCode.Verify(request.ServerAuthCode);
         Refusal.Unless(
             code is not null && challenges.TryRedeem(code.Challenge),
@@ -23,7 +38,7 @@ internal sealed class Accounts(
             names.Contains(code.Host),
             $"The auth code is meant for {code.Host}. If that is this server, it must be started with that --public-name.",
             ErrorCode.InvalidAuthCode);
-        return Login(request.TitleId, $"public-key {Convert.ToHexString(code.PublicKey)}", request.CreateAccount);
+        return Login(from, request.TitleId, $"public-key {Convert.ToHexString(code.PublicKey)}", request.CreateAccount);
     }
 
     public bool Exists(string player) => database.Scalar<long>($"SELECT 1 FROM players WHERE id = {player}") == 1;
@@ -43,13 +58,24 @@ internal sealed class Accounts(
     public void StampLastSeen(string player) =>
         database.Execute($"UPDATE players SET last_seen = {time.GetUtcNow().ToUnixTimeSeconds()} WHERE id = {player}");
 
-    private LoginReply Login(string title, string credential, bool createAccount)
+    private void TakeSignIn(IPAddress from) => _signIns.Take(
+        from, ErrorCode.SignInRateLimitExceeded, "Too many sign-ins come from your address; try again in a minute.");
+
+    private LoginReply Login(IPAddress from, string title, string credential, bool createAccount)
     {
         Refusal.Unless(title == titleId, "This server runs another title.", ErrorCode.InvalidTitleId);
         var credentialHash = Secrets.Hash(credential);
         var player = PlayerIds.From(credentialHash);
-        if (createAccount)
-            database.Execute($"INSERT OR IGNORE INTO players VALUES ({player}, {credentialHash}, '', 0)");
+        if (createAccount && !Exists(player))
+        {
+            _creations.Take(
+                from,
+                ErrorCode.AccountCreationRateLimitExceeded,
+                "Too many accounts were made from your address; try again in a few minutes.");
+            _unplayed.Prune();
+            var now = time.GetUtcNow().ToUnixTimeSeconds();
+            database.Execute($"INSERT OR IGNORE INTO players VALUES ({player}, {credentialHash}, '', {now})");
+        }
 
         // An id is far shorter than a credential, so it is the whole hash that proves who this is.
         var known = database.Scalar<byte[]>($"SELECT credential_hash FROM players WHERE id = {player}");

@@ -10,7 +10,26 @@ internal sealed class PlayerEvents(Database database, TimeProvider time)
     private const int MaxNameLength = 64;
     private const int MaxBodyLength = 2048;
 
+    // A game writes one report for each match, which takes half a minute at least, and one record for each friend
+    // request that it sends or answers. Reports that waited while the player was signed out all go at once, so a burst
+    // of two hundred is allowed; a refused one is sent again a few seconds later.
+    private readonly RateLimit<string> _writes = new(time, burst: 200, TimeSpan.FromSeconds(6));
+
     public Empty Write(string player, PlayerEvent playerEvent)
+    {
+        _writes.Take(player, ErrorCode.EventRateLimitExceeded, "Too many events; try again in a minute.");
+        Store(player, playerEvent);
+        return Empty.Value;
+    }
+
+    /// <summary>Keeps a record that the server makes itself, unless the player has written too many of late.</summary>
+    public void Record(string player, PlayerEvent playerEvent)
+    {
+        if (_writes.TryTake(player))
+            Store(player, playerEvent);
+    }
+
+    private void Store(string player, PlayerEvent playerEvent)
     {
         var body = playerEvent.Body.ToJsonString();
         Refusal.UnlessLength(playerEvent.EventName, 1, MaxNameLength, "An event name");
@@ -22,6 +41,5 @@ internal sealed class PlayerEvents(Database database, TimeProvider time)
             DELETE FROM events WHERE id IN
                 (SELECT id FROM events WHERE player = {player} ORDER BY id DESC LIMIT -1 OFFSET {MaxPerPlayer})
             """);
-        return Empty.Value;
     }
 }

@@ -27,7 +27,7 @@ internal sealed class CloudFunctions(Friendships friends, Invitations invitation
         if (request.GeneratePlayStreamEvent)
         {
             var body = new JsonObject { ["function"] = request.FunctionName, ["success"] = result.Success };
-            events.Write(player, new PlayerEvent("executed_function", body));
+            events.Record(player, new PlayerEvent("executed_function", body));
         }
 
         return new CloudScriptReply(result.ToJson());

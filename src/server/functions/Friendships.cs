@@ -2,13 +2,24 @@ using System.Text.Json.Nodes;
 
 namespace XQ.Server;
 
-/// <summary>A friendship is two rows, one for each side, each tagged with how that side sees it.</summary>
-internal sealed class Friendships(Database database, Accounts accounts, string tagNamespace)
+/// <summary>
+/// A friendship is two rows, one for each side, each tagged with how that side sees it. Requests that wait for a
+/// player's answer are held apart from the places of that player's friends, so that strangers cannot take those places.
+/// </summary>
+internal sealed class Friendships(Database database, Accounts accounts, string tagNamespace, TimeProvider time)
 {
     private const string Accepted = "accepted";
     private const string Outgoing = "outgoing";
     private const string Incoming = "incoming";
+
+    /// <summary>Friends, and the requests that a player sent.</summary>
     private const int MaxPerPlayer = 200;
+
+    /// <summary>
+    /// Requests that wait for a player's answer. When they are all taken the oldest gives way, so a friend's request, sent
+    /// while the two talk, outlasts all but this many strangers' that come after it.
+    /// </summary>
+    private const int MaxWaiting = 100;
 
     public bool AreFriends(string player, string other) => TagOf(player, other) == Accepted;
 
@@ -35,13 +46,19 @@ internal sealed class Friendships(Database database, Accounts accounts, string t
                 return new FunctionResult(false, "Already friends.", target);
             case Outgoing:
                 return new FunctionResult(false, "Friend request pending.", target);
+            case Incoming when IsFull(player):
+                return new FunctionResult(false, "Friend list is full.", target);
             case Incoming:
                 Link(player, Accepted, target, Accepted);
+                database.Execute($"DELETE FROM friend_requests WHERE player = {player} AND sender = {target}");
                 return new FunctionResult(true, "Friend request accepted.", target);
             case null when IsFull(player) || IsFull(target):
                 return new FunctionResult(false, "Friend list is full.", target);
             default:
+                MakeRoomForRequest(target);
                 Link(player, Outgoing, target, Incoming);
+                var now = time.GetUtcNow().ToUnixTimeSeconds();
+                database.Execute($"INSERT OR REPLACE INTO friend_requests VALUES ({target}, {player}, {now})");
                 return new FunctionResult(true, "Friend request sent.", target);
         }
     }
@@ -53,8 +70,7 @@ internal sealed class Friendships(Database database, Accounts accounts, string t
         if (TagOf(player, target) is not { } tag)
             return new FunctionResult(false, "No friend data.", target);
 
-        database.Execute($"DELETE FROM friendships WHERE player = {player} AND friend = {target}");
-        database.Execute($"DELETE FROM friendships WHERE player = {target} AND friend = {player}");
+        Unlink(player, target);
         var message = tag switch
         {
             Outgoing => "Friend request canceled.",
@@ -75,8 +91,31 @@ internal sealed class Friendships(Database database, Accounts accounts, string t
     private string? TagOf(string player, string other) =>
         database.Scalar<string>($"SELECT tag FROM friendships WHERE player = {player} AND friend = {other}");
 
-    private bool IsFull(string player) =>
-        database.Scalar<long>($"SELECT count(*) FROM friendships WHERE player = {player}") >= MaxPerPlayer;
+    private bool IsFull(string player) => database.Scalar<long>(
+        $"SELECT count(*) FROM friendships WHERE player = {player} AND tag <> {Incoming}") >= MaxPerPlayer;
+
+    /// <summary>Requests older than the waiting ones are met first; so are those that came before the times were kept.</summary>
+    private void MakeRoomForRequest(string player)
+    {
+        var waiting = database.Query(
+            $"""
+            SELECT friend FROM friendships LEFT JOIN friend_requests ON friend_requests.player = friendships.player AND sender = friend
+            WHERE friendships.player = {player} AND tag = {Incoming} ORDER BY coalesce(sent, 0), friend
+            """,
+            row => row.GetString(0));
+        foreach (var sender in waiting.Take(waiting.Count - MaxWaiting + 1))
+            Unlink(player, sender);
+    }
+
+    private void Unlink(string player, string other)
+    {
+        database.Execute($"""
+            DELETE FROM friendships WHERE (player = {player} AND friend = {other}) OR (player = {other} AND friend = {player})
+            """);
+        database.Execute($"""
+            DELETE FROM friend_requests WHERE (player = {player} AND sender = {other}) OR (player = {other} AND sender = {player})
+            """);
+    }
 
     private void Link(string player, string playerTag, string other, string otherTag) =>
         database.Execute(

@@ -15,7 +15,9 @@ internal sealed class Refusal(ErrorCode code, string message) : Exception(messag
         ErrorCode.NotFound or ErrorCode.AccountNotFound => StatusCodes.Status404NotFound,
         ErrorCode.OutOfOrder => StatusCodes.Status409Conflict,
         ErrorCode.RequestTooLarge => StatusCodes.Status413PayloadTooLarge,
-        ErrorCode.MatchmakingRateLimitExceeded => StatusCodes.Status429TooManyRequests,
+        ErrorCode.MatchmakingRateLimitExceeded or ErrorCode.SignInRateLimitExceeded
+            or ErrorCode.AccountCreationRateLimitExceeded or ErrorCode.EventRateLimitExceeded =>
+            StatusCodes.Status429TooManyRequests,
         ErrorCode.InternalError => StatusCodes.Status500InternalServerError,
         _ => StatusCodes.Status400BadRequest,
     };

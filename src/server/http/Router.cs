@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
@@ -24,6 +25,12 @@ internal sealed class Router(Database database, Sessions sessions, Action<string
     public void Map<TRequest, TReply>(Operation<TRequest, TReply> operation, Func<TRequest, TReply> handler) =>
         MapHeld(operation, (request, _) => database.Transact(() => handler(request)));
 
+    /// <summary>Maps a call that anyone may make, whose handler is given the address that the call came from.</summary>
+    public void MapByAddress<TRequest, TReply>(
+        Operation<TRequest, TReply> operation, Func<IPAddress, TRequest, TReply> handler) =>
+        MapAnonymous(operation, (request, context) =>
+            database.Transact(() => handler(AddressOf(context), request)));
+
     /// <summary>Maps a call that needs a login. The handler is given the id of the player who logged in.</summary>
     public void Map<TRequest, TReply>(Operation<TRequest, TReply> operation, Func<string, TRequest, TReply> handler) =>
         _routes.Add(operation.Path, async context =>
@@ -43,10 +50,14 @@ internal sealed class Router(Database database, Sessions sessions, Action<string
     /// <summary>Maps a call that anyone may make and that runs outside any transaction, so that it can wait.</summary>
     public void MapHeld<TRequest, TReply>(
         Operation<TRequest, TReply> operation, Func<TRequest, CancellationToken, Task<TReply>> handler) =>
+        MapAnonymous(operation, (request, context) => handler(request, context.RequestAborted));
+
+    private void MapAnonymous<TRequest, TReply>(
+        Operation<TRequest, TReply> operation, Func<TRequest, HttpContext, Task<TReply>> handler) =>
         _routes.Add(operation.Path, async context =>
         {
             var request = await Read(context, operation.Request, MaxAnonymousBytes);
-            await Write(context, await handler(request, context.RequestAborted), operation.Reply);
+            await Write(context, await handler(request, context), operation.Reply);
         });
 
     public void MapForm(string path, Func<IFormCollection, JsonObject> handler) =>
@@ -96,6 +107,12 @@ internal sealed class Router(Database database, Sessions sessions, Action<string
                 return new Refusal(ErrorCode.InternalError, "The server could not answer the request.");
         }
     }
+
+    /// <summary>The same for a caller whether the socket speaks IPv4 or IPv6.</summary>
+    private static IPAddress AddressOf(HttpContext context) =>
+        context.Connection.RemoteIpAddress is { IsIPv4MappedToIPv6: true } mapped
+            ? mapped.MapToIPv4()
+            : context.Connection.RemoteIpAddress ?? IPAddress.None;
 
     private static string? BearerToken(HttpRequest request)
     {

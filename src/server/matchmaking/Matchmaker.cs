@@ -3,58 +3,138 @@ using System.Net.Sockets;
 
 namespace XQ.Server;
 
-/// <summary>Pairs tickets as they come. They live for seconds, so they are kept in memory only.</summary>
+/// <summary>
+/// Pairs tickets as they come. They live for seconds, so they are kept in memory only. A player holds one ticket in each
+/// queue, and a new search replaces it, so the tickets in memory never outnumber twice the players who search.
+/// </summary>
 internal sealed class Matchmaker(TimeProvider time)
 {
     private const int MaxGiveUpSeconds = 60;
     private const int MaxAttributeLength = 64;
-    private const int MaxTickets = 10_000;
-    private const int MaxTicketsPerPlayer = 60;
     private static readonly TimeSpan TicketLifetime = TimeSpan.FromSeconds(2 * MaxGiveUpSeconds);
 
-    /// <summary>Oldest first.</summary>
-    private readonly Queue<QueuedTicket> _tickets = [];
+    // A game searches again only after a search has ended, at the quickest some seconds later, and at once when a match
+    // could not be connected. Ten in a row and one every three seconds is far beyond that, and far below a flood.
+    private readonly RateLimit<string> _searches = new(time, burst: 10, TimeSpan.FromSeconds(3));
+
+    private readonly Lock _lock = new();
+    private readonly Dictionary<(string Player, string Queue), QueuedTicket> _latest = [];
+    private readonly Dictionary<TicketPool, LinkedList<QueuedTicket>> _waiting = [];
+
+    /// <summary>Oldest first, so that a ticket is forgotten once its lifetime has passed.</summary>
+    private readonly Queue<QueuedTicket> _byAge = [];
 
     public Ticket Create(string player, CreateTicketRequest request)
     {
         Validate(request);
-        Refusal.Unless(
-            TicketsOf(player, request.QueueName).Count() < MaxTicketsPerPlayer && _tickets.Count < MaxTickets,
-            "Too many searches; try again in a minute.",
-            ErrorCode.MatchmakingRateLimitExceeded);
-
-        // A new search replaces the player's last one, which is also why nobody can be paired with themself.
-        Cancel(player, new CancelTicketsRequest(request.QueueName));
+        _searches.Take(player, ErrorCode.MatchmakingRateLimitExceeded, "Too many searches; try again in a minute.");
 
         var now = time.GetUtcNow();
         var ticket = new QueuedTicket(player, request, now);
-        if (_tickets.FirstOrDefault(other => other.IsWaiting(now) && other.Pool == ticket.Pool) is { } opponent)
-            ticket.Match = opponent.Match = new MatchReply(Secrets.NewToken(), [opponent.Member, ticket.Member]);
-        _tickets.Enqueue(ticket);
-        return ticket.Describe(now);
+        lock (_lock)
+        {
+            Forget(now);
+
+            // The new search replaces the player's last one, which is also why nobody can be paired with themself.
+            if (_latest.Remove((player, request.QueueName), out var replaced))
+                Withdraw(replaced);
+            _latest.Add((player, request.QueueName), ticket);
+            _byAge.Enqueue(ticket);
+
+            if (OldestWaiting(ticket.Pool, now) is { } opponent)
+            {
+                Withdraw(opponent);
+                ticket.Match = opponent.Match = new MatchReply(Secrets.NewToken(), [opponent.Member, ticket.Member]);
+            }
+            else
+            {
+                ticket.Place = Waiting(ticket.Pool).AddLast(ticket);
+            }
+
+            return ticket.Describe(now);
+        }
     }
 
-    public Ticket GetTicket(string player, GetTicketRequest request) =>
-        TicketsOf(player, request.QueueName).FirstOrDefault(ticket => ticket.Id == request.TicketId)?.Describe(time.GetUtcNow())
-        ?? throw new Refusal(ErrorCode.NotFound, "You have no such ticket.");
+    public Ticket GetTicket(string player, GetTicketRequest request)
+    {
+        var now = time.GetUtcNow();
+        lock (_lock)
+        {
+            return LatestOf(player, request.QueueName, now) is { } ticket && ticket.Id == request.TicketId
+                ? ticket.Describe(now)
+                : throw new Refusal(ErrorCode.NotFound, "You have no such ticket.");
+        }
+    }
 
-    public MatchReply GetMatch(string player, GetMatchRequest request) =>
-        TicketsOf(player, request.QueueName).FirstOrDefault(ticket => ticket.Match?.MatchId == request.MatchId)?.Match
-        ?? throw new Refusal(ErrorCode.NotFound, "You are in no such match.");
+    public MatchReply GetMatch(string player, GetMatchRequest request)
+    {
+        lock (_lock)
+        {
+            return LatestOf(player, request.QueueName, time.GetUtcNow())?.Match is { } match && match.MatchId == request.MatchId
+                ? match
+                : throw new Refusal(ErrorCode.NotFound, "You are in no such match.");
+        }
+    }
 
     public Empty Cancel(string player, CancelTicketsRequest request)
     {
-        foreach (var ticket in TicketsOf(player, request.QueueName))
-            ticket.Cancel();
+        lock (_lock)
+        {
+            if (LatestOf(player, request.QueueName, time.GetUtcNow()) is { } ticket)
+            {
+                ticket.Cancel();
+                Withdraw(ticket);
+            }
+        }
+
         return Empty.Value;
     }
 
-    private IEnumerable<QueuedTicket> TicketsOf(string player, string queue)
+    private QueuedTicket? LatestOf(string player, string queue, DateTimeOffset now)
     {
-        var cutOff = time.GetUtcNow() - TicketLifetime;
-        while (_tickets.TryPeek(out var oldest) && oldest.Created < cutOff)
-            _tickets.Dequeue();
-        return _tickets.Where(ticket => ticket.Member.PlayerId == player && ticket.Queue == queue);
+        Forget(now);
+        return _latest.GetValueOrDefault((player, queue));
+    }
+
+    /// <summary>Met here are only the tickets that gave up while others waited on.</summary>
+    private QueuedTicket? OldestWaiting(TicketPool pool, DateTimeOffset now)
+    {
+        if (!_waiting.TryGetValue(pool, out var line))
+            return null;
+        while (line.First is { } first && !first.Value.IsWaiting(now))
+            Withdraw(first.Value);
+        return line.First?.Value;
+    }
+
+    private LinkedList<QueuedTicket> Waiting(TicketPool pool)
+    {
+        if (!_waiting.TryGetValue(pool, out var line))
+            _waiting.Add(pool, line = []);
+        return line;
+    }
+
+    /// <summary>Takes a ticket out of its line, and a line that is left empty with it: pools are named by the players.</summary>
+    private void Withdraw(QueuedTicket ticket)
+    {
+        if (ticket.Place is not { List: { } line } place)
+            return;
+        line.Remove(place);
+        ticket.Place = null;
+        if (line.Count == 0)
+            _waiting.Remove(ticket.Pool);
+    }
+
+    private void Forget(DateTimeOffset now)
+    {
+        var cutOff = now - TicketLifetime;
+        while (_byAge.TryPeek(out var oldest) && oldest.Created < cutOff)
+        {
+            _byAge.Dequeue();
+            Withdraw(oldest);
+            var slot = (oldest.Member.PlayerId, oldest.Queue);
+            if (_latest.GetValueOrDefault(slot) == oldest)
+                _latest.Remove(slot);
+        }
     }
 
     private static void Validate(CreateTicketRequest request)

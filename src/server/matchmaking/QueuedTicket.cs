@@ -15,9 +15,14 @@ internal sealed class QueuedTicket(string player, CreateTicketRequest request, D
     /// <summary>Once set it stays, whoever cancels: the faster peer always cancels before the slower one has read it.</summary>
     public MatchReply? Match { get; set; }
 
-    /// <summary>Tickets can be paired only with others of the same pool.</summary>
-    public (string, string, string, string?) Pool =>
-        (Queue, request.Attributes.GameMatchVersionCode, request.Attributes.BuildType, request.Attributes.MatchToken);
+    public TicketPool Pool { get; } = new(
+        request.QueueName,
+        request.Attributes.GameMatchVersionCode,
+        request.Attributes.BuildType,
+        request.Attributes.MatchToken);
+
+    /// <summary>Where the ticket stands in its pool's line while it may be paired; null once it may not.</summary>
+    public LinkedListNode<QueuedTicket>? Place { get; set; }
 
     public bool IsWaiting(DateTimeOffset now) =>
         Match is null && !_canceled && now < created.AddSeconds(request.GiveUpAfterSeconds);

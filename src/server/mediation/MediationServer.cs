@@ -8,8 +8,10 @@ namespace XQ.Server;
 /// <summary>Tells each player the endpoint that their datagrams come from, which is where an opponent can reach them.</summary>
 internal sealed class MediationServer : IDisposable
 {
-    // Anyone can send a request in another's name, so an answer is resent only briefly and all memory is bounded.
+    // Anyone can send a request in another's name, so an answer is resent only briefly, all memory is bounded, and an
+    // endpoint that has not yet acknowledged an answer is sent no more than three times what came from it.
     private const int Resends = 5;
+    private const int UnvalidatedSendFactor = 3;
     private const int MaxPendingAnswers = 1024;
     private const int RememberedRequests = 4096;
 
@@ -26,6 +28,7 @@ internal sealed class MediationServer : IDisposable
             SenderCheck = (request, _) => IsRequest(request),
             ReliablePacketRetries = Resends,
             RememberedIds = RememberedRequests,
+            UnvalidatedSendFactor = UnvalidatedSendFactor,
             Clock = time,
         });
         _transport.NetworkEventReceivedEvent += Answer;

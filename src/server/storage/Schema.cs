@@ -11,6 +11,7 @@ internal static class Schema
         CREATE TABLE IF NOT EXISTS players (
             id TEXT PRIMARY KEY, credential_hash BLOB NOT NULL, display_name TEXT NOT NULL, last_seen INTEGER NOT NULL
         ) WITHOUT ROWID;
+        CREATE INDEX IF NOT EXISTS players_by_last_seen ON players (last_seen);
 
         CREATE TABLE IF NOT EXISTS sessions (
             id INTEGER PRIMARY KEY AUTOINCREMENT, token_hash BLOB NOT NULL UNIQUE, player TEXT NOT NULL,
@@ -26,6 +27,10 @@ internal static class Schema
 
         CREATE TABLE IF NOT EXISTS friendships (
             player TEXT NOT NULL, friend TEXT NOT NULL, tag TEXT NOT NULL, PRIMARY KEY (player, friend)
+        ) WITHOUT ROWID;
+
+        CREATE TABLE IF NOT EXISTS friend_requests (
+            player TEXT NOT NULL, sender TEXT NOT NULL, sent INTEGER NOT NULL, PRIMARY KEY (player, sender)
         ) WITHOUT ROWID;
 
         CREATE TABLE IF NOT EXISTS standings (

@@ -31,6 +31,17 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void A_sign_in_turned_away_because_of_a_crowd_on_the_network_says_to_wait()
+    {
+        using var game = _world.Start("device");
+        _world.UseUpSignIns();
+
+        game.Click("settings").Click("XQ account").WaitForText("Too many players on your network").Click("Close");
+        Assert.False(game.PlayFab.PlayFabAuthenticated);
+        Assert.True(game.PlayFab.IsLoginThrottled);
+    }
+
+    [Fact]
     public void A_second_request_joins_no_second_sign_in_and_both_events_still_see_it_running()
     {
         using var game = _world.Start("device");

@@ -1,13 +1,40 @@
+using System.Collections.Concurrent;
 using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace XQ.Server.Tests;
 
-/// <summary>Speaks plain HTTP to a server, so that a test can also send what the game never would.</summary>
-internal sealed record Caller(ServerAddress Server, string Id = "", string? Token = null, long? Sequence = null)
+/// <summary>
+/// Speaks plain HTTP to a server, so that a test can also send what the game never would. Another loopback address as the
+/// source stands for another machine.
+/// </summary>
+internal sealed record Caller(
+    ServerAddress Server, string Id = "", string? Token = null, long? Sequence = null, IPAddress? Source = null)
 {
-    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+    private static readonly ConcurrentDictionary<IPAddress, HttpClient> Clients = [];
+
+    private HttpClient Http => Clients.GetOrAdd(Source ?? IPAddress.Loopback, source => new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        ConnectCallback = async (context, cancel) =>
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            try
+            {
+                socket.Bind(new IPEndPoint(source, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        },
+    }));
 
     public Caller Login(string customId)
     {

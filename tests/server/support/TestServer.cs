@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 
@@ -25,12 +26,17 @@ internal sealed class TestServer : IDisposable
 
     public Caller Login(string customId) => Stranger.Login(customId);
 
-    public long CountRows(string table)
+    /// <summary>A caller on another machine, which 127.0.0.<paramref name="machine"/> stands for.</summary>
+    public Caller From(int machine) => Stranger with { Source = IPAddress.Parse($"127.0.0.{machine}") };
+
+    public long CountRows(string table) => Scalar($"SELECT count(*) FROM {table}");
+
+    public long Scalar(string sql)
     {
         using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder.FullName, "server.db")};Pooling=False");
         connection.Open();
-        using var count = new SqliteCommand($"SELECT count(*) FROM {table}", connection);
-        return (long)count.ExecuteScalar()!;
+        using var query = new SqliteCommand(sql, connection);
+        return (long)query.ExecuteScalar()!;
     }
 
     public void Dispose()

@@ -16,6 +16,9 @@ internal sealed class RawPeer(string address = "127.0.0.1") : IDisposable
     /// <summary>Where the last datagram came from.</summary>
     public IPEndPoint? LastSender { get; private set; }
 
+    /// <summary>The bytes of every datagram received so far.</summary>
+    public long BytesReceived { get; private set; }
+
     public void Send(IPEndPoint to, byte[] datagram) => _udp.Send(datagram, to);
 
     public void Send(IPEndPoint to, int eventID, params object?[] parameters) =>
@@ -24,8 +27,10 @@ internal sealed class RawPeer(string address = "127.0.0.1") : IDisposable
     public MyNetworkEvent Receive()
     {
         IPEndPoint? sender = null;
-        var received = new MyNetworkEvent(_udp.Receive(ref sender));
+        var datagram = _udp.Receive(ref sender);
+        var received = new MyNetworkEvent(datagram);
         LastSender = sender;
+        BytesReceived += datagram.Length;
         return received;
     }
 

@@ -26,6 +26,7 @@ public sealed class MyOstrelNet : IDisposable
 
     private readonly MyTransportOptions _options;
     private readonly MyUDPSocket _udpSocket;
+    private readonly MyAmplificationLimit? _amplificationLimit;
 
     // Guards the next three. Nothing is sent or raised while it is held: the pump's lock always comes first.
     private readonly Lock _lock = new();
@@ -39,6 +40,8 @@ public sealed class MyOstrelNet : IDisposable
     {
         _options = options ?? new MyTransportOptions();
         _receivedReliablePackets = new MyReceivedIds(_options.RememberedIds);
+        if (_options.UnvalidatedSendFactor is { } factor)
+            _amplificationLimit = new MyAmplificationLimit(factor, _options.RememberedIds, _options.Clock);
         _udpSocket = new MyUDPSocket(DataReceivedCallback, error => Raise(() => SocketExceptionReceivedEvent?.Invoke(error)));
         ReliablePacketHandler = new MyReliablePacketHandler(this);
     }
@@ -108,7 +111,7 @@ public sealed class MyOstrelNet : IDisposable
     }
 
     public void SendUnreliableNetworkEvent(IPEndPoint destination, int eventID, params ReadOnlySpan<object?> parameters) =>
-        _udpSocket.Send(Datagram(eventID, parameters), destination);
+        Send(Datagram(eventID, parameters), destination);
 
     /// <returns>The id under which the event will be reported as acknowledged or dropped.</returns>
     public string SendReliableNetworkEvent(IPEndPoint destination, int eventID, params ReadOnlySpan<object?> parameters)
@@ -116,8 +119,15 @@ public sealed class MyOstrelNet : IDisposable
         var id = RandomNumberGenerator.GetHexString(ReliableIdLength, lowercase: true);
         var packet = new MyReliablePacket(id, Datagram(eventID, parameters, ReliableKey, id), destination);
         lock (_lock) _reliablePackets.Add(id, packet);
-        _udpSocket.Send(packet.Datagram, destination);
+        Send(packet.Datagram, destination);
         return id;
+    }
+
+    /// <summary>A datagram held back by the amplification limit counts as lost: a reliable one is tried again later.</summary>
+    private void Send(byte[] datagram, IPEndPoint destination)
+    {
+        if (_amplificationLimit?.TryPermit(destination, datagram.Length) != false)
+            _udpSocket.Send(datagram, destination);
     }
 
     private byte[] Datagram(int eventID, ReadOnlySpan<object?> parameters, params ReadOnlySpan<object?> last)
@@ -139,19 +149,20 @@ public sealed class MyOstrelNet : IDisposable
             foreach (var packet in dropped) _reliablePackets.Remove(packet.ID);
         }
 
-        foreach (var packet in resent) _udpSocket.Send(packet.Datagram, packet.Destination);
+        foreach (var packet in resent) Send(packet.Datagram, packet.Destination);
         foreach (var packet in dropped) Raise(() => ReliablePacketDroppedEvent?.Invoke(packet.ID));
     }
 
     private void DataReceivedCallback(ReadOnlyMemory<byte> data, IPEndPoint sender)
     {
+        _amplificationLimit?.Received(sender, data.Length);
         var received = new MyNetworkEvent(data.Span);
         if (!received.IsValid) return;
 
         var id = received.GetValue(ReliableKey, "") ?? "";
         if (received.EventID == ReliablePacketACKEventID)
         {
-            SettleAcknowledgedPacket(id);
+            SettleAcknowledgedPacket(id, sender);
             return;
         }
 
@@ -161,11 +172,12 @@ public sealed class MyOstrelNet : IDisposable
     }
 
     /// <summary>Needs no sender check: only the packet's destination can know its random id.</summary>
-    private void SettleAcknowledgedPacket(string id)
+    private void SettleAcknowledgedPacket(string id, IPEndPoint sender)
     {
         lock (_lock)
         {
-            if (!_reliablePackets.Remove(id)) return;
+            if (!_reliablePackets.Remove(id, out var packet)) return;
+            if (packet.Destination.Equals(sender)) _amplificationLimit?.Validated(sender);
         }
 
         Raise(() => ReliablePacketAcknowledgedEvent?.Invoke(id));
@@ -180,7 +192,7 @@ public sealed class MyOstrelNet : IDisposable
         var number = ulong.Parse(id, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
         bool isFirstCopy;
         lock (_lock) isFirstCopy = _receivedReliablePackets.Add(number);
-        _udpSocket.Send(new MyNetworkEvent(ReliablePacketACKEventID, ReliableKey, id).Serialize(), sender);
+        Send(new MyNetworkEvent(ReliablePacketACKEventID, ReliableKey, id).Serialize(), sender);
         return isFirstCopy;
     }
 

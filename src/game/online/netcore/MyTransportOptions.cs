@@ -18,5 +18,11 @@ public sealed record MyTransportOptions
     /// <summary>How many received reliable ids are kept to recognise copies: by default, hours of play.</summary>
     public int RememberedIds { get; init; } = 1 << 18;
 
+    /// <summary>
+    /// When set, an endpoint that has acknowledged nothing is sent at most this many times the bytes received from it.
+    /// A server needs it, since anyone can send it a request in another's name; players only talk to whom they chose.
+    /// </summary>
+    public int? UnvalidatedSendFactor { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 }

@@ -68,6 +68,13 @@ public abstract partial class MyPlayFabManager
 
     public bool IsSocialAuthenticated => CurrentAuthentication > EMySocialLoginType.DeviceUUID;
 
+    /// <summary>Why the last login failed; null after one that succeeded.</summary>
+    public BackendError? LastLoginError { get; private set; }
+
+    /// <summary>The server turned the login away only for now, because too many came from the player's network.</summary>
+    public bool IsLoginThrottled => LastLoginError?.Code is ErrorCode.SignInRateLimitExceeded
+        or ErrorCode.AccountCreationRateLimitExceeded;
+
     public bool CurrentIsSocialLogin => CurrentAuthentication == EMySocialLoginType.GooglePlayGames;
 
     /// <summary>A login exists, and no other is running.</summary>
@@ -130,6 +137,7 @@ public abstract partial class MyPlayFabManager
     protected void OnAuthenticationSuccess(LoginReply login, EMySocialLoginType type, Action? callback)
     {
         EntityKey = PlayFabID = login.PlayerId;
+        LastLoginError = null;
         CurrentAuthentication = type;
         PlayFabAuthenticated = true;
         IsAuthenticating = false;
@@ -140,6 +148,7 @@ public abstract partial class MyPlayFabManager
 
     protected void OnAuthenticationFailed(BackendError error, Action? callback)
     {
+        LastLoginError = error;
         CurrentAuthentication = EMySocialLoginType.None;
         PlayFabAuthenticated = false;
         IsAuthenticating = false;

@@ -58,7 +58,8 @@ public sealed class MyToggleSocialButtonBehaviour(
 
     private void OnSignInFailed()
     {
-        popupManager.RequestInActiveSequence(MyGenericPopupRequest.Notice("sign_in_failed", "sign_in_failed_info"));
+        var info = Application.InternetReachable && playFabManager.IsLoginThrottled ? "sign_in_busy_info" : "sign_in_failed_info";
+        popupManager.RequestInActiveSequence(MyGenericPopupRequest.Notice("sign_in_failed", info));
         DetermineAndUpdateButtonState();
     }
 

@@ -1,3 +1,4 @@
+using System.Net.Http.Json;
 using Microsoft.Extensions.Time.Testing;
 using XQ.Platform;
 using XQ.Protocol;
@@ -51,6 +52,17 @@ internal sealed class Deployment : IDisposable
     {
         using var game = Start(device, nickname, wins);
         return game.SignIn().Settle().PlayFab.PlayFabID;
+    }
+
+    /// <summary>Signs in from this machine until the server turns it away, as a crowd on one network might.</summary>
+    public void UseUpSignIns()
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        var path = _server.Address.Resolve(Operations.LoginWithCustomId.Path);
+        var login = new CustomIdLoginRequest(Wire.DefaultTitleId, "crowd", CreateAccount: true);
+        while (http.PostAsJsonAsync(path, login, ProtocolJson.Default.CustomIdLoginRequest).Result.IsSuccessStatusCode)
+        {
+        }
     }
 
     public void CopyAccount(string from, string to) => File.Copy(
