@@ -10,7 +10,7 @@ namespace XQ.Server;
 
 /// <summary>
 /// Turns requests into calls of the services. Each call runs alone, in one transaction that is on disk before the reply leaves,
-/// so the services need no locks, and a refused request changes nothing. Only the login is looked up beside the others.
+/// so the services need no locks for what they write, and a refused request changes nothing. Reads run beside the writer.
 /// </summary>
 internal sealed class Router(Database database, Sessions sessions, Action<string> logError)
 {
@@ -31,19 +31,24 @@ internal sealed class Router(Database database, Sessions sessions, Action<string
         MapAnonymous(operation, (request, context) =>
             database.Transact(() => handler(AddressOf(context), request)));
 
-    /// <summary>Maps a call that needs a login. The handler is given the id of the player who logged in.</summary>
+    /// <summary>
+    /// Maps a call that needs a login. The handler is given the id of the player who logged in. A read runs beside the others,
+    /// so what it reads in memory has to be safe for that.
+    /// </summary>
     public void Map<TRequest, TReply>(Operation<TRequest, TReply> operation, Func<string, TRequest, TReply> handler) =>
         _routes.Add(operation.Path, async context =>
         {
             // Before the body is read, so that strangers cannot make the server buffer large requests.
             var session = database.Read(() => sessions.Find(BearerToken(context.Request)));
             var request = await Read(context, operation.Request, MaxPlayerBytes);
-            var reply = await database.Transact(() =>
-            {
-                if (operation.Kind == OperationKind.Write && Sequence(context.Request) is { } sequence)
-                    sessions.Advance(session, sequence);
-                return handler(session.PlayerId, request);
-            });
+            var reply = operation.Kind == OperationKind.Read
+                ? database.Read(() => handler(session.PlayerId, request))
+                : await database.Transact(() =>
+                {
+                    if (operation.Kind == OperationKind.Write && Sequence(context.Request) is { } sequence)
+                        sessions.Advance(session, sequence);
+                    return handler(session.PlayerId, request);
+                });
             await Write(context, reply, operation.Reply);
         });
 

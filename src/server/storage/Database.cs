@@ -112,10 +112,10 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>Puts off a change to the services' memory until the running transaction has committed.</summary>
-    public void AfterCommit(Action action) => _afterCommit.Add(action);
+    public void AfterCommit(Action action) => Writing(_afterCommit).Add(action);
 
     /// <summary>Puts off telling anyone outside until the running transaction is on disk.</summary>
-    public void WhenDurable(Action action) => _whenDurable.Add(action);
+    public void WhenDurable(Action action) => Writing(_whenDurable).Add(action);
 
     /// <returns>The number of rows changed.</returns>
     public int Execute(FormattableString sql) => Current.Execute(sql);
@@ -138,6 +138,10 @@ internal sealed class Database : IDisposable
             _writer.Dispose();
         }
     }
+
+    private List<Action> Writing(List<Action> actions) => t_current == _writer
+        ? actions
+        : throw new InvalidOperationException("Only a transaction can put off work until it has committed.");
 
     private void Alone(Action action)
     {
