@@ -23,7 +23,7 @@ internal sealed class Backend : IDisposable
         var functions = new CloudFunctions(friends, new Invitations(friends, userData, push, time), leaderboard, events);
         var matchmaker = new Matchmaker(time);
 
-        Router = new Router(_database, sessions, options.LogError);
+        Router = new Router(_database, sessions, options.Proxies, options.LogError);
         Router.Map(Operations.GetLoginChallenge, _ => challenges.Issue());
         Router.MapByAddress(Operations.LoginWithAuthCode, accounts.Login);
         Router.MapByAddress(Operations.LoginWithCustomId, accounts.Login);

@@ -21,6 +21,16 @@ internal static class Program
         HelpName = "HOST",
     };
 
+    private static readonly Option<IPAddress[]> Proxies = new("--proxy")
+    {
+        Description = "A reverse proxy in front of the server. Players who come through it are told apart by the address "
+            + "that it adds to X-Forwarded-For. May be repeated.",
+        HelpName = "ADDRESS",
+        CustomParser = result => [.. result.Tokens.Select(token => IPAddress.TryParse(token.Value, out var address)
+            ? address
+            : Refuse(result, $"'{token.Value}' is not an IP address."))],
+    };
+
     private static readonly Option<string> DataDirectory = new("--data-dir")
     {
         Description = "The folder that holds the database.",
@@ -68,7 +78,7 @@ internal static class Program
     {
         var command = new RootCommand("The XQ Boxing server: accounts, cloud saves, friends, leaderboards and matchmaking.")
         {
-            Listen, PublicNames, DataDirectory, Port, MediationPort, TitleId, LatestVersion, DownloadPage,
+            Listen, PublicNames, Proxies, DataDirectory, Port, MediationPort, TitleId, LatestVersion, DownloadPage,
         };
         command.Validators.Add(result =>
         {
@@ -88,6 +98,7 @@ internal static class Program
     {
         Listen = line.GetRequiredValue(Listen),
         PublicNames = line.GetValue(PublicNames) ?? [],
+        Proxies = line.GetValue(Proxies) ?? [],
         HttpPort = line.GetValue(Port),
         MediationPort = line.GetValue(MediationPort),
         TitleId = line.GetRequiredValue(TitleId),
@@ -118,6 +129,12 @@ internal static class Program
             await Console.Error.WriteLineAsync($"xq-server: {error.Message}");
             return 1;
         }
+    }
+
+    private static IPAddress Refuse(ArgumentResult result, string error)
+    {
+        result.AddError(error);
+        return IPAddress.None;
     }
 
     private static T? Parse<T>(ArgumentResult result, string expected, Func<string, T?> parse)

@@ -14,6 +14,9 @@ public sealed record ServerOptions(string DataDirectory)
     /// <summary>Hosts that lead here and that the machine cannot know of: a domain, a router's address, a proxy's.</summary>
     public IReadOnlyList<string> PublicNames { get; init; } = [];
 
+    /// <summary>Reverse proxies, whose requests count against the player's address that they forward, not their own.</summary>
+    public IReadOnlyList<IPAddress> Proxies { get; init; } = [];
+
     public string TitleId { get; init; } = Wire.DefaultTitleId;
 
     /// <summary>The newest release of the game; the server's own version when null.</summary>

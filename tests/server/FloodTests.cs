@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -29,9 +30,27 @@ public sealed class FloodTests : IDisposable
     }
 
     [Fact]
+    public void Behind_a_named_proxy_players_are_told_apart_by_the_address_that_it_forwards()
+    {
+        using var server = new TestServer([], [IPAddress.Parse("127.0.0.5")]);
+        var proxy = server.From(5) with { ForwardedFor = "127.0.0.9, 198.51.100.1" };
+        for (var count = 0; count < 60; count++)
+            proxy.Login("ann");
+
+        Assert.Equal(ErrorCode.SignInRateLimitExceeded, Refused(proxy, "ann"));
+        (proxy with { ForwardedFor = "198.51.100.1, 198.51.100.2" }).Login("bob");
+
+        var forger = server.From(6);
+        for (var count = 0; count < 60; count++)
+            (forger with { ForwardedFor = $"198.51.100.{count}" }).Login("eve");
+        Assert.Equal(ErrorCode.SignInRateLimitExceeded, Refused(forger with { ForwardedFor = "198.51.100.99" }, "eve"));
+    }
+
+    [Fact]
     public void Accounts_made_from_one_address_for_fifteen_seconds_grow_the_database_by_kilobytes()
     {
         var flooder = _server.From(10);
+        _server.From(11).Login("bob");
         var before = DatabaseBytes();
         var refusals = new List<ErrorCode>();
         for (var step = 0; step < 150; step++)
@@ -42,13 +61,13 @@ public sealed class FloodTests : IDisposable
             _server.Time.Advance(TimeSpan.FromSeconds(0.1));
         }
 
-        Assert.Equal(30, _server.CountRows("players"));
+        Assert.Equal(31, _server.CountRows("players"));
         Assert.Equal([ErrorCode.AccountCreationRateLimitExceeded, ErrorCode.SignInRateLimitExceeded], refusals.Distinct());
         Assert.InRange(DatabaseBytes() - before, 0, 50_000);
 
         _server.Time.Advance(TimeSpan.FromSeconds(30));
         flooder.Login("junk 0");
-        _server.From(11).Login("bob");
+        _server.From(11).Login("carl");
     }
 
     [Fact]

@@ -64,6 +64,13 @@ public sealed class MediationTests : IDisposable
             Assert.Equal(resent.GetValue("Reliable", "?"), _player.Receive().GetValue("Reliable", ""));
     }
 
+    [Fact]
+    public void Players_who_lose_a_fifth_of_their_datagrams_each_way_still_learn_their_endpoint()
+    {
+        var line = new Random(7);
+        Assert.All(Enumerable.Range(0, 20), player => Assert.True(AskThroughLossyLine(line), $"player {player}"));
+    }
+
     [Theory]
     [InlineData(1, 7, 99, -11)]
     [InlineData(1, 6, 0, -8)]
@@ -98,6 +105,65 @@ public sealed class MediationTests : IDisposable
 
         var error = Assert.Throws<ServerStartException>(() => ServerHost.Start(options));
         Assert.StartsWith($"Cannot listen on UDP {Mediator}", error.Message);
+    }
+
+    /// <summary>
+    /// Asks as a game does: a request is sent again every 50 ms until it is acknowledged, the answer is then awaited for
+    /// two seconds, and three requests are made in all. Each datagram, either way, is lost one time in five.
+    /// </summary>
+    private bool AskThroughLossyLine(Random line)
+    {
+        using var player = new RawPeer();
+        for (var attempt = 1; attempt <= 3; attempt++)
+        {
+            var (id, acknowledged) = ($"{line.NextInt64():x16}", false);
+            var request = new MyNetworkEvent(-11, "VrMa", 1, "VrMi", 7, "VrPa", 0, "ClientID", -1, "Reliable", id).Serialize();
+            for (var copy = 0; copy < 100 && !acknowledged; copy++)
+            {
+                if (line.NextDouble() >= 0.2)
+                    player.Send(Mediator, request);
+                if (Step(player, line, id, ref acknowledged))
+                    return true;
+            }
+
+            for (var tick = 0; acknowledged && tick < 40; tick++)
+            {
+                if (Step(player, line, id, ref acknowledged))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <returns>Whether the answer came.</returns>
+    private bool Step(RawPeer player, Random line, string id, ref bool acknowledged)
+    {
+        _server.Time.Advance(TimeSpan.FromMilliseconds(50));
+        foreach (var received in Drain(player).Where(_ => line.NextDouble() >= 0.2))
+        {
+            if (received.EventID == -11)
+                return true;
+            acknowledged |= received.EventID == Ack && received.GetValue("Reliable", "") == id;
+        }
+
+        return false;
+    }
+
+    private static List<MyNetworkEvent> Drain(RawPeer player)
+    {
+        var received = new List<MyNetworkEvent>();
+        for (var quiet = 0; quiet < 5; quiet++)
+        {
+            Thread.Sleep(1);
+            while (player.HasMail)
+            {
+                received.Add(player.Receive());
+                quiet = 0;
+            }
+        }
+
+        return received;
     }
 
     private void WaitOutResends()

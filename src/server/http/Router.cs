@@ -12,12 +12,14 @@ namespace XQ.Server;
 /// Turns requests into calls of the services. Each call runs alone, in one transaction that is on disk before the reply leaves,
 /// so the services need no locks for what they write, and a refused request changes nothing. Reads run beside the writer.
 /// </summary>
-internal sealed class Router(Database database, Sessions sessions, Action<string> logError)
+internal sealed class Router(
+    Database database, Sessions sessions, IReadOnlyList<IPAddress> proxies, Action<string> logError)
 {
     private const int MaxAnonymousBytes = 64 * 1024;
     private const int MaxPlayerBytes = 2 * 1024 * 1024;
     private const string BearerPrefix = "Bearer ";
     private const string FormType = "application/x-www-form-urlencoded";
+    private const string ForwardedForHeader = "X-Forwarded-For";
 
     private readonly Dictionary<string, RequestDelegate> _routes = [];
 
@@ -113,11 +115,18 @@ internal sealed class Router(Database database, Sessions sessions, Action<string
         }
     }
 
-    /// <summary>The same for a caller whether the socket speaks IPv4 or IPv6.</summary>
-    private static IPAddress AddressOf(HttpContext context) =>
-        context.Connection.RemoteIpAddress is { IsIPv4MappedToIPv6: true } mapped
-            ? mapped.MapToIPv4()
-            : context.Connection.RemoteIpAddress ?? IPAddress.None;
+    /// <summary>
+    /// Where the caller is, the same whether the socket speaks IPv4 or IPv6. Through a proxy it is the last address in the
+    /// forwarded list, which the proxy added: those before it are the caller's own word.
+    /// </summary>
+    private IPAddress AddressOf(HttpContext context)
+    {
+        var peer = context.Connection.RemoteIpAddress is { } remote
+            ? remote.IsIPv4MappedToIPv6 ? remote.MapToIPv4() : remote
+            : IPAddress.None;
+        var forwarded = context.Request.Headers[ForwardedForHeader].ToString().Split(',')[^1].Trim();
+        return proxies.Contains(peer) && IPAddress.TryParse(forwarded, out var player) ? player : peer;
+    }
 
     private static string? BearerToken(HttpRequest request)
     {

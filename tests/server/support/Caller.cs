@@ -12,7 +12,12 @@ namespace XQ.Server.Tests;
 /// source stands for another machine.
 /// </summary>
 internal sealed record Caller(
-    ServerAddress Server, string Id = "", string? Token = null, long? Sequence = null, IPAddress? Source = null)
+    ServerAddress Server,
+    string Id = "",
+    string? Token = null,
+    long? Sequence = null,
+    IPAddress? Source = null,
+    string? ForwardedFor = null)
 {
     private static readonly ConcurrentDictionary<IPAddress, HttpClient> Clients = [];
 
@@ -65,6 +70,8 @@ internal sealed record Caller(
         using var request = new HttpRequestMessage(HttpMethod.Post, Server.Resolve(path)) { Content = content };
         // Lets the server refuse a large body before it is sent.
         request.Headers.ExpectContinue = true;
+        if (ForwardedFor is not null)
+            request.Headers.Add("X-Forwarded-For", ForwardedFor);
         if (Token is not null)
             request.Headers.Authorization = new("Bearer", Token);
         if (Sequence is { } sequence)

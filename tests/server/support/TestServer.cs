@@ -13,8 +13,18 @@ internal sealed class TestServer : IDisposable
     private readonly ConcurrentQueue<string> _faults = [];
     private readonly ServerHost _host;
 
-    public TestServer(params string[] publicNames) => _host = ServerHost.Start(
-        new ServerOptions(Folder.FullName) { PublicNames = publicNames, Time = Time, LogError = _faults.Enqueue });
+    public TestServer(params string[] publicNames)
+        : this(publicNames, proxies: [])
+    {
+    }
+
+    public TestServer(string[] publicNames, IPAddress[] proxies) => _host = ServerHost.Start(new ServerOptions(Folder.FullName)
+    {
+        PublicNames = publicNames,
+        Proxies = proxies,
+        Time = Time,
+        LogError = _faults.Enqueue,
+    });
 
     public DirectoryInfo Folder { get; } = Directory.CreateTempSubdirectory("xq-server-");
 
