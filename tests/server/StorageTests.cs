@@ -2,7 +2,7 @@ namespace XQ.Server.Tests;
 
 public sealed class StorageTests : IDisposable
 {
-    private const long LogBytesToEmpty = 16 * 1024 * 1024;
+    private const long LogBytesToEmpty = 32 * 1024 * 1024;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
 
     private readonly TestServer _server = new();

@@ -13,7 +13,9 @@ internal sealed class Database : IDisposable
 
     // The writer's commits only reach the operating system, which already survives the process being killed;
     // the flusher puts them on disk, outside the lock. Checkpoints are the flusher's too, so that none runs inside a commit.
-    private const string WriterSetup = "PRAGMA synchronous = OFF; PRAGMA wal_autocheckpoint = 0;";
+    // A log that starts over is cut back to 4 MB.
+    private const string WriterSetup =
+        "PRAGMA synchronous = OFF; PRAGMA wal_autocheckpoint = 0; PRAGMA journal_size_limit = 4194304;";
     private const string ReaderSetup = "PRAGMA query_only = ON;";
     private const string CloseSetup = "PRAGMA synchronous = FULL;";
 

@@ -11,9 +11,10 @@ internal sealed class LogFlusher : IDisposable
 {
     private const string CheckpointerSetup = "PRAGMA synchronous = FULL;";
 
-    // About 16 MB of pages. A checkpoint beside the writer can never catch up with a busy one, so beyond this the log is
-    // emptied while nobody writes, which takes the few pages written since the last checkpoint.
-    private const long MaxLogFrames = 4096;
+    // About 32 MB of pages. A checkpoint beside the writer can never catch up with a busy one, so beyond this one more runs
+    // while nobody writes, which copies only the pages written since the last, and lets the next commit start the log over.
+    // It waits for no reader: one that started before it keeps its pages, and the log starts over a little later.
+    private const long MaxLogFrames = 8192;
     private static readonly TimeSpan CheckpointInterval = TimeSpan.FromSeconds(1);
 
     private readonly FileStream _log;
@@ -92,8 +93,8 @@ internal sealed class LogFlusher : IDisposable
                 try
                 {
                     // Passive: it copies what no reader still needs, and never waits for a writer or holds one up.
-                    if (Checkpoint(truncate: false) > MaxLogFrames)
-                        _alone(() => Checkpoint(truncate: true));
+                    if (CopyLog() > MaxLogFrames)
+                        _alone(() => CopyLog());
                 }
                 catch (SqliteException error)
                     when (error.SqliteErrorCode is SQLitePCL.raw.SQLITE_BUSY or SQLitePCL.raw.SQLITE_FULL or SQLitePCL.raw.SQLITE_IOERR)
@@ -109,13 +110,7 @@ internal sealed class LogFlusher : IDisposable
     }
 
     /// <returns>The pages in the log.</returns>
-    private long Checkpoint(bool truncate)
-    {
-        var rows = truncate
-            ? _checkpointer.Query($"PRAGMA wal_checkpoint(TRUNCATE)", row => row.GetInt64(1))
-            : _checkpointer.Query($"PRAGMA wal_checkpoint(PASSIVE)", row => row.GetInt64(1));
-        return rows.Single();
-    }
+    private long CopyLog() => _checkpointer.Query($"PRAGMA wal_checkpoint(PASSIVE)", row => row.GetInt64(1)).Single();
 
     private sealed class Group
     {
