@@ -74,12 +74,13 @@ internal sealed class Leaderboard
             standings = _order.GetRange(first, count);
         }
 
-        return new LeaderboardReply([.. standings.Select((standing, index) => Row(first + index, standing))]);
+        return new LeaderboardReply([.. standings.SelectMany((standing, index) => Row(first + index, standing))]);
     }
 
     private string Tag(string name, string value) => $"{_tagNamespace}{name}:{value}";
 
-    private LeaderboardRow Row(int position, Standing standing)
+    /// <summary>None for a standing that committed after the read began: the order in memory can be a moment newer.</summary>
+    private List<LeaderboardRow> Row(int position, Standing standing)
     {
         var (player, wins) = standing;
         return _database.Query(
@@ -90,6 +91,6 @@ internal sealed class Leaderboard
                 row.GetString(0),
                 wins,
                 [Tag("LeaderboardCharacterID", row.GetString(2)), Tag("LeaderboardHatID", row.GetString(3))],
-                new Dictionary<string, int> { [WinsStatistic] = wins, [LossesStatistic] = row.GetInt32(1) }))[0];
+                new Dictionary<string, int> { [WinsStatistic] = wins, [LossesStatistic] = row.GetInt32(1) }));
     }
 }
