@@ -8,7 +8,7 @@ public sealed class DataFolder : IDisposable
 
     private DataFolder(string path)
     {
-        Path = Directory.CreateDirectory(path).FullName;
+        Path = CreateOwnerOnly(path);
         _lock = Lock(System.IO.Path.Combine(Path, "lock"));
         _log = new LogFile(System.IO.Path.Combine(Path, "game.log"));
     }
@@ -35,6 +35,22 @@ public sealed class DataFolder : IDisposable
     {
         _log.Dispose();
         _lock.Dispose();
+    }
+
+    /// <summary>
+    /// The folder holds the account and the device's sign-in, so only its owner may look in. One that an earlier version
+    /// made open to all is closed too, but a folder that the game has not used before is left as the player keeps it.
+    /// </summary>
+    private static string CreateOwnerOnly(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return Directory.CreateDirectory(path).FullName;
+
+        const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        var folder = Directory.CreateDirectory(path, ownerOnly);
+        if (File.Exists(System.IO.Path.Combine(folder.FullName, Application.DeviceIdFileName)))
+            folder.UnixFileMode = ownerOnly;
+        return folder.FullName;
     }
 
     // The system lets go of the lock when the process dies, so a crash never leaves the folder locked.

@@ -5,7 +5,7 @@ namespace XQ.Engine;
 /// <summary>The running program and the machine under it.</summary>
 public static class Application
 {
-    private const string DeviceIdFile = "device-id";
+    public const string DeviceIdFileName = "device-id";
 
     private static IShell? _shell;
     private static string? _deviceId;
@@ -64,18 +64,26 @@ public static class Application
 
     private static string LoadOrCreateDeviceId()
     {
-        var path = Path.Combine(DataFolder, DeviceIdFile);
+        var path = Path.Combine(DataFolder, DeviceIdFileName);
         if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var stored))
             return stored.ToString("N");
 
-        // The id is also what a device signs in with, so only its owner may read it.
+        // The id is also what a device signs in with, so only its owner may read it. It is written as a save is, so that a
+        // crash leaves either no id or a whole one.
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
         var id = Guid.NewGuid().ToString("N");
-        using var file = new StreamWriter(path, options);
-        file.Write(id);
+        var temporary = path + ".tmp";
+        File.Delete(temporary);
+        using (var file = new FileStream(temporary, options))
+        {
+            file.Write(System.Text.Encoding.ASCII.GetBytes(id));
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, path, overwrite: true);
         return id;
     }
 }

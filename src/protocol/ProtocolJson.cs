@@ -19,6 +19,7 @@ namespace XQ.Protocol;
 [JsonSerializable(typeof(CustomIdLoginRequest))]
 [JsonSerializable(typeof(DisplayNameRequest))]
 [JsonSerializable(typeof(Empty))]
+[JsonSerializable(typeof(FriendMatchInvitePayload))]
 [JsonSerializable(typeof(GetMatchRequest))]
 [JsonSerializable(typeof(GetTicketRequest))]
 [JsonSerializable(typeof(GetUserDataRequest))]

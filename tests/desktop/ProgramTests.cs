@@ -27,6 +27,26 @@ public sealed class ProgramTests : IDisposable
             AssertRefused("no display", "--data-dir", _folder);
     }
 
+    [Fact]
+    public void The_data_folder_is_its_owners_alone_and_one_that_the_game_never_used_keeps_its_mode()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        const UnixFileMode open = (UnixFileMode)0b111_101_101;
+        var (fresh, older, foreign) = (Path.Combine(_folder, "fresh"), Path.Combine(_folder, "older"), Path.Combine(_folder, "foreign"));
+        Directory.CreateDirectory(older, open);
+        File.WriteAllText(Path.Combine(older, Engine.Application.DeviceIdFileName), "");
+        Directory.CreateDirectory(foreign, open);
+
+        foreach (var folder in new[] { fresh, older, foreign })
+            DataFolder.Claim(folder).Dispose();
+
+        Assert.Equal(
+            [(UnixFileMode)0b111_000_000, (UnixFileMode)0b111_000_000, open],
+            new[] { fresh, older, foreign }.Select(File.GetUnixFileMode));
+    }
+
     [Theory(Explicit = true)]
     [InlineData("TERM")]
     [InlineData("INT")]

@@ -48,6 +48,10 @@ public sealed class Pupil(Driver game)
     public Driver PunchIntoTheGuard() =>
         PlayUntil(() => game.Player.Stunned, "a blocked punch", () => Attack(Key.Z, game.Player.PunchAttack));
 
+    /// <summary>He walks up to the opponent and punches him, as often as it takes.</summary>
+    public Driver PunchUntil(Func<bool> goal, string what) =>
+        PlayUntil(goal, what, () => Attack(Key.Z, game.Player.PunchAttack));
+
     /// <summary>Then he lets go of the keys.</summary>
     public Driver PlayUntil(Func<bool> goal, string what) => PlayUntil(goal, what, ChooseKey);
 

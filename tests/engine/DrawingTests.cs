@@ -53,11 +53,20 @@ public class DrawingTests
     [InlineData("""{ "icon": "ui/coin", "tint": "#ffffff", "tnit": 1 }""", "$.tnit", "could not be mapped")]
     public void Bad_content_is_reported_with_its_file_and_path(string json, string path, string problem)
     {
-        File.WriteAllText(Path.Combine(Assets.Folder, "broken.json"), json);
-        var error = Assert.Throws<ContentException>(() => Assets.Read<Badge>("broken.json"));
-        File.Delete(Path.Combine(Assets.Folder, "broken.json"));
+        // A file given with its whole path is read from there, so the content folder stays as it was built.
+        var folder = Directory.CreateTempSubdirectory("xq-content-");
+        try
+        {
+            var file = Path.Combine(folder.FullName, "broken.json");
+            File.WriteAllText(file, json);
+            var error = Assert.Throws<ContentException>(() => Assets.Read<Badge>(file));
 
-        Assert.All(["content/broken.json", path, problem], part => Assert.Contains(part, error.Message));
+            Assert.All([file, path, problem], part => Assert.Contains(part, error.Message));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     private sealed record Badge(Sprite Icon, Color Tint);

@@ -70,21 +70,43 @@ public class InputTests
     }
 
     [Fact]
-    public void A_field_edits_at_its_caret_and_pastes_no_more_than_its_limit()
+    public void A_field_edits_at_its_caret_and_takes_pasted_text_as_typed_text_up_to_its_limit()
     {
         var label = new Label { Font = Assets.Font("body") };
         var field = new InputField { Label = label, Caret = new UiRect("caret"), CharacterLimit = 8 };
         var rect = new UiRect("Name").Sized(100, 20).With(field).With(new UiRect("text").With(label).With(field.Caret));
         using var game = Driver.Showing(Canvas.Create("ui", 0, rect));
 
-        game.Click("Name").Type("ab🥊c").Press(Key.Left).Press(Key.Backspace).Press(Key.Home).Press(Key.Delete);
-        Assert.Equal("bc", field.Text);
+        game.Click("Name").Type("ab🥊cd").Press(Key.Left).Press(Key.Backspace).Press(Key.Home).Press(Key.Delete);
+        Assert.Equal("bd", field.Text);
 
-        game.Shell.Clipboard = " 12\n345🥊6789 ";
+        game.Shell.Clipboard = " 12\r\n3\u20284🥊56789 ";
         game.Press(Key.Paste);
-        Assert.Equal("12345bc", field.Text);
+        Assert.Equal("12 3 4bd", field.Text);
 
         game.ClickAt(Vector2.One).Press(Key.Backspace);
-        Assert.Equal("12345bc", field.Text);
+        Assert.Equal("12 3 4bd", field.Text);
+    }
+
+    [Fact]
+    public void Select_all_is_replaced_by_what_comes_next_and_let_go_by_a_move()
+    {
+        var label = new Label { Font = Assets.Font("body") };
+        var field = new InputField { Label = label, Caret = new UiRect("caret") };
+        var rect = new UiRect("Name").Sized(100, 20).With(field).With(new UiRect("text").With(label).With(field.Caret));
+        using var game = Driver.Showing(Canvas.Create("ui", 0, rect));
+
+        game.Click("Name").Type("old").Press(Key.SelectAll).Type("new");
+        Assert.Equal("new", field.Text);
+
+        game.Press(Key.SelectAll).Press(Key.Home).Type("re");
+        Assert.Equal("renew", field.Text);
+
+        game.Shell.Clipboard = "pasted";
+        game.Press(Key.SelectAll).Press(Key.Paste).Press(Key.SelectAll).Type("🥊");
+        Assert.Equal("pasted", field.Text);
+
+        game.Press(Key.Backspace).Press(Key.SelectAll).Press(Key.Delete);
+        Assert.Equal("", field.Text);
     }
 }

@@ -6,9 +6,10 @@ using XQ.Popups;
 namespace XQ.Testing;
 
 /// <summary>Signs in, and then does with clicks and keys what each order says.</summary>
-internal sealed class OnlinePlayer
+internal sealed class OnlinePlayer : IDisposable
 {
     private readonly Driver _game;
+    private FrameTrace? _trace;
 
     public OnlinePlayer(Driver game)
     {
@@ -18,6 +19,10 @@ internal sealed class OnlinePlayer
 
     private MyMultiplayerGame Match =>
         _game.Model.GetGameInstance<MyMultiplayerGame>() ?? throw new DriverException("There is no online match.");
+
+    public void BeforeFrame() => _trace?.Record(_game);
+
+    public void Dispose() => _trace?.Dispose();
 
     public string Obey(string order)
     {
@@ -36,6 +41,9 @@ internal sealed class OnlinePlayer
             case ["await", "match"]: WaitUntil(() => _game.Model.Game is MyMultiplayerGame, "an online match"); break;
             case ["await", "bell"]: _game.WaitForStatus(EMyGameStatus.Playing); break;
             case ["fight"]: Fight(); break;
+            case ["trace", var path]: _trace = new FrameTrace(path); break;
+            case ["walk"]: Walk(); break;
+            case ["punch"]: LandAPunch(); break;
             default: throw new DriverException($"\"{order}\" is not an order.");
         }
 
@@ -60,6 +68,22 @@ internal sealed class OnlinePlayer
     {
         _game.WaitForStatus(EMyGameStatus.Playing);
         new Pupil(_game).PlayUntil(() => Match.GameState.GameStatus == EMyGameStatus.Ended, "the end of the fight");
+    }
+
+    /// <summary>Up and down the ring beside the opponent, from rope to rope, and back to where he began.</summary>
+    private void Walk()
+    {
+        _game.WaitForStatus(EMyGameStatus.Playing);
+        foreach (var (key, seconds) in ((Key, float)[])[(Key.W, 0.6f), (Key.S, 1.2f), (Key.W, 1.2f), (Key.S, 0.6f)])
+            _game.Hold(key).Wait(seconds).Release(key).Wait(0.4f);
+    }
+
+    /// <summary>Walks up to the opponent and punches until a blow touches him, then stands and watches.</summary>
+    private void LandAPunch()
+    {
+        var touched = false;
+        _game.Player.PlayerEntityHitEvent += (_, _, _) => touched = true;
+        new Pupil(_game).PunchUntil(() => touched, "a punch that touches").Wait(3);
     }
 
     /// <summary>The host's and the guest's health and the winning fighter, as they stand when the end popup shows.</summary>

@@ -12,20 +12,25 @@ if (args is not [var dataFolder, var server, var mediation])
 
 var mediator = IPEndPoint.Parse(mediation);
 var lockstep = new Lockstep();
+OnlinePlayer? player = null;
 using var game = Driver.AtMainMenu(new()
 {
     DataFolder = dataFolder,
     FrameRate = Lockstep.FrameRate,
-    BeforeFrame = lockstep.AwaitTurn,
+    BeforeFrame = () =>
+    {
+        player?.BeforeFrame();
+        lockstep.AwaitTurn();
+    },
     Server = ServerAddress.Parse(server),
     RequestTimeout = TimeSpan.FromMinutes(2),
     Settings = new DeploymentSettings(MediationHost: mediator.Address.ToString(), MediationPort: mediator.Port),
 });
 
-var player = new OnlinePlayer(game);
+using var online = player = new OnlinePlayer(game);
 while (!lockstep.HasEnded)
 {
-    if (lockstep.TakeOrder() is { } order) lockstep.Answer(player.Obey(order));
+    if (lockstep.TakeOrder() is { } order) lockstep.Answer(online.Obey(order));
     else game.Step();
 }
 

@@ -74,7 +74,7 @@ public sealed class FloodTests : IDisposable
     public void An_account_that_never_played_is_forgotten_once_its_logins_have_run_out()
     {
         var (idle, saver, player, friend) = (Login("idle"), Login("saver"), Login("player"), Login("friend"));
-        idle.Run("sendFriendRequest", friend.Id);
+        idle.Call(Operations.ExecuteCloudScript, new("sendFriendRequest", new() { ["targetPlayFabId"] = friend.Id }, true));
         saver.Store("ProfileRoot", "a save");
         player.PushWins(0);
         friend.Run("sendFriendRequest", saver.Id);

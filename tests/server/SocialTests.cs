@@ -57,7 +57,7 @@ public sealed class SocialTests : IDisposable
         var delivery = Task.Run(() => _server.Stranger.Call(Operations.WaitForPush, device));
 
         _ann.Run("sendFriendRequest", _bob.Id);
-        Assert.Equal("No invite targetPlayFabId given.", Invite("1.7.0"));
+        Assert.Equal("No invite targetplayfabid given.", Invite("1.7.0"));
         _bob.Run("sendFriendRequest", _ann.Id);
         Assert.Equal("Incompatible game version.", Invite("1.8.3"));
         Assert.Equal("Invite sent.", Invite("1.7.0"));

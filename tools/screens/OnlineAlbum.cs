@@ -1,4 +1,3 @@
-using XQ.Model;
 using XQ.Popups;
 using static XQ.Popups.MyWaitingForMatchPopupRequest;
 
@@ -8,13 +7,17 @@ internal static class OnlineAlbum
 {
     public static void Shoot(Studio studio)
     {
-        using var game = Driver.AtMainMenu();
-        var friend = new MyFriend("ID", null, MenuAlbum.LongestNickname, null);
+        using var game = Driver.AtMainMenu(new() { EmbedsServer = true }).SignIn().Settle();
+
+        // The popups name a challenger as the friend list does.
+        var friend = new Rival(game.Server!.Address, MenuAlbum.LongestNickname, wins: 0).Id;
+        game.Model.FriendsManager.TrySendFriendRequest(friend);
+        game.Settle().Click("close").Model.PopupManager.TryCloseOpenPopups(instant: true);
         Show("online_signed_out", CreateNotAuthenticatedRequest());
         Show("online_searching", CreateGlobalWaitRequest(Nothing));
         Show("challenge_sent", CreateWaitingForInvitedRequest(Nothing, Time.UtcNow.AddSeconds(10)));
-        Show("challenge_received", CreateAskForAcceptInviteRequest(Nothing, Time.UtcNow.AddSeconds(10), friend));
-        Show("challenge_connecting", CreateConnectingToInviteeRequest(Nothing, friend));
+        Show("challenge_received", CreateAskForAcceptInviteRequest(Nothing, Time.UtcNow.AddSeconds(10), friend, null));
+        Show("challenge_connecting", CreateConnectingToInviteeRequest(Nothing, friend, null));
 
         void Show(string name, MyPopupRequestBase request)
         {

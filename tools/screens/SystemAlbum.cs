@@ -1,6 +1,6 @@
 namespace XQ.Screens;
 
-/// <summary>What stands before the game, or over it: loading, a save that cannot be read, the checkout and the ads.</summary>
+/// <summary>What stands before the game, or over it: loading, a save that is damaged or cannot be read, the checkout and the ads.</summary>
 internal static class SystemAlbum
 {
     public static void Shoot(Studio studio)
@@ -18,6 +18,11 @@ internal static class SystemAlbum
 
         File.WriteAllText(save.FilePath, "rubbish");
         File.Delete(save.BackupPath);
-        studio.Shoot("unreadable_save", game.KillAndRestart().Step(2));
+        studio.Shoot("damaged_save", game.KillAndRestart().WaitForMainMenu().WaitForText("Your save was damaged").Wait(0.5f));
+
+        game.Quit();
+        Directory.Delete(save.Folder, recursive: true);
+        File.WriteAllText(save.Folder, "not a folder");
+        studio.Shoot("unreadable_save", game.Restart().Step(2));
     }
 }

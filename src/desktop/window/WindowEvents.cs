@@ -67,9 +67,10 @@ internal sealed unsafe class WindowEvents : IDisposable
             case SdlEvent.MouseWheel:
                 Input.Post(InputEvent.Wheel(e.WheelY != 0 ? e.WheelY : -e.WheelX));
                 break;
-            case SdlEvent.KeyDown when KeyOf(e) == Key.V && (e.Modifiers & SdlEvent.ControlOrCommand) != 0:
-                Input.Post(InputEvent.KeyDown(Key.Paste));
-                Input.Post(InputEvent.KeyUp(Key.Paste));
+            case SdlEvent.KeyDown when KeyOf(e) is Key.V or Key.A && (e.Modifiers & SdlEvent.ControlOrCommand) != 0:
+                var command = KeyOf(e) == Key.V ? Key.Paste : Key.SelectAll;
+                Input.Post(InputEvent.KeyDown(command));
+                Input.Post(InputEvent.KeyUp(command));
                 break;
             case SdlEvent.KeyDown or SdlEvent.KeyUp when KeyOf(e) is not Key.None and var key:
                 Input.Post(e.Type == SdlEvent.KeyDown ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));

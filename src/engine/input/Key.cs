@@ -8,4 +8,7 @@ public enum Key
 
     /// <summary>Whichever combination pastes on this desktop.</summary>
     Paste,
+
+    /// <summary>Whichever combination selects all on this desktop.</summary>
+    SelectAll,
 }

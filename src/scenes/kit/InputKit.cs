@@ -42,8 +42,10 @@ public static class InputKit
     public static UiRect Field(string hintKey, out InputField field, int characterLimit = 64)
     {
         var caret = Fill(Colors.Gold, out _).Sized(1, 11).At(Anchors.Left);
+        var selection = Fill(Colors.Cobalt, out _).Sized(0, 13).At(Anchors.Left).Hidden();
         var window = Group(
             Text(hintKey).Faded().Tinted(Colors.Steel).Left().OneLine().Stretched(new(2, 0, 0, 0)).As(out var hint),
+            selection,
             Text(out var text).Left().OneLine().Sized(height: LineHeight).At(Anchors.Left).With(caret)).Stretched(new(7, 1));
         window.Masks = true;
 
@@ -55,6 +57,7 @@ public static class InputKit
                 Caret = caret,
                 Placeholder = hint,
                 Highlight = highlight,
+                Selection = selection,
                 CharacterLimit = characterLimit,
             });
     }

@@ -1,7 +1,7 @@
 namespace XQ.Server;
 
 /// <summary>
-/// Forgets accounts that hold nothing: no save, no standing, no event and no friend. One is made by every sign-in with a
+/// Forgets accounts that hold nothing: no save, no standing, no match report and no friend. One is made by every sign-in with a
 /// new key, and a script can make them without end, so they are not kept once their last login has run out.
 /// </summary>
 internal sealed class UnplayedAccounts(Database database, TimeProvider time)
@@ -39,7 +39,7 @@ internal sealed class UnplayedAccounts(Database database, TimeProvider time)
     private bool NeverPlayed(string player) => database.Scalar<long>($"""
         SELECT NOT EXISTS (SELECT 1 FROM user_data WHERE player = {player})
             AND NOT EXISTS (SELECT 1 FROM standings WHERE player = {player})
-            AND NOT EXISTS (SELECT 1 FROM events WHERE player = {player})
+            AND NOT EXISTS (SELECT 1 FROM events WHERE player = {player} AND name = 'register_match_report')
             AND NOT EXISTS (SELECT 1 FROM friendships WHERE player = {player} AND tag = 'accepted')
         """) == 1;
 

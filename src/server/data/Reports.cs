@@ -13,13 +13,13 @@ internal sealed class Reports(Database database, TimeProvider time)
 
     public JsonObject Accept(IFormCollection form)
     {
-        var pin = PinOf(form["deviceUUID"].ToString());
-        switch (form["messageType"].ToString())
+        var pin = PinOf(form[ReportFields.DeviceUuid].ToString());
+        switch (form[ReportFields.MessageType].ToString())
         {
-            case "requestPin":
-                Refusal.Unless(form["deviceUUID"].ToString().Length > 0, "A PIN request must name its device.");
-                return new JsonObject { ["_supportPin"] = pin };
-            case "error":
+            case ReportFields.RequestPin:
+                Refusal.Unless(form[ReportFields.DeviceUuid].ToString().Length > 0, "A PIN request must name its device.");
+                return new JsonObject { [ReportFields.SupportPin] = pin };
+            case ReportFields.ErrorMessage:
                 Store(pin, form);
                 return [];
             default:

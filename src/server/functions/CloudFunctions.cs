@@ -12,15 +12,16 @@ internal sealed class CloudFunctions(Friendships friends, Invitations invitation
         var arguments = request.Arguments ?? [];
         var result = request.FunctionName switch
         {
-            "syncFriends" => friends.Sync(player),
-            "sendFriendRequest" => friends.Request(player, Target(arguments)),
-            "removeFriend" => friends.Remove(player, Target(arguments)),
-            "inviteToMatch" => invitations.Send(player, Target(arguments), Text(arguments, "ourGameVersion")),
-            "pushLeaderboardData" => leaderboard.Set(
-                new Standing(player, Count(arguments, "totalWins")),
-                Count(arguments, "totalLosses"),
-                Text(arguments, "characterIdentifier"),
-                Text(arguments, "hatIdentifier")),
+            FunctionNames.SyncFriends => friends.Sync(player),
+            FunctionNames.SendFriendRequest => friends.Request(player, Target(arguments)),
+            FunctionNames.RemoveFriend => friends.Remove(player, Target(arguments)),
+            FunctionNames.InviteToMatch =>
+                invitations.Send(player, Target(arguments), Text(arguments, FunctionArguments.OurGameVersion)),
+            FunctionNames.PushLeaderboardData => leaderboard.Set(
+                new Standing(player, Count(arguments, FunctionArguments.TotalWins)),
+                Count(arguments, FunctionArguments.TotalLosses),
+                Text(arguments, FunctionArguments.CharacterIdentifier),
+                Text(arguments, FunctionArguments.HatIdentifier)),
             _ => throw new Refusal(ErrorCode.NotFound, "This server has no such function."),
         };
 
@@ -33,7 +34,7 @@ internal sealed class CloudFunctions(Friendships friends, Invitations invitation
         return new CloudScriptReply(result.ToJson());
     }
 
-    private static string Target(JsonObject arguments) => PlayerIds.Normalize(Text(arguments, "targetPlayFabId"));
+    private static string Target(JsonObject arguments) => PlayerIds.Normalize(Text(arguments, FunctionArguments.TargetPlayFabId));
 
     private static string Text(JsonObject arguments, string name)
     {

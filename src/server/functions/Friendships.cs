@@ -8,9 +8,9 @@ namespace XQ.Server;
 /// </summary>
 internal sealed class Friendships(Database database, Accounts accounts, string tagNamespace, TimeProvider time)
 {
-    private const string Accepted = "accepted";
-    private const string Outgoing = "outgoing";
-    private const string Incoming = "incoming";
+    private const string Accepted = FriendshipTags.Accepted;
+    private const string Outgoing = FriendshipTags.Outgoing;
+    private const string Incoming = FriendshipTags.Incoming;
 
     /// <summary>Friends, and the requests that a player sent.</summary>
     private const int MaxPerPlayer = 200;
@@ -36,22 +36,22 @@ internal sealed class Friendships(Database database, Accounts accounts, string t
     public FunctionResult Request(string player, string target)
     {
         if (target.Length == 0)
-            return new FunctionResult(false, "No friend request target given.");
+            return FunctionResult.Outcome(false, FunctionOutcomes.NoFriendRequestTarget);
         if (target == player || !accounts.Exists(target))
-            return new FunctionResult(false, "Invalid friend id.");
+            return FunctionResult.Outcome(false, FunctionOutcomes.InvalidFriendId);
 
         switch (TagOf(player, target))
         {
             case Accepted:
-                return new FunctionResult(false, "Already friends.", target);
+                return FunctionResult.Outcome(false, FunctionOutcomes.AlreadyFriends, target);
             case Outgoing:
-                return new FunctionResult(false, "Friend request pending.", target);
+                return FunctionResult.Outcome(false, FunctionOutcomes.FriendRequestPending, target);
             case Incoming when IsFull(player):
                 return new FunctionResult(false, "Friend list is full.", target);
             case Incoming:
                 Link(player, Accepted, target, Accepted);
                 database.Execute($"DELETE FROM friend_requests WHERE player = {player} AND sender = {target}");
-                return new FunctionResult(true, "Friend request accepted.", target);
+                return FunctionResult.Outcome(true, FunctionOutcomes.FriendRequestAccepted, target);
             case null when IsFull(player) || IsFull(target):
                 return new FunctionResult(false, "Friend list is full.", target);
             default:
@@ -59,33 +59,33 @@ internal sealed class Friendships(Database database, Accounts accounts, string t
                 Link(player, Outgoing, target, Incoming);
                 var now = time.GetUtcNow().ToUnixTimeSeconds();
                 database.Execute($"INSERT OR REPLACE INTO friend_requests VALUES ({target}, {player}, {now})");
-                return new FunctionResult(true, "Friend request sent.", target);
+                return FunctionResult.Outcome(true, FunctionOutcomes.FriendRequestSent, target);
         }
     }
 
     public FunctionResult Remove(string player, string target)
     {
         if (target.Length == 0)
-            return new FunctionResult(false, "No friend target given.");
+            return FunctionResult.Outcome(false, FunctionOutcomes.NoFriendTarget);
         if (TagOf(player, target) is not { } tag)
-            return new FunctionResult(false, "No friend data.", target);
+            return FunctionResult.Outcome(false, FunctionOutcomes.NoFriendData, target);
 
         Unlink(player, target);
         var message = tag switch
         {
-            Outgoing => "Friend request canceled.",
-            Incoming => "Friend request declined.",
-            _ => "Friend deleted.",
+            Outgoing => FunctionOutcomes.FriendRequestCanceled,
+            Incoming => FunctionOutcomes.FriendRequestDeclined,
+            _ => FunctionOutcomes.FriendDeleted,
         };
-        return new FunctionResult(true, message, target);
+        return FunctionResult.Outcome(true, message, target);
     }
 
     private JsonObject Describe(string friend, string tag, string displayName, long lastSeen) => new()
     {
-        ["_playFabId"] = friend,
-        ["_friendshipTags"] = new JsonArray(tag),
-        ["_displayName"] = displayName,
-        ["_profileTags"] = new JsonArray($"{tagNamespace}UserLastSeen:{lastSeen}"),
+        [FriendFields.PlayFabId] = friend,
+        [FriendFields.FriendshipTags] = new JsonArray(tag),
+        [FriendFields.DisplayName] = displayName,
+        [FriendFields.ProfileTags] = new JsonArray($"{tagNamespace}{ProfileTagNames.UserLastSeen}:{lastSeen}"),
     };
 
     private string? TagOf(string player, string other) =>

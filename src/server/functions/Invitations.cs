@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using System.Text.Json;
 
 namespace XQ.Server;
 
@@ -13,19 +13,19 @@ internal sealed class Invitations(Friendships friends, UserDataStore userData, P
     public FunctionResult Send(string player, string target, string gameVersion)
     {
         if (target.Length == 0 || !friends.AreFriends(player, target))
-            return new FunctionResult(false, "No invite targetPlayFabId given.");
-        if (!CanPlayTogether(gameVersion, userData.GetPublic(target, "LastGameVersion")))
-            return new FunctionResult(false, "Incompatible game version.");
+            return FunctionResult.Outcome(false, FunctionOutcomes.NoInviteTarget);
+        if (!CanPlayTogether(gameVersion, userData.GetPublic(target, UserDataKeys.LastGameVersion)))
+            return FunctionResult.Outcome(false, FunctionOutcomes.IncompatibleGameVersion);
 
         var expires = time.GetUtcNow() + Lifetime;
-        var invitation = new JsonObject { ["requesterPlayFabId"] = player, ["validUntil"] = expires.ToUnixTimeSeconds() };
+        var invitation = new FriendMatchInvitePayload(player, expires.ToUnixTimeSeconds());
         var message = new Dictionary<string, string>
         {
-            ["action"] = "FriendMatchInvite",
-            ["custom_info"] = invitation.ToJsonString(),
+            [MatchInvitePush.Action] = MatchInvitePush.FriendMatchInviteAction,
+            [MatchInvitePush.CustomInfo] = JsonSerializer.Serialize(invitation, ProtocolJson.Default.FriendMatchInvitePayload),
         };
         push.Send(target, message, expires);
-        return new FunctionResult(true, "Invite sent.", ValidUntil: expires.ToUnixTimeSeconds());
+        return FunctionResult.Outcome(true, FunctionOutcomes.InviteSent, validUntil: expires.ToUnixTimeSeconds());
     }
 
     private static bool CanPlayTogether(string ours, string? theirs) =>

@@ -6,8 +6,8 @@ namespace XQ.Server;
 /// </summary>
 internal sealed class Leaderboard
 {
-    private const string WinsStatistic = "TotalWins";
-    private const string LossesStatistic = "TotalLosses";
+    private const string WinsStatistic = StatisticNames.TotalWins;
+    private const string LossesStatistic = StatisticNames.TotalLosses;
     private const int MaxRows = 100;
 
     private readonly Database _database;
@@ -90,7 +90,10 @@ internal sealed class Leaderboard
                 player,
                 row.GetString(0),
                 wins,
-                [Tag("LeaderboardCharacterID", row.GetString(2)), Tag("LeaderboardHatID", row.GetString(3))],
+                [
+                    Tag(ProfileTagNames.LeaderboardCharacterId, row.GetString(2)),
+                    Tag(ProfileTagNames.LeaderboardHatId, row.GetString(3)),
+                ],
                 new Dictionary<string, int> { [WinsStatistic] = wins, [LossesStatistic] = row.GetInt32(1) }));
     }
 }

@@ -11,11 +11,9 @@ internal sealed class Watchdog : IDisposable
     private static readonly TimeSpan _longestStandstill = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan _longestAbsence = TimeSpan.FromMinutes(7);
 
-    /// <summary>Errors by design: a checkout cancelled, an account's first pull, a save held back by a conflict.</summary>
+    /// <summary>An error by design: a save held back by a conflict.</summary>
     private static readonly string[] _byDesign =
     [
-        "failed with reason UserCancelled",
-        "Empty or invalid profile root received. (NotFound)",
         "[MyModel]: Cannot save, conflict!",
     ];
 

@@ -114,7 +114,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void A_transaction_that_was_consumed_gives_nothing_more_and_still_ends_the_wait()
+    public void A_consumed_transaction_delivered_again_gives_nothing_and_leaves_the_new_purchase_to_its_own()
     {
         var transaction = new Transaction("once", Store.FindProduct(Gloves)!.Data, "receipt");
         Store.ProcessPurchase(transaction);
@@ -122,8 +122,14 @@ public sealed class StoreTests : IDisposable
         Begin(Gloves).Wait(1);
 
         Assert.Equal(PurchaseProcessing.Complete, Store.ProcessPurchase(transaction));
-        Assert.Empty(_game.Wait(1).Model.PopupManager.OpenPopupRequests);
+        Assert.Empty(_answers);
+        Assert.True(Store.ProcessingPurchase);
+        Assert.IsType<MyWaitingForPurchasePopupRequest>(_game.Wait(1).Model.PopupManager.OpenPopupRequests[0]);
         Assert.Equal(100, _game.Gloves);
+
+        _game.Click("payment_confirm").Wait(1).Click("collect").Wait(1);
+        Assert.Equal([true], _answers);
+        Assert.Equal(200, _game.Gloves);
     }
 
     private Driver Begin(string productId)

@@ -1,3 +1,4 @@
+using XQ.Enums;
 using XQ.SceneLoading;
 using XQ.Testing;
 
@@ -28,6 +29,24 @@ public sealed class SceneLoaderTests
         Assert.Equal([("MainMenu", "MainMenu")], changes);
         Assert.Same(request, MySceneLoader.LastLoadRequest);
         Assert.Equal(["SceneLoading already in progress!"], game.WaitForMainMenu().Errors);
+    }
+
+    [Fact]
+    public void A_rematch_asked_for_while_the_arena_is_loading_follows_the_switch()
+    {
+        using var game = Driver.AtMainMenu();
+        game.EnterArena().KnockOut(game.Opponent).WaitForResult();
+
+        game.Model.ReloadGame();
+        game.WaitUntil(() => game.Model.Game is not null);
+        Assert.True(MySceneLoader.LoadingInProgress);
+        var first = game.Model.Game;
+        game.Model.ReloadGame();
+
+        game.WaitForStatus(EMyGameStatus.ViewProfiles).WaitUntil(() => !MySceneLoader.LoadingInProgress);
+        Assert.NotSame(first, game.Model.Game);
+        Assert.Equal(2, game.Model.Game!.EntityManager.AllEntities.Count);
+        Assert.Empty(game.Errors);
     }
 
     private sealed class Work : MySceneLoadOperationBase;

@@ -1,5 +1,7 @@
+using System.Globalization;
 using XQ.Enums;
 using XQ.Model;
+using XQ.SceneLoading;
 using XQ.Scenes;
 using XQ.Testing;
 
@@ -20,6 +22,24 @@ public sealed class StartUpTests
         game.Quit();
 
         Assert.True(File.Exists(storage.ForeverFile.FilePath) && File.Exists(storage.ProfileFile.FilePath));
+    }
+
+    [Fact]
+    public void The_saves_and_the_device_id_are_for_their_owner_alone_also_those_of_an_earlier_version()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var game = Driver.AtMainMenu();
+        var (device, forever) = (Path.Combine(game.DataFolder, Application.DeviceIdFileName), game.Model.StorageController.ForeverFile);
+        game.Model.SaveAllData();
+        File.SetUnixFileMode(forever.FilePath, File.GetUnixFileMode(forever.FilePath) | UnixFileMode.OtherRead);
+
+        game.Model.SaveAllData();
+
+        foreach (var path in new[] { device, forever.FilePath, forever.BackupPath, game.Model.StorageController.ProfileFile.FilePath })
+            Assert.Equal((path, UnixFileMode.UserRead | UnixFileMode.UserWrite), (path, File.GetUnixFileMode(path)));
+        Assert.False(File.Exists(device + ".tmp"));
     }
 
     [Theory]
@@ -56,6 +76,25 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_released_model_leaves_nothing_of_itself_subscribed_to_what_outlives_it()
+    {
+        using var game = Driver.AtMainMenu();
+        for (var boot = 1; boot <= 2; boot++)
+        {
+            var model = game.Model;
+            model.Release();
+
+            Assert.Empty(Subscribers.Left(model, game.Platform, game.Loop));
+
+            // As the model starts the game again, after its release.
+            MySceneLoader.Clear();
+            SceneManager.LoadFirst();
+            game.Step().WaitForMainMenu();
+            Assert.NotSame(model, game.Model);
+        }
+    }
+
+    [Fact]
     public void Quitting_loses_nothing_while_the_window_is_away_or_in_any_frame_of_a_start()
     {
         using var game = Driver.AtMainMenu();
@@ -85,16 +124,41 @@ public sealed class StartUpTests
     }
 
     [Theory]
-    [InlineData("ProfileData", true)]
-    [InlineData("ProfileData", false)]
-    [InlineData("P", true)]
-    public void A_save_with_no_whole_version_left_is_named_on_screen_and_left_alone(string tree, bool hasBackup)
+    [InlineData("ProfileData", "rubbish", "older rubbish")]
+    [InlineData("ProfileData", "", "")]
+    [InlineData("ProfileData", "rubbish", null)]
+    [InlineData("P", "rubbish", "older rubbish")]
+    public void A_save_with_no_whole_version_left_is_put_aside_and_named_once_on_the_menu(
+        string tree, string damaged, string? damagedBackup)
+    {
+        using var game = Driver.AtMainMenu(coins: 5);
+        game.Model.Settings.SetMusicVolume(0.5f);
+        game.Model.SaveAllData();
+        var folder = Path.Combine(game.Model.StorageController.StorageRootPath, tree);
+        File.WriteAllText(Path.Combine(folder, "Data"), damaged);
+        File.Delete(Path.Combine(folder, "Data.bak"));
+        if (damagedBackup is not null)
+            File.WriteAllText(Path.Combine(folder, "Data.bak"), damagedBackup);
+
+        game.KillAndRestart().WaitForMainMenu().WaitForText("Your save was damaged").WaitForText(folder);
+        var aside = Directory.GetFiles(folder, "*.damaged-*").Order().ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
+        var stamp = Driver.StartOfTime.UtcDateTime.ToString("yyyyMMdd-HHmm", CultureInfo.InvariantCulture);
+        Assert.All(aside.Keys, name => Assert.Matches($@"^Data(\.bak)?\.damaged-{stamp}\d\d$", name));
+        Assert.Equal(damagedBackup is null ? [damaged] : [damagedBackup, damaged], aside.Values);
+        Assert.Equal(tree == "P" ? (5, 0.25f) : (0, 0.5f), (game.Coins, game.Model.Settings.MusicVolume));
+
+        game.Click("Close").Quit();
+        game.Restart().WaitForMainMenu().Wait(1);
+        Assert.False(Driver.Sees("Your save was damaged"));
+    }
+
+    [Fact]
+    public void A_save_folder_that_cannot_be_entered_is_named_on_screen_and_left_alone()
     {
         using var game = Driver.AtMainMenu();
-        var folder = Path.Combine(game.Model.StorageController.StorageRootPath, tree);
-        File.WriteAllText(Path.Combine(folder, "Data"), "rubbish");
-        if (hasBackup)
-            File.WriteAllText(Path.Combine(folder, "Data.bak"), "older rubbish");
+        var folder = game.Model.StorageController.ProfileFile.Folder;
+        Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "not a folder");
 
         AssertStopsWithoutSaving(game, folder);
     }
@@ -124,13 +188,20 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void A_save_that_cannot_be_written_is_reported_as_a_failure()
+    public void A_save_that_cannot_be_written_is_told_once_with_the_reason_and_again_when_it_works()
     {
         using var game = Driver.AtMainMenu();
-        Directory.CreateDirectory(game.Model.StorageController.ProfileFile.FilePath + ".tmp");
+        var obstacle = Directory.CreateDirectory(game.Model.StorageController.ProfileFile.FilePath + ".tmp");
 
-        Assert.False(game.Model.SaveAllData());
-        Assert.StartsWith("[MyModel]: Saving failed!", Assert.Single(game.Errors));
+        Assert.False(game.Model.SaveAllData() || game.Model.SaveAllData());
+        Assert.All(game.Errors, error => Assert.StartsWith("[MyModel]: Saving failed!", error));
+        game.WaitForText("Your progress is not saved").WaitForText(obstacle.FullName).Click("Close").Wait(1);
+        Assert.Null(game.Model.PopupManager.TopPopupRequest);
+
+        obstacle.Delete();
+        Assert.True(game.Model.SaveAllData() && game.Model.SaveAllData());
+        game.WaitForText("Saved again").Click("Close").Wait(1);
+        Assert.Null(game.Model.PopupManager.TopPopupRequest);
     }
 
     [Fact]

@@ -1,4 +1,7 @@
 using XQ.Enums;
+using XQ.Model;
+using XQ.Testing;
+using XQ.View;
 
 namespace XQ.Tests.Online;
 
@@ -55,6 +58,44 @@ public sealed class HitConfirmationTests : IDisposable
         Assert.Equal((Punch, 0L, 1L), (hit.GetValue("hat", 9), hit.GetValue("hei", 9L), hit.GetValue("aei", 9L)));
         Assert.Equal(6, _host.Game.Opponent.Health);
         Assert.True(_host.Say(38, "bei", 1L).Game.Player.Stunned);
+    }
+
+    [Fact]
+    public void Our_blow_shows_on_the_opponent_at_once_and_no_longer_than_his_side_may_take_to_confirm_it()
+    {
+        var opponent = Driver.FindAll<MyPlayerEntityBaseView>().Single(view => view.EntityID == 0);
+        _host.Game.Press(Key.Z);
+        _host.Until(35);
+        var window = (float)((MyNetworkedPlayerEntityModel)_host.Game.Opponent).MaxTimeDiffError;
+
+        Assert.True(opponent.Staging!.IsFlinching);
+        Assert.True(opponent.ImpactView.AnimatedSprite.IsPlaying);
+        Assert.InRange(window, 0.15f, 1);
+
+        _host.Play(window);
+        Assert.False(opponent.Staging.IsFlinching);
+        Assert.True(_host.Play(0.1f).Game.Opponent is { Health: 6 } && opponent.RendererActive);
+    }
+
+    [Fact]
+    public void A_correction_is_drawn_over_a_few_frames_and_never_as_a_jump()
+    {
+        var drawn = Driver.FindAll<MyPlayerEntityBaseView>().Single(view => view.EntityID == 0).Owner;
+        var longest = 2 * _host.Game.Opponent.PlayerProperties.PlayerMovementSpeed / 60;
+        _host.Play(0.1f).Say(32, "entityid", 0L, "positionx", 8f, "positiony", 4f);
+        Assert.InRange(drawn.Position.X, 8.8f, 9);
+
+        var steps = new List<float>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var before = drawn.Position.X;
+            _host.Game.Step();
+            steps.Add(before - drawn.Position.X);
+        }
+
+        Assert.All(steps, step => Assert.InRange(step, 0, longest + 0.0001f));
+        Assert.True(steps.Count(step => step > 0) > 3, "The correction took a frame.");
+        Assert.InRange(drawn.Position.X - _host.Game.Opponent.Position.X, -0.01f, 0.01f);
     }
 
     [Fact]

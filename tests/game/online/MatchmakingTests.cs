@@ -119,6 +119,24 @@ public class MatchmakingTests
         }
     }
 
+    [Fact]
+    public void A_challenge_names_a_friend_just_made_and_says_when_it_ran_out_unanswered()
+    {
+        using var game = SignedIn();
+        var rival = new Rival(game.Server!.Address, "Rival", wins: 0);
+        rival.SendFriendRequest(game.PlayFab.PlayFabID);
+        game.Model.FriendsManager.TrySendFriendRequest(rival.Id);
+        game.Settle().WaitForText("You are friends now").Click("close");
+        Assert.Equal(("Rival", MyFriend.Friendship.Confirmed), Describe(game.Model.FriendsManager.GetFriend(rival.Id)));
+
+        rival.Challenge(game.PlayFab.PlayFabID);
+        game.HoldClockUntil(() => game.Log.Any(entry => entry.Message.Contains("notification payload"))).Settle();
+        game.WaitForText("You are challenged by Rival", seconds: 2);
+
+        game.WaitForText("The challenge from Rival ran out", seconds: 15).Click("close").Wait(1);
+        Assert.Null(game.Model.PopupManager.TopPopupRequest);
+    }
+
     [Theory]
     [InlineData("""{"requesterPlayFabId":"ANN","validUntil":60}""", "ANN")]
     [InlineData("""{"requesterPlayFabId":null,"validUntil":60}""", null)]
@@ -143,6 +161,9 @@ public class MatchmakingTests
 
         Assert.Equal((order, -order), (Math.Sign(comparator.Compare(one, other)), Math.Sign(comparator.Compare(other, one))));
     }
+
+    private static (string?, MyFriend.Friendship?) Describe(MyFriend? friend) =>
+        (friend?.DisplayName, friend?.FriendshipStatus);
 
     private static Driver SignedIn(DeploymentSettings? settings = null) =>
         Experienced(Driver.AtMainMenu(new() { EmbedsServer = true, Settings = settings ?? new() }).SignIn().Settle());

@@ -64,15 +64,18 @@ public class OnlineMatchTests
     }
 
     [Fact]
-    public void The_guest_books_one_result_and_never_goes_back_to_an_earlier_status()
+    public void The_guest_books_one_result_for_both_cards_and_never_goes_back_to_an_earlier_status()
     {
         using var host = ScriptedPeer.InFight(gameIsHost: false);
         Assert.Equal(EMyGameStatus.Playing, host.Say(20).Status);
+        var opponent = host.Match.OpponentProfile;
+        var before = (opponent.TotalWins, opponent.TotalLosses);
 
         host.Say(25, "xq", 0, "wcid", 1).Say(25, "xq", 0, "wcid", 0).Say(22).Say(12);
 
         var statistics = host.Game.Profile.Statistics;
         Assert.Equal((1, 1, 0), (statistics.GamesPlayed.Value, statistics.GamesWon.Value, statistics.GamesLost.Value));
+        Assert.Equal((before.TotalWins, before.TotalLosses + 1), (opponent.TotalWins, opponent.TotalLosses));
         Assert.Equal((EMyGameStatus.Ended, 1), (host.Status, host.Match.GameState.MatchWinnerEntityID));
         Assert.False(host.Game.Profile.HasForfeitedMatch);
     }

@@ -1,8 +1,12 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using XQ.Enums;
 using XQ.Model;
 using XQ.Protocol;
 using XQ.Storage;
+using Added = XQ.Model.MyAddFriendCloudScriptResult.RequestState;
+using Invited = XQ.Model.MyInviteToMatchCloudScriptResult.RequestState;
+using Removed = XQ.Model.MyRemoveFriendCloudScriptResult.RemoveFriendResult;
 
 namespace XQ.Tests;
 
@@ -80,5 +84,65 @@ public sealed class BackendAnswerTests
         Assert.Equal([7, -1, -1], new[] { "wins", "name", "absent" }.Select(key => parameters.GetValue(key, -1)));
     }
 
+    [Fact]
+    public void The_functions_are_called_with_the_names_that_the_server_answers_to()
+    {
+        var version = MyXQGameVersion.FromCurrent().ToString(withV: false);
+        var profile = new MyProfileData(new());
+        profile.Statistics.GamesWon.Add(7);
+        var (character, hat) = (profile.CharacterStringIdentifier, profile.HatStringIdentifier);
+        (string Sent, string Expected)[] calls =
+        [
+            (Json(new MySyncFriendsCloudScriptRequest()),
+                """{"functionName":"syncFriends","arguments":null,"generatePlayStreamEvent":false}"""),
+            (Json(new MyAddFriendCloudScriptRequest("A")),
+                """{"functionName":"sendFriendRequest","arguments":{"targetPlayFabId":"A"},"generatePlayStreamEvent":true}"""),
+            (Json(new MyRemoveFriendCloudScriptRequest("A")),
+                """{"functionName":"removeFriend","arguments":{"targetPlayFabId":"A"},"generatePlayStreamEvent":true}"""),
+            (Json(new MyInviteToMatchCloudScriptRequest("A")),
+                $$"""{"functionName":"inviteToMatch","arguments":{"targetPlayFabId":"A","ourGameVersion":"{{version}}"},"""
+                + "\"generatePlayStreamEvent\":false}"),
+            (Json(new MyPushLeaderboardDataCloudScriptRequest(profile)),
+                $$"""{"functionName":"pushLeaderboardData","arguments":{"characterIdentifier":"{{character}}","""
+                + $"\"hatIdentifier\":\"{hat}\",\"totalWins\":7,\"totalLosses\":0}},\"generatePlayStreamEvent\":false}}"),
+        ];
+
+        Assert.All(calls, call => Assert.Equal(call.Expected, call.Sent));
+
+        static string Json(CloudScriptRequest request) =>
+            JsonSerializer.Serialize(request, ProtocolJson.Default.CloudScriptRequest);
+    }
+
+    [Theory]
+    [InlineData("Friend request sent.", Added.Sent)]
+    [InlineData("FRIEND REQUEST ACCEPTED.", Added.Completed)]
+    [InlineData("Invalid friend id.", Added.InvalidTargetFriendId)]
+    [InlineData("No friend request target given.", Added.InvalidTargetFriendId)]
+    [InlineData("already friends.", Added.AlreadyFriends)]
+    [InlineData("Friend request pending.", Added.Pending)]
+    [InlineData("Friend request sent", Added.Error)]
+    public void A_friend_request_is_told_by_the_server_s_sentence_in_any_letter_case(string message, Added expected) =>
+        Assert.Equal(expected, new MyAddFriendCloudScriptResult(Said(message)).FriendRequestState);
+
+    [Theory]
+    [InlineData("Friend deleted.", Removed.Deleted)]
+    [InlineData("Friend request canceled.", Removed.Canceled)]
+    [InlineData("friend request DECLINED.", Removed.Declined)]
+    [InlineData("No friend data.", Removed.Error)]
+    [InlineData("No friend target given.", Removed.Error)]
+    [InlineData("", Removed.Unknown)]
+    public void A_removal_is_told_by_the_server_s_sentence(string message, Removed expected) =>
+        Assert.Equal(expected, new MyRemoveFriendCloudScriptResult(Said(message)).Result);
+
+    [Theory]
+    [InlineData("Invite sent.", Invited.InviteSent)]
+    [InlineData("No invite targetPlayFabId given.", Invited.WrongPlayFabId)]
+    [InlineData("Incompatible game version.", Invited.IncompatibleGameVersion)]
+    [InlineData("Invite sent!", Invited.Error)]
+    public void A_challenge_is_told_by_the_server_s_sentence(string message, Invited expected) =>
+        Assert.Equal(expected, new MyInviteToMatchCloudScriptResult(Said(message)).InviteState);
+
     private static CloudScriptReply Reply(string json) => new(JsonNode.Parse(json));
+
+    private static CloudScriptReply Said(string message) => new(new JsonObject { ["success"] = true, ["message"] = message });
 }

@@ -99,6 +99,19 @@ public sealed class FriendsTests : IDisposable
     }
 
     [Fact]
+    public void Deadlines_that_a_clock_running_ahead_left_far_off_are_due_at_once()
+    {
+        using (var ahead = _world.Start("ann").SignIn().Settle())
+            Advance(ahead, TimeSpan.FromDays(2));
+        var (friends, boards) = (_world.Line.Count("syncFriends"), _world.Line.Count(Operations.GetLeaderboard.Path));
+
+        using var game = _world.Start("ann").Settle();
+
+        Assert.Equal(friends + 1, _world.Line.Count("syncFriends"));
+        Assert.Equal(boards + 1, _world.Line.Count(Operations.GetLeaderboard.Path));
+    }
+
+    [Fact]
     public void A_forced_refresh_while_signed_out_does_not_block_later_ones()
     {
         using var game = _world.Start("ann");

@@ -56,6 +56,19 @@ public sealed class SocialPopupTests : IDisposable
     }
 
     [Fact]
+    public void A_field_opens_empty_each_time_its_popup_opens()
+    {
+        _game.SignIn().Settle().Click("friends").Click("friend_id_hint_field").Type("half an id").Click("X").Wait(0.5f);
+        _game.Click("friends").Wait(0.5f);
+        Assert.Equal("", Driver.FindAll<MyFriendsPopup>().Single().FriendIdInputField.Text);
+
+        _game.Click("X").Wait(0.5f).Click("profile").Click("edit_country").Type("Atlantis").Click("X").Wait(0.5f);
+        _game.Click("profile").Click("edit_country").Wait(0.5f);
+        Assert.Equal("", Driver.FindAll<MyProfilePopup>().Single().FlagSearchInputField.Text);
+        Assert.False(Driver.Sees("No country matches"));
+    }
+
+    [Fact]
     public void Two_answers_that_arrive_together_are_both_shown_and_leave_the_list_in_use()
     {
         var ann = Rival("Ann", 1);

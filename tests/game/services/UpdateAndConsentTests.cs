@@ -24,6 +24,22 @@ public sealed class UpdateAndConsentTests
     }
 
     [Fact]
+    public void No_connection_for_the_update_check_a_first_sign_in_and_a_cancelled_checkout_are_no_errors()
+    {
+        using var world = new Deployment(latestVersion: new Version(99, 0, 0));
+        world.Line.Breaks = Operations.GetLatestVersion.Path;
+        using var game = world.Start("device");
+        world.Line.Breaks = null;
+
+        game.SignIn().Settle().WaitUntil(() => game.Model.IAPStore.Initialized);
+        game.Model.IAPStore.StartPurchase("1_gloves_100", null);
+        game.Wait(1).Click("Cancel").Wait(1);
+
+        Assert.True(game.Model.GameServer.CloudStorageManager.IsCloudEmpty);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void An_update_found_during_a_match_is_offered_after_it()
     {
         using var world = new Deployment(latestVersion: new Version(99, 0, 0));

@@ -24,8 +24,7 @@ public sealed class NewPlayerTests
         pupil.PlayThrough(EMyTutorial.UnlockedEmotesTutorial).Click("X");
         Assert.Empty(game.Errors);
 
-        // A first sign-in reports the cloud save that is not there yet.
-        var errors = game.Click("settings").Click("XQ account").WaitForReload().Settle().Errors.Count();
+        game.Click("settings").Click("XQ account").WaitForReload().Settle();
 
         var gloves = game.Gloves + 250;
         game.Click("shop").Click("shop_specials").Click("Starter Pack").Click("buy").Click("Confirm").Click("collect").Wait(1);
@@ -35,7 +34,7 @@ public sealed class NewPlayerTests
         Assert.True(MainEvent(game).IsUnlocked);
         Assert.Equal((3, gloves), (game.Profile.Statistics.GamesWon.Value, game.Gloves));
         Assert.Null(Pupil.Line);
-        Assert.Empty(game.Errors.Skip(errors));
+        Assert.Empty(game.Errors);
     }
 
     [Fact]

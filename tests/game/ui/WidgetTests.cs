@@ -1,3 +1,4 @@
+using XQ.AssetCollections;
 using XQ.Enums;
 using XQ.Scenes;
 using XQ.Testing;
@@ -122,5 +123,21 @@ public sealed class WidgetTests
 
         Assert.Equal((new Vector2(40, 20), 2), (rect.Size, rect.CountCornersVisibleFrom()));
         Assert.Equal((true, false), (rect.IsVisibleFrom(), rect.IsFullyVisibleFrom()));
+    }
+
+    [Fact]
+    public void A_collection_made_again_before_the_old_one_goes_keeps_its_sounds_styles_and_templates()
+    {
+        using var game = Stage.With();
+        var old = SceneManager.Loaded.Append(SceneManager.Persistent).SelectMany(scene => scene.Roots)
+            .Single(root => root.Name == "AssetCollections");
+        SceneManager.Spawn(GameContent.AssetCollections());
+
+        old.DestroyNow();
+
+        Assert.NotNull(MyAudioClipAssetCollection.GetAsset(EMyAudioClip.Punch1));
+        Assert.NotNull(MyXQTextStyleAssetCollection.GetAsset(EMyXQTextStyle.WhitePurpleSh));
+        Assert.NotNull(MyPlayerPrefabAssetCollection.GetAsset(EMyPlayerPrefab.DefaultPlayerHome));
+        Assert.Empty(game.Errors);
     }
 }

@@ -17,9 +17,9 @@ internal sealed class Pair : IDisposable
         var address = network == Network.BehindRouters ? IPAddress.Parse("203.0.113.1") : IPAddress.Loopback;
         _server = ServerHost.Start(new ServerOptions(Folder("server")) { Listen = address, Time = Clock });
         var mediator = new IPEndPoint(address, _server.Address.MediationPort);
-        if (network == Network.Bad)
+        if (network is Network.Slow or Network.Bad)
         {
-            var mishaps = new Mishaps(Clock, chance: 0.2, delayMilliseconds: 150);
+            var mishaps = new Mishaps(Clock, chance: network == Network.Bad ? 0.2 : 0, delayMilliseconds: 150);
             _routers = [new("127.0.0.2", mediator, mishaps), new("127.0.0.3", mediator, mishaps)];
             _routers[0].Start(_routers[1]);
             _routers[1].Start(_routers[0]);
@@ -41,6 +41,9 @@ internal sealed class Pair : IDisposable
     public Player Ann { get; }
 
     public Player Bob { get; }
+
+    /// <summary>A file of this run's, which is gone with it.</summary>
+    public string Folder(string name) => Path.Combine(_folder.FullName, name);
 
     /// <returns>The answer to the last order.</returns>
     public async Task<string> Do(Player player, params string[] orders)
@@ -97,6 +100,4 @@ internal sealed class Pair : IDisposable
     }
 
     private Player Other(Player player) => player == Ann ? Bob : Ann;
-
-    private string Folder(string name) => Path.Combine(_folder.FullName, name);
 }

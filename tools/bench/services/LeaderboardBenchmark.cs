@@ -39,7 +39,8 @@ internal static class LeaderboardBenchmark
 
         public void RequestRows()
         {
-            var rows = Call(Operations.GetLeaderboardAroundPlayer, new LeaderboardRequest("TotalWins", Rows)).Leaderboard;
+            var request = new LeaderboardRequest(StatisticNames.TotalWins, Rows);
+            var rows = Call(Operations.GetLeaderboardAroundPlayer, request).Leaderboard;
             if (rows.Count != Rows || rows[^1].Position != _lastPosition)
                 throw new InvalidOperationException("The server answered with the wrong rows.");
         }

@@ -7,6 +7,7 @@ public sealed class InputField : Control
 
     private int _caret;
     private double _lastEdit;
+    private bool _allSelected;
 
     /// <summary>Raised only when the text differs, whoever set it.</summary>
     public event Action<string>? ValueChangedEvent;
@@ -29,18 +30,26 @@ public sealed class InputField : Control
     /// <summary>Shown while the field takes the keys.</summary>
     public SceneObject? Highlight { get; init; }
 
+    /// <summary>Anchored at the left of the label, and as wide as the text while all of it is selected.</summary>
+    public UiRect? Selection { get; init; }
+
     public int CharacterLimit { get; init; } = 64;
 
     public string Text
     {
         get => Label.Text;
-        set => Edit(value, value.Length);
+        set
+        {
+            _allSelected = false;
+            Edit(value, value.Length);
+        }
     }
 
     public void Focus()
     {
         Focused?.Unfocus();
         Focused = this;
+        _allSelected = false;
         Edit(Text, Text.Length);
     }
 
@@ -55,7 +64,10 @@ public sealed class InputField : Control
         if (!CanInteract)
             return;
 
-        var letters = string.Concat(typed.Where(letter => !char.IsControl(letter)));
+        // What the font cannot draw would show as a box, and a line of its own has no place in one line.
+        var letters = string.Concat(typed.Where(letter => !char.IsControl(letter) && Label.Font?.Has(letter) != false));
+        if (letters.Length > 0)
+            TakeSelection();
         var room = Math.Max(0, CharacterLimit - Text.Length);
         if (letters.Length > room)
             letters = letters[..(room > 0 && char.IsLowSurrogate(letters[room]) ? room - 1 : room)];
@@ -66,6 +78,20 @@ public sealed class InputField : Control
     {
         if (!CanInteract)
             return;
+
+        if (key == Key.SelectAll)
+        {
+            (_allSelected, _caret) = (Text.Length > 0, Text.Length);
+            return;
+        }
+
+        if (_allSelected && key is Key.Backspace or Key.Delete)
+        {
+            TakeSelection();
+            return;
+        }
+
+        _allSelected = _allSelected && key is not (Key.Left or Key.Right or Key.Home or Key.End);
 
         // A letter beyond the basic plane takes two chars, which must not be parted.
         var previous = Math.Max(0, _caret - (_caret > 1 && char.IsLowSurrogate(Text[_caret - 1]) ? 2 : 1));
@@ -83,7 +109,7 @@ public sealed class InputField : Control
         Edit(text, caret);
 
         if (key == Key.Paste)
-            Insert(Application.Clipboard.Trim());
+            Insert(OneLine(Application.Clipboard));
         else if (key == Key.Enter)
             SubmittedEvent?.Invoke();
     }
@@ -91,6 +117,7 @@ public sealed class InputField : Control
     protected internal override void OnPointerDown(Vector2 point)
     {
         Focus();
+        _allSelected = false;
         var fromLeft = (point.X - Label.Rect.ScreenBounds.Min.X) / Label.Zoom;
         Edit(Text, Label.Font?.Fit(Text, fromLeft + 2) ?? 0);
     }
@@ -104,6 +131,27 @@ public sealed class InputField : Control
         Caret.Opacity = Focused == this && (Time.UnscaledNow - _lastEdit) % (2 * BlinkSeconds) < BlinkSeconds ? 1 : 0;
         Placeholder?.SetActive(Text.Length == 0);
         Highlight?.SetActive(Focused == this);
+        if (Selection is not null)
+        {
+            Selection.SetActive(_allSelected && Focused == this);
+            Selection.Width = Label.Font?.Measure(Text) * Label.Zoom ?? 0;
+            Selection.AnchoredPosition = Selection.AnchoredPosition with { X = Label.Rect.AnchoredPosition.X };
+        }
+    }
+
+    /// <summary>Pasted lines are joined with a space each, as if typed one after the other.</summary>
+    private static string OneLine(string pasted) =>
+        string.Join(' ', pasted.Split(['\r', '\n', '\t', '\u0085', '\u2028', '\u2029'], StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Trim()).Where(line => line.Length > 0));
+
+    /// <summary>Whatever is selected goes, and what is typed next takes its place.</summary>
+    private void TakeSelection()
+    {
+        if (!_allSelected)
+            return;
+
+        _allSelected = false;
+        Edit("", 0);
     }
 
     protected override void OnDisabled() => Unfocus();

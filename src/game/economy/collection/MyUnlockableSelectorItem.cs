@@ -1,6 +1,7 @@
 using XQ.Localization;
 using XQ.Model;
 using XQ.UserInterface;
+using XQ.View;
 
 namespace XQ.Popups;
 

@@ -50,6 +50,14 @@ public sealed class MyRewardsManager
 
     public event Action<MyReward>? RewardCollectedEvent;
 
+    /// <summary>The scene loader outlives the model, and would go on calling a released manager.</summary>
+    public void Release()
+    {
+        _popupManager.ActivePopupChangedEvent -= OnActivePopupChanged;
+        _popupManager.RequestCloseAllOpenPopupsEvent -= OnAllPopupsClosed;
+        MySceneLoader.SceneChangedEvent -= OnSceneChanged;
+    }
+
     public void RegisterReward(MyReward reward) => RegisterTogether(reward);
 
     /// <summary>Queues what was bought, unless it is queued or collected already.</summary>

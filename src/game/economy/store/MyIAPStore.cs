@@ -157,8 +157,10 @@ public sealed class MyIAPStore : IStoreListener
 
     public PurchaseProcessing ProcessPurchase(Transaction transaction)
     {
-        var purchase = _storePurchases.Find(known => known.TransactionId == transaction.Id) ?? Record(transaction);
-        Answer(transaction.Product, success: purchase is not null);
+        // One that is already on record is an old purchase delivered again, which says nothing of the one in flight.
+        var known = _storePurchases.Find(recorded => recorded.TransactionId == transaction.Id);
+        var purchase = known ?? Record(transaction);
+        Answer(transaction.Product, success: purchase is not null, isNew: known is null);
         if (purchase is { Consumed: true })
             return PurchaseProcessing.Complete;
 
@@ -170,7 +172,10 @@ public sealed class MyIAPStore : IStoreListener
     public void OnPurchaseFailed(Product product, PurchaseFailure reason)
     {
         Answer(product, success: false);
-        Log.Error($"[IAPStore]: Purchase of {product.Id} failed with reason {reason}.");
+        if (reason == PurchaseFailure.UserCancelled)
+            Log.Info($"[IAPStore]: Purchase of {product.Id} was cancelled.");
+        else
+            Log.Error($"[IAPStore]: Purchase of {product.Id} failed with reason {reason}.");
     }
 
     private static Product Describe(string id, MyStoreProductMetaData product) =>
@@ -192,10 +197,10 @@ public sealed class MyIAPStore : IStoreListener
         }
     }
 
-    /// <summary>News of another product, such as one from an earlier run, leaves the purchase in flight waiting.</summary>
-    private void Answer(Product product, bool success)
+    /// <summary>News of another product, or of a transaction from before, leaves the purchase in flight waiting.</summary>
+    private void Answer(Product product, bool success, bool isNew = true)
     {
-        if (_purchaseInFlight is var (productId, callback) && productId == product.Id)
+        if (isNew && _purchaseInFlight is var (productId, callback) && productId == product.Id)
         {
             _purchaseInFlight = null;
             callback?.Invoke(success, productId);

@@ -1,7 +1,6 @@
 using XQ.AssetCollections;
 using XQ.Enums;
 using XQ.Properties;
-using XQ.View;
 
 namespace XQ.Model;
 
@@ -15,9 +14,6 @@ public class MyUnlockableCharacter(MyUnlockableCharacterProperties properties, M
     public EMyPlayerPrefab HomeTeamPrefabID => Properties.HomeTeamPrefabID;
 
     public EMyPlayerPrefab GuestTeamPrefabID => Properties.GuestTeamPrefabID;
-
-    public MyFighterTemplate? GetTemplate(bool homeTeam) =>
-        MyPlayerPrefabAssetCollection.GetAsset(homeTeam ? HomeTeamPrefabID : GuestTeamPrefabID);
 
     public override Sprite? GetPreviewSprite() => GetPreviewSprite(homeTeamVariant: true);
 

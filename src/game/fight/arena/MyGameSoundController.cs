@@ -98,7 +98,7 @@ public sealed class MyGameSoundController : Component
         for (var i = 0; ; i = (i + 1) % _claps.Length)
         {
             PlayCrowd(_claps[i]);
-            yield return Wait.RealSeconds(MySoundManager.GetClipLength(_claps[i]) - ClapOverlapSeconds);
+            yield return Wait.RealSeconds(_soundManager.GetClipLength(_claps[i]) - ClapOverlapSeconds);
         }
     }
 

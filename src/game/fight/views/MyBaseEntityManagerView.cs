@@ -15,6 +15,9 @@ public sealed class MyBaseEntityManagerView : Component
     private MyGameProperties _gameProperties = null!;
     private MyUnlockablesManager _unlockablesManager = null!;
 
+    /// <summary>Raised once the view is set up, before its first frame.</summary>
+    public event Action<MyPlayerEntityBaseModel, MyPlayerEntityBaseView>? FighterViewCreatedEvent;
+
     public void Initialize(
         MyEntityManagerBase entityManager,
         MySoundManager soundManager,
@@ -52,6 +55,7 @@ public sealed class MyBaseEntityManagerView : Component
         view.Initialize(fighter, _soundManager, _gameState, _gameProperties.PlayerProperties, hat);
         fighter.EntityDestroyEvent += OnEntityDestroyed;
         _entityViewDictionary.Add(fighter.EntityID, view);
+        FighterViewCreatedEvent?.Invoke(fighter, view);
     }
 
     private void OnEntityDestroyed(MyEntityBaseModel entity)

@@ -18,6 +18,8 @@ public abstract class MyEntityBaseView : Component
     protected override void OnUpdate()
     {
         if (_entityModel is not null)
-            Owner.Position = _entityModel.Position;
+            Owner.Position = Place(_entityModel);
     }
+
+    protected virtual Vector2 Place(MyEntityBaseModel entityModel) => entityModel.Position;
 }

@@ -6,6 +6,7 @@ namespace XQ.View;
 public sealed class MyImpactView : Component
 {
     private MyPlayerEntityBaseModel? _fighter;
+    private double _confirmationDue = double.NegativeInfinity;
 
     /// <summary>Plays once.</summary>
     public required MyAnimatedSprite AnimatedSprite { get; init; }
@@ -26,6 +27,14 @@ public sealed class MyImpactView : Component
         fighter.PlayerEntityAttackBlockedEvent += OnAttackBlocked;
     }
 
+    /// <summary>Bursts now for a blow that its victim's side has yet to confirm, and not again when it does.</summary>
+    /// <param name="seconds">How long the confirmation may take.</param>
+    public void ShowUnconfirmedHit(MyPlayerEntityBaseModel attacker, double seconds)
+    {
+        _confirmationDue = Time.UnscaledNow + seconds;
+        Burst(HitFrames, attacker);
+    }
+
     protected override void OnUpdate() => AnimatedSprite.SpriteRenderer.Enabled = AnimatedSprite.IsPlaying;
 
     protected override void OnDestroyed()
@@ -34,8 +43,13 @@ public sealed class MyImpactView : Component
         _fighter?.PlayerEntityAttackBlockedEvent -= OnAttackBlocked;
     }
 
-    private void OnHitTaken(MyPlayerEntityBaseModel victim, MyPlayerEntityBaseModel attacker, MyAttackBase attack) =>
-        Burst(HitFrames, attacker);
+    private void OnHitTaken(MyPlayerEntityBaseModel victim, MyPlayerEntityBaseModel attacker, MyAttackBase attack)
+    {
+        if (Time.UnscaledNow <= _confirmationDue)
+            _confirmationDue = double.NegativeInfinity;
+        else
+            Burst(HitFrames, attacker);
+    }
 
     private void OnAttackBlocked(MyPlayerEntityBaseModel blocker, MyPlayerEntityBaseModel attacker) =>
         Burst(BlockFrames, attacker);

@@ -23,6 +23,11 @@ public abstract class MyPlayerEntityBaseView(MyFighterParts parts) : MyEntityBas
 
     public MyEmoteView EmoteView => parts.EmoteView;
 
+    public MyImpactView ImpactView => parts.ImpactView;
+
+    /// <summary>None for a fighter that is drawn where its model stands.</summary>
+    public IMyFighterStaging? Staging { get; set; }
+
     /// <summary>A value of the sheet's own enumeration.</summary>
     public int RawActiveAnimationId => _look.AnimationId;
 
@@ -82,6 +87,9 @@ public abstract class MyPlayerEntityBaseView(MyFighterParts parts) : MyEntityBas
             ShowFight();
     }
 
+    protected override Vector2 Place(MyEntityBaseModel entityModel) =>
+        Staging?.Place(Fighter) ?? entityModel.Position;
+
     protected override void OnDestroyed()
     {
         Fighter?.PlayerEntityAttackPerformedEvent -= OnAttackPerformed;
@@ -130,7 +138,7 @@ public abstract class MyPlayerEntityBaseView(MyFighterParts parts) : MyEntityBas
 
     private void UpdateBlinking()
     {
-        var hit = Fighter.HasState(EMyEntityState.Hit);
+        var hit = Fighter.HasState(EMyEntityState.Hit) || Staging?.IsFlinching == true;
         if (!hit && !Fighter.HasState(EMyEntityState.Stunned))
         {
             SetRendererEnabled();

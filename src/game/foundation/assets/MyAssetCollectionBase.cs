@@ -41,7 +41,12 @@ public abstract class MyAssetCollectionBase<TAssetCollection, TAssetsData, TAsse
         InitializeAssetDict();
     }
 
-    protected override void OnDestroyed() => _instance = null;
+    /// <summary>A collection made again while this one lived has taken its place, and keeps it.</summary>
+    protected override void OnDestroyed()
+    {
+        if (_instance == this)
+            _instance = null;
+    }
 
     private void InitializeAssetDict()
     {

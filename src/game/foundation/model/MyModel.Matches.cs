@@ -46,6 +46,13 @@ public sealed partial class MyModel
     /// <summary>A rematch: the same kind of match, with the same start parameters.</summary>
     public void ReloadGame()
     {
+        // As on the way back to the menu: the match that the loader is setting up would be released, and the switch refused.
+        if (MySceneLoader.LoadingInProgress)
+        {
+            MySceneLoader.SceneChangedEvent += ReloadAfterSwitch;
+            return;
+        }
+
         if (Game?.CreateRematchRequest() is not { } request)
         {
             Log.Error("Cannot reload game, game type could not be determined.");
@@ -64,6 +71,12 @@ public sealed partial class MyModel
     {
         MySceneLoader.SceneChangedEvent -= GoBackAfterSwitch;
         GoBackToMainMenu();
+    }
+
+    private void ReloadAfterSwitch(string? oldScene, string newScene)
+    {
+        MySceneLoader.SceneChangedEvent -= ReloadAfterSwitch;
+        ReloadGame();
     }
 
     /// <summary>The old match is gone before the new one is built.</summary>

@@ -1,3 +1,4 @@
+using XQ.Localization;
 using XQ.Model;
 using XQ.Multiplayer;
 using XQ.Popups;
@@ -11,9 +12,14 @@ public sealed partial class MyModel
 {
     private readonly MyAccountKeeper _accountKeeper;
     private bool _savedOnPause;
+    private bool _savingFails;
 
     public MyModel(
-        MyGameProperties gameProperties, MyStorageController storageController, MyGameServer gameServer, MyRoutineRunner runner)
+        MyGameProperties gameProperties,
+        MyStorageController storageController,
+        MyGameServer gameServer,
+        MyRoutineRunner runner,
+        IMySoundClips soundClips)
     {
         GameProperties = gameProperties;
         StorageController = storageController;
@@ -25,7 +31,7 @@ public sealed partial class MyModel
         PopupManager = new();
         UniversalInputManager = new(runner);
         Settings = new(DeviceNode(MyGameSettings.SettingsKey));
-        SoundManager = new(Settings);
+        SoundManager = new(Settings, soundClips);
         ConsentManager = new(DeviceNode(MyConsentManager.StorageKey), PopupManager, platform.Settings.PrivacyPolicyUrl);
         VideoAdsManager = new(platform, ConsentManager, SoundManager);
         ProfileData = new(PlayerNode(MyProfileData.StorageKey), playFab);
@@ -180,6 +186,7 @@ public sealed partial class MyModel
     {
         Application.QuittingEvent -= OnApplicationQuitting;
         Settings.FPSCapSettingChangedEvent -= ApplyFrameRate;
+        MySceneLoader.SceneChangedEvent -= GoBackAfterSwitch;
         _accountKeeper.Release();
 
         GameUpdateScheduler.Release();
@@ -192,6 +199,7 @@ public sealed partial class MyModel
         MatchmakingManager.Release();
         NetworkClient.Release();
         CurrencyRewarder.Release();
+        RewardsManager.Release();
         ProfileData.Release();
         IAPStore.Release();
         VideoAdsManager.Release();
@@ -209,18 +217,28 @@ public sealed partial class MyModel
     private MyStorageDictionary PlayerNode(string key) =>
         StorageController.ProfileRoot.GetStorageDict(key, registerIfNonExistent: true);
 
+    /// <summary>The player hears once that saving fails, with why, and again once it works: every save tries anew.</summary>
     private bool WriteToDisk()
     {
         try
         {
             StorageController.WriteDataToDisk();
-            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"[MyModel]: Saving failed! {error.Message}");
+            if (!_savingFails)
+                PopupManager.RequestPopup(MyGenericPopupRequest.Notice(
+                    MyLocalization.Key("save_failed_title"),
+                    MyLocalization.Key("save_failed", MyLocalizedString.Literal(error.Message))));
+            _savingFails = true;
             return false;
         }
+
+        if (_savingFails)
+            PopupManager.RequestPopup(MyGenericPopupRequest.Notice("save_works_again_title", "save_works_again"));
+        _savingFails = false;
+        return true;
     }
 
     private void ApplyFrameRate() => Application.TargetFrameRate =

@@ -37,9 +37,21 @@ public sealed class MyPublicProfileData : MyBaseProfileData
         HatStringIdentifier = hat;
     }
 
-    public int TotalWins { get; }
+    public int TotalWins { get; private set; }
 
-    public int TotalLosses { get; }
+    public int TotalLosses { get; private set; }
+
+    /// <summary>
+    /// The record as the opponent has it after a match that counted, so that both ends show the same figures, where the
+    /// record that the opponent sent is from before it.
+    /// </summary>
+    public void CountResult(bool won)
+    {
+        if (won)
+            TotalWins++;
+        else
+            TotalLosses++;
+    }
 
     public string PlayerID { get; }
 

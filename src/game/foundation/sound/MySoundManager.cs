@@ -1,4 +1,3 @@
-using XQ.AssetCollections;
 using XQ.Enums;
 
 namespace XQ;
@@ -6,12 +5,14 @@ namespace XQ;
 /// <summary>Turns requests for sounds into clips and volumes, which <see cref="View.MySoundManagerView"/> plays.</summary>
 public sealed class MySoundManager
 {
+    private readonly IMySoundClips _clips;
     private MyGameSettings? _gameSettings;
     private int _muteRequests;
 
-    public MySoundManager(MyGameSettings gameSettings)
+    public MySoundManager(MyGameSettings gameSettings, IMySoundClips clips)
     {
         Instance = this;
+        _clips = clips;
         _gameSettings = gameSettings;
         gameSettings.MusicVolumeChangedEvent += OnMusicVolumeChanged;
         gameSettings.SFXVolumeChangedEvent += OnSFXVolumeChanged;
@@ -26,7 +27,7 @@ public sealed class MySoundManager
 
     public event Action<float>? SFXVolumeUpdatedEvent;
 
-    /// <summary>For buttons, which are given no managers.</summary>
+    /// <summary>For the widgets, buttons and popups, which are made without managers; the rest is handed the manager.</summary>
     public static MySoundManager? Instance { get; private set; }
 
     public AudioClip? MusicClip { get; private set; }
@@ -36,7 +37,7 @@ public sealed class MySoundManager
     public float SFXVolume => _gameSettings?.SFXVolume ?? 0;
 
     /// <summary>Seconds; 0 for a clip that there is not.</summary>
-    public static float GetClipLength(EMyAudioClip clip) => MyAudioClipAssetCollection.GetAsset(clip)?.Length ?? 0;
+    public float GetClipLength(EMyAudioClip clip) => _clips.Effect(clip)?.Length ?? 0;
 
     public void Release()
     {
@@ -48,7 +49,7 @@ public sealed class MySoundManager
 
     public void PlaySFX(EMyAudioClip clip, float volumeModifier = 1)
     {
-        if (clip != EMyAudioClip.None && _gameSettings is not null && MyAudioClipAssetCollection.GetAsset(clip) is { } found)
+        if (clip != EMyAudioClip.None && _gameSettings is not null && _clips.Effect(clip) is { } found)
             SoundPlayOneShotEvent?.Invoke(found, SFXVolume * Maths.Clamp01(volumeModifier));
     }
 
@@ -61,7 +62,7 @@ public sealed class MySoundManager
             return;
 
         var stop = music == EMyMusicClip.None;
-        MusicClip = stop ? null : MyMusicClipAssetCollection.GetAsset(music);
+        MusicClip = stop ? null : _clips.Music(music);
         if (stop || MusicClip is not null)
             SoundPlayMusicEvent?.Invoke(MusicClip, volume ?? MusicVolume);
     }

@@ -1,7 +1,9 @@
+using XQ.AssetCollections;
 using XQ.Enums;
 using XQ.Localization;
 using XQ.Model;
 using XQ.Platform;
+using XQ.Popups;
 using XQ.Properties;
 using XQ.SceneLoading;
 using XQ.Storage;
@@ -71,7 +73,20 @@ public sealed class MyFirstBootstrapper : Component
 
         model.Initialize();
         SoundManagerView.Initialize(model.SoundManager);
+        TellOfDamagedSave(model.PopupManager);
         MySceneLoader.Load(new MyMainMenuSceneLoadRequest(model));
+    }
+
+    /// <summary>Once: the files keep their new names, so the next start finds nothing to put aside.</summary>
+    private void TellOfDamagedSave(MyPopupManager popupManager)
+    {
+        foreach (var folder in _storageController.PutAside.GroupBy(Path.GetDirectoryName))
+        {
+            var files = string.Join("\n", folder.Select(Path.GetFileName));
+            popupManager.RequestPopup(MyGenericPopupRequest.Notice(
+                MyLocalization.Key("save_put_aside_title"),
+                MyLocalization.Key("save_put_aside", MyLocalizedString.Literal(folder.Key ?? ""), MyLocalizedString.Literal(files))));
+        }
     }
 
     private IEnumerator<Wait> Authenticate(MyPlayFabManager playFab)
@@ -123,7 +138,8 @@ public sealed class MyFirstBootstrapper : Component
         return new(_routineRunner, node, _storageController, Platform);
     }
 
-    private MyModel CreateModel(MyGameServer gameServer) => new(GameProperties, _storageController, gameServer, _routineRunner);
+    private MyModel CreateModel(MyGameServer gameServer) =>
+        new(GameProperties, _storageController, gameServer, _routineRunner, new MySoundClipCollections());
 
     /// <summary>
     /// Only a finished model ever saves, so stopping here leaves the files as they are, for the player to rescue.

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace XQ.Storage;
 
 /// <summary>One save tree on disk, with its previous version beside it. At every moment one of the two is whole.</summary>
@@ -6,6 +8,8 @@ public sealed class MySaveFile(string treeName, string folder)
     public const string StorageDataName = "Data";
 
     private const string BackupSuffix = ".bak";
+    private const string DamagedInfix = ".damaged-";
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     private bool _failedToLoad;
 
@@ -17,13 +21,17 @@ public sealed class MySaveFile(string treeName, string folder)
 
     private string TemporaryPath => FilePath + ".tmp";
 
+    /// <summary>The damaged versions that the last load moved out of the way, if it had to.</summary>
+    public IReadOnlyList<string> PutAside { get; private set; } = [];
+
     /// <summary>
-    /// The file's tree, else the backup's. Only a first run starts afresh: when neither can be used, the file's own error
-    /// is thrown, because an empty tree would soon be saved over what might still be rescued.
+    /// The file's tree, else the backup's. When both hold only damaged bytes, they are moved aside under names of their own
+    /// and the tree starts afresh, so that nothing is saved over them. When either cannot be read at all, the file's own
+    /// error is thrown: what it holds may still be whole.
     /// </summary>
     public MyStorageDictionary Load()
     {
-        _failedToLoad = false;
+        (_failedToLoad, PutAside) = (false, []);
 
         // Listed, because File.Exists also says no for a folder that may not be entered.
         if (!Directory.CreateDirectory(folder).EnumerateFileSystemInfos().Any(IsVersionOfTree))
@@ -38,8 +46,10 @@ public sealed class MySaveFile(string treeName, string folder)
             _failedToLoad = true;
             Log.Error($"Exception occurred while attempting to load {treeName} storage. Attempting to load backup. "
                 + $"{error.Message}\n{error.StackTrace}");
-            if (TryReadBackup() is { } backup)
+            if (TryReadBackup(out var backupDamaged) is { } backup)
                 return backup;
+            if (error is InvalidDataException or FileNotFoundException && backupDamaged && TryPutAside())
+                return new MyStorageDictionary();
             throw;
         }
     }
@@ -48,7 +58,13 @@ public sealed class MySaveFile(string treeName, string folder)
     public void Write(byte[] encodedTree)
     {
         Directory.CreateDirectory(folder);
-        using (var file = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write))
+
+        // The device's tree holds the sign-in id and the push token, so no save is for other users to read.
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = OwnerOnly;
+
+        using (var file = new FileStream(TemporaryPath, options))
         {
             file.Write(encodedTree);
             file.Flush(flushToDisk: true);
@@ -57,6 +73,10 @@ public sealed class MySaveFile(string treeName, string folder)
         CreateBackup();
         File.Move(TemporaryPath, FilePath, overwrite: true);
         _failedToLoad = false;
+
+        // A temporary file left by an earlier version keeps the mode that it was made with.
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(FilePath, OwnerOnly);
     }
 
     private void CreateBackup()
@@ -64,18 +84,52 @@ public sealed class MySaveFile(string treeName, string folder)
         // After a failed load the backup is the only good version.
         if (File.Exists(FilePath) && !_failedToLoad)
             File.Move(FilePath, BackupPath, overwrite: true);
+
+        // One written by an earlier version may still be open to all.
+        if (!OperatingSystem.IsWindows() && File.Exists(BackupPath))
+            File.SetUnixFileMode(BackupPath, OwnerOnly);
     }
 
-    private MyStorageDictionary? TryReadBackup()
+    /// <param name="damaged">Whether the backup is missing or holds no tree, rather than one that cannot be read.</param>
+    private MyStorageDictionary? TryReadBackup(out bool damaged)
     {
         try
         {
+            damaged = false;
             return Read(BackupPath);
         }
         catch (Exception error) when (IsLoadFailure(error))
         {
+            damaged = error is InvalidDataException or FileNotFoundException;
             return null;
         }
+    }
+
+    /// <summary>Each keeps its name, with when it was put aside: "Data.damaged-20260101-120000".</summary>
+    private bool TryPutAside()
+    {
+        var stamp = Time.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        List<(string From, string To)> moved = [];
+        try
+        {
+            foreach (var path in new[] { FilePath, BackupPath }.Where(File.Exists))
+            {
+                File.Move(path, $"{path}{DamagedInfix}{stamp}");
+                moved.Add((path, $"{path}{DamagedInfix}{stamp}"));
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The player is told that nothing has changed in the folder, so nothing may have.
+            Log.Error($"Cannot put the damaged {treeName} storage aside. {error.Message}");
+            foreach (var (from, to) in moved)
+                File.Move(to, from);
+            return false;
+        }
+
+        (_failedToLoad, PutAside) = (false, [.. moved.Select(move => move.To)]);
+        Log.Warning($"The {treeName} storage was damaged and starts afresh. Put aside: {string.Join(", ", PutAside)}");
+        return true;
     }
 
     private static bool IsVersionOfTree(FileSystemInfo entry) => entry.Name is StorageDataName or StorageDataName + BackupSuffix;

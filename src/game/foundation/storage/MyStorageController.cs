@@ -26,6 +26,9 @@ public sealed class MyStorageController(string dataFolder)
     /// <summary>The player's tree, which is mirrored to the cloud.</summary>
     public MyStorageDictionary ProfileRoot => _profileRoot ?? throw new InvalidOperationException("The tree is not loaded.");
 
+    /// <summary>The damaged files that loading moved aside, so that the player can be told where they are.</summary>
+    public IEnumerable<string> PutAside => ForeverFile.PutAside.Concat(ProfileFile.PutAside);
+
     public MyStorageDictionary LoadForeverStorage() => _foreverRoot = ForeverFile.Load();
 
     public MyStorageDictionary LoadProfileStorage() => _profileRoot = ProfileFile.Load();

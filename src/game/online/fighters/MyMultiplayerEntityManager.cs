@@ -20,6 +20,12 @@ public sealed partial class MyMultiplayerEntityManager(MyModel model, MyGameBase
     private readonly MyBaseGameState _gameState = game.GameState;
     private readonly int _ownClientID = model.NetworkClient.ClientID;
 
+    /// <summary>
+    /// Our own blow has touched the opponent, and by all that this side can see it lands. It counts only once his side
+    /// confirms it, but the player should not have to wait for that to see it.
+    /// </summary>
+    public event MyPlayerEntityBaseModel.HitHandler? UnconfirmedHitEvent;
+
     public MyNetworkedPlayerEntityModel? LocallyControlledPlayerEntity { get; private set; }
 
     private bool IsPlaying => _gameState.GameStatus == EMyGameStatus.Playing;
@@ -84,7 +90,13 @@ public sealed partial class MyMultiplayerEntityManager(MyModel model, MyGameBase
         }
 
         Send(new MyPlayerEntityHitNetworkedUpdate(now, attack.AttackType, attacker.Position, victim.EntityID, attacker.EntityID));
+        if (attacker == LocallyControlledPlayerEntity && !LooksBlocked(victim, attacker, attack))
+            UnconfirmedHitEvent?.Invoke(victim, attacker, attack);
     }
+
+    /// <summary>As the victim's side is likely to judge it, from the guard that it last reported.</summary>
+    private static bool LooksBlocked(MyPlayerEntityBaseModel victim, MyPlayerEntityBaseModel attacker, MyAttackBase attack) =>
+        attack.AttackType != EMyAttackType.Kick && victim.Blocking && victim.IsFaceToFaceWith(attacker);
 
     private void Spawn(long entityId, int ownerClientID, MyFighterSpawn spawn)
     {

@@ -1,5 +1,6 @@
 using XQ.Model;
 using XQ.Model.Multiplayer;
+using XQ.View;
 
 namespace XQ.Bootstrapper.Multiplayer;
 
@@ -13,5 +14,11 @@ public sealed class MyMultiplayerGameBootstrapper : MyBaseGameBootstrapper
         var online = (MyMultiplayerGame)game;
         InitializeCrowd(model, game, online.MatchStartParameters.CrowdRandomSeed);
         InitializeMatchViews(model, game, online.OpponentProfile);
+        var client = model.NetworkClient;
+        Views.Ring.Fighters.FighterViewCreatedEvent += (fighter, view) =>
+        {
+            if (fighter is MyNetworkedPlayerEntityModel opponent && opponent.OwnerClientID != client.ClientID)
+                view.Staging = new MyOpponentStaging(opponent, online.EntityManager, client, view.ImpactView);
+        };
     }
 }

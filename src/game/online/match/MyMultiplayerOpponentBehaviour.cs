@@ -99,7 +99,11 @@ public class MyMultiplayerOpponentBehaviour(MyModel model, MyMultiplayerGame gam
         var (registrar, opponentId) = (Model.TimedOpponentRegistrar, OnlineGame.OpponentProfile.PlayerID);
         var rewardsLock = new object();
         Model.RewardsManager.RequestSuppressRewardPopup(rewardsLock);
-        if (registrar.ScoreCountsAgainstThisPlayer(opponentId)) CountInStatistics(outcome);
+        if (registrar.ScoreCountsAgainstThisPlayer(opponentId))
+        {
+            CountInStatistics(outcome);
+            if (outcome != EMyMatchOutcome.Draw) OnlineGame.OpponentProfile.CountResult(won: outcome == EMyMatchOutcome.Loser);
+        }
 
         RegisterEndPopupWaiter(GetGameEndPopupSequence(outcome == EMyMatchOutcome.Winner, result, opponentId), rewardsLock);
         registrar.RegisterPlayedMatch(opponentId);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using XQ.Protocol;
 
 namespace XQ.Model;
 
@@ -12,8 +13,8 @@ public sealed record MyFriendMatchInvite(DateTime ValidUntilUTC, string Requeste
     {
         try
         {
-            return JsonSerializer.Deserialize<FriendMatchInvitePayload>(json, JsonSerializerOptions.Web)
-                is { RequesterPlayFabId: { Length: > 0 } requester, ValidUntil: { } seconds }
+            return JsonSerializer.Deserialize(json, ProtocolJson.Default.FriendMatchInvitePayload)
+                is { RequesterPlayFabId: { Length: > 0 } requester, ValidUntil: var seconds }
                 ? new MyFriendMatchInvite(DateTimeOffset.FromUnixTimeSeconds(seconds).UtcDateTime, requester)
                 : null;
         }
@@ -22,6 +23,4 @@ public sealed record MyFriendMatchInvite(DateTime ValidUntilUTC, string Requeste
             return null;
         }
     }
-
-    private sealed record FriendMatchInvitePayload(string? RequesterPlayFabId, long? ValidUntil);
 }

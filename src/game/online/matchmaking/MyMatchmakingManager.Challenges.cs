@@ -2,6 +2,7 @@ using XQ.Localization;
 using XQ.Model;
 using XQ.Multiplayer;
 using XQ.Popups;
+using XQ.Protocol;
 using static XQ.Model.MyInviteToMatchCloudScriptResult;
 
 namespace XQ;
@@ -36,6 +37,7 @@ public sealed partial class MyMatchmakingManager
         switch (result.InviteState)
         {
             case RequestState.InviteSent:
+                _friendsManager.RefreshFriendsCache(force: true);
                 _popupManager.RequestInActiveSequence(
                     MyWaitingForMatchPopupRequest.CreateWaitingForInvitedRequest(CancelMatchmaking, result.InviteValidUntil));
                 SearchForFriend(new MyFriendMatchInvite(result.InviteValidUntil, _playFabManager.PlayFabID));
@@ -57,8 +59,9 @@ public sealed partial class MyMatchmakingManager
 
     private void OnNotificationPayloadReceived(IReadOnlyDictionary<string, string> data)
     {
-        if (data.GetValueOrDefault("action") != "FriendMatchInvite" || !CanReceiveInvite) return;
-        if (data.GetValueOrDefault("custom_info") is not { } payload) return;
+        if (data.GetValueOrDefault(MatchInvitePush.Action) != MatchInvitePush.FriendMatchInviteAction || !CanReceiveInvite)
+            return;
+        if (data.GetValueOrDefault(MatchInvitePush.CustomInfo) is not { } payload) return;
 
         switch (MyFriendMatchInvite.FromPayload(payload))
         {
@@ -80,8 +83,10 @@ public sealed partial class MyMatchmakingManager
         if (_popupManager.TopPopupRequest is MyWaitingForMatchPopupRequest { IsExpiredChallenge: true })
             _popupManager.TryCloseOpenPopups(instant: true);
 
+        // A challenger who has only just become a friend may not be in the list yet, or only by id.
+        _friendsManager.RefreshFriendsCache(force: true);
         _popupManager.RequestInActiveSequence(MyWaitingForMatchPopupRequest.CreateAskForAcceptInviteRequest(
-            () => AcceptChallenge(invite), invite.ValidUntilUTC, Challenger(invite)));
+            () => AcceptChallenge(invite), invite.ValidUntilUTC, invite.RequesterPlayFabId, Challenger(invite)));
     }
 
     private void AcceptChallenge(MyFriendMatchInvite invite)
@@ -90,7 +95,8 @@ public sealed partial class MyMatchmakingManager
 
         SearchForFriend(invite);
         _popupManager.RequestInActiveSequence(
-            MyWaitingForMatchPopupRequest.CreateConnectingToInviteeRequest(CancelMatchmaking, Challenger(invite)));
+            MyWaitingForMatchPopupRequest.CreateConnectingToInviteeRequest(
+                CancelMatchmaking, invite.RequesterPlayFabId, Challenger(invite)));
     }
 
     private void SearchForFriend(MyFriendMatchInvite invite)

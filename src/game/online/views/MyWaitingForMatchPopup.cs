@@ -117,15 +117,26 @@ public sealed class MyWaitingForMatchPopup : MyPopupBase
         _countdownRoutine = StartRoutine(CountdownRoutine());
     }
 
+    private MyLocalizedString ChallengerName =>
+        FriendName((Model.FriendsManager.GetFriend(Request.InvitedByPlayFabId) ?? Request.InvitedByFriend)?.DisplayName);
+
     private IEnumerator<Wait> CountdownRoutine()
     {
         for (ShowBody(); Time.UtcNow <= Request.ValidUntil; ShowBody())
             yield return Wait.RealSeconds(1);
+
+        // The challenger hears that it ran out; so does the one who was asked.
+        if (Request.InitialPopupState == PopupState.AskAcceptInvite)
+        {
+            OpenOnTop(MyGenericPopupRequest.Notice(
+                MyLocalization.Key("friend_challenge"), MyLocalization.Key("challenge_ran_out_unanswered", ChallengerName)));
+            CloseAnimated();
+        }
     }
 
     private void ShowBody()
     {
-        var name = FriendName(Request.InvitedByFriend?.DisplayName);
+        var name = ChallengerName;
         var seconds = MyLocalizedString.Integer(RoundedSecondsLeftForSentInvite);
         BodyText.SetText(Request.InitialPopupState switch
         {

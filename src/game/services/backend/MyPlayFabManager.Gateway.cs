@@ -10,7 +10,7 @@ public abstract partial class MyPlayFabManager
     public const string MatchReportEventName = "register_match_report";
     public const string ProfileRootKey = "ProfileRoot";
     public const string HasProfileRootKey = "HasProfileRoot";
-    public const string LastGameVersionKey = "LastGameVersion";
+    public const string LastGameVersionKey = UserDataKeys.LastGameVersion;
 
     private const int MaxLeaderboardRows = 50;
 
@@ -49,10 +49,12 @@ public abstract partial class MyPlayFabManager
                 Fail(new BackendError(ErrorCode.NotFound, "Empty or invalid profile root received."), claimsSave);
         }
 
+        // An account that has never saved to the cloud is no fault, and the cloud-save sync says so itself.
         void Fail(BackendError error, bool? hasProfileRoot)
         {
             onError(error, hasProfileRoot);
-            Log.Error($"[MyPlayFabManager]: Could not pull cloud storage: {error}");
+            if (hasProfileRoot != false)
+                Log.Error($"[MyPlayFabManager]: Could not pull cloud storage: {error}");
         }
     }
 

@@ -124,7 +124,10 @@ public sealed class MyCloudStorageManager(
         // A backend that holds no save is no failure: the local tree goes up with the next save.
         SuccessfulCloudPull = IsCloudEmpty = hasProfileRoot == false;
         IsPullingCloudData = false;
-        Log.Error($"[MyCloudStorageManager]: {error}");
+        if (IsCloudEmpty)
+            Log.Info("[MyCloudStorageManager]: There is no cloud save yet; this one goes up with the next save.");
+        else
+            Log.Error($"[MyCloudStorageManager]: {error}");
         StartRetryCloudPullAfterFailure();
     }
 

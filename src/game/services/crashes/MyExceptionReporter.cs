@@ -4,6 +4,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using XQ.Platform;
+using XQ.Protocol;
 using XQ.SceneLoading;
 using XQ.Storage;
 
@@ -85,19 +86,23 @@ public sealed class MyExceptionReporter
         else if (entry.Level == LogLevel.Exception)
         {
             _endpoint.Post(
-                [.. Form("error", entry.StackTrace), new("exceptionMessage", entry.Message), new("innerException", "")]);
+                [
+                    .. Form(ReportFields.ErrorMessage, entry.StackTrace),
+                    new("exceptionMessage", entry.Message),
+                    new("innerException", ""),
+                ]);
             GoToCrashScene();
         }
         else if (entry.Level == LogLevel.Error && !BlacklistPartial.Any(entry.Message.Contains))
         {
-            _endpoint.Post([.. Form("error", entry.StackTrace), new("errorMessage", entry.Message)]);
+            _endpoint.Post([.. Form(ReportFields.ErrorMessage, entry.StackTrace), new("errorMessage", entry.Message)]);
         }
     }
 
     private IEnumerator<Wait> RequestSupportPin()
     {
         var reply = new MyPending<string?>();
-        _endpoint.Post(Form("requestPin", stackTrace: ""), reply.Set);
+        _endpoint.Post(Form(ReportFields.RequestPin, stackTrace: ""), reply.Set);
         yield return reply.Answered;
         if (CrashlyticsResponse.Parse(reply.Answer) is { Valid: true } response)
             SupportPin = response.SupportPin;
@@ -106,7 +111,9 @@ public sealed class MyExceptionReporter
     private KeyValuePair<string, string>[] Form(string messageType, string stackTrace) =>
     [
         // The device id is also a login, so only a hash of it leaves with a report.
-        new("deviceUUID", Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"report {Application.DeviceId}")))),
+        new(
+            ReportFields.DeviceUuid,
+            Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"report {Application.DeviceId}")))),
         new("deviceModel", Application.DeviceModel),
         new("deviceType", "Desktop"),
         new("osName", RuntimeInformation.OSDescription),
@@ -115,7 +122,7 @@ public sealed class MyExceptionReporter
         new("gameVersion", MyXQGameVersion.FromCurrent().ToString(withV: false)),
         new("gameType", MyPlatformConstants.BuildTypeString),
         new("stackTrace", stackTrace),
-        new("messageType", messageType),
+        new(ReportFields.MessageType, messageType),
     ];
 
     private void GoToCrashScene()
@@ -157,7 +164,7 @@ public sealed class MyExceptionReporter
         }
     }
 
-    internal sealed record CrashlyticsResponse([property: JsonPropertyName("_supportPin")] long SupportPin = NoPin)
+    internal sealed record CrashlyticsResponse([property: JsonPropertyName(ReportFields.SupportPin)] long SupportPin = NoPin)
     {
         public bool Valid => SupportPin != NoPin;
 

@@ -1,16 +1,17 @@
 using System.Globalization;
 using System.Text.Json.Serialization;
 using XQ.Codec;
+using XQ.Protocol;
 
 namespace XQ.Model;
 
 /// <summary>A friend, or a request either way, as the backend describes it. Any member of its answer may be missing.</summary>
 public sealed class MyFriend(string? playFabID, string[]? friendshipTags, string? backendName, string[]? profileTags)
 {
-    private const string AcceptedTag = "accepted";
-    private const string OutgoingTag = "outgoing";
-    private const string IncomingTag = "incoming";
-    private const string LastSeenTagPrefix = "UserLastSeen";
+    private const string AcceptedTag = Protocol.FriendshipTags.Accepted;
+    private const string OutgoingTag = Protocol.FriendshipTags.Outgoing;
+    private const string IncomingTag = Protocol.FriendshipTags.Incoming;
+    private const string LastSeenTagPrefix = ProfileTagNames.UserLastSeen;
 
     public enum Friendship
     {
@@ -20,16 +21,16 @@ public sealed class MyFriend(string? playFabID, string[]? friendshipTags, string
         Confirmed,
     }
 
-    [JsonPropertyName("_playFabId")]
+    [JsonPropertyName(FriendFields.PlayFabId)]
     public string PlayFabID { get; } = playFabID ?? "";
 
-    [JsonPropertyName("_friendshipTags")]
+    [JsonPropertyName(FriendFields.FriendshipTags)]
     public string[] FriendshipTags { get; private set; } = friendshipTags ?? [];
 
-    [JsonPropertyName("_displayName")]
+    [JsonPropertyName(FriendFields.DisplayName)]
     public string? BackendName { get; } = backendName;
 
-    [JsonPropertyName("_profileTags")]
+    [JsonPropertyName(FriendFields.ProfileTags)]
     public string[] ProfileTags { get; } = profileTags ?? [];
 
     public bool IsValid => !string.IsNullOrWhiteSpace(PlayFabID);

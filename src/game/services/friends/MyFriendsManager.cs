@@ -25,6 +25,7 @@ public sealed class MyFriendsManager
     private readonly List<MyFriend> _friendsCache = [];
     private DateTime _cacheValidUntil;
     private bool _isRefreshingCache;
+    private bool _refreshAgain;
     private Routine? _waitForCacheExpirationRoutine;
 
     public MyFriendsManager(
@@ -75,7 +76,12 @@ public sealed class MyFriendsManager
 
     public void RefreshFriendsCache(bool force)
     {
-        var isDue = _playFabManager.PlayFabAuthenticated && Time.UtcNow > _cacheValidUntil;
+        // A deadline further off than a whole interval was set by a clock that has since been put back.
+        var isDue = _playFabManager.PlayFabAuthenticated && (Time.UtcNow > _cacheValidUntil
+            || _cacheValidUntil - Time.UtcNow > TimeSpan.FromSeconds(FriendsCacheValidTimeSeconds));
+
+        // A sync under way may have left before the change that asks for this one.
+        _refreshAgain |= _isRefreshingCache && force;
         if (_isRefreshingCache || !(isDue || force))
             return;
 
@@ -142,6 +148,11 @@ public sealed class MyFriendsManager
         _cacheValidUntil = Time.UtcNow.AddSeconds(FriendsCacheValidTimeSeconds);
         ReplaceCache(result.Friends);
         FriendsCacheRefreshedEvent?.Invoke();
+        if (_refreshAgain)
+        {
+            _refreshAgain = false;
+            RefreshFriendsCache(force: true);
+        }
     }
 
     private void OnSyncFailed()
@@ -179,7 +190,9 @@ public sealed class MyFriendsManager
         }
         else if (result.FriendRequestState == RequestState.Completed)
         {
+            // Only the backend knows the new friend's name and when they were last seen.
             SetStateLocally(result.FriendPlayFabId, MyFriend.Friendship.Confirmed);
+            RefreshFriendsCache(force: true);
         }
 
         Log.Info($"[FriendsManager]: Success: {result.Success}, State: {result.FriendRequestState}");

@@ -54,6 +54,7 @@ public sealed class MyFriendsPopup : MySignInPopupBase
     public override void Open(MyPopupRequestBase request)
     {
         base.Open(request);
+        FriendIdInputField.Text = "";
         UpdateView();
     }
 

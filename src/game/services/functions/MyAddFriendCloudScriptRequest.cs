@@ -3,4 +3,5 @@ using XQ.Protocol;
 namespace XQ.Model;
 
 public sealed record MyAddFriendCloudScriptRequest(string Target)
-    : CloudScriptRequest("sendFriendRequest", new() { ["targetPlayFabId"] = Target }, GeneratePlayStreamEvent: true);
+    : CloudScriptRequest(
+        FunctionNames.SendFriendRequest, new() { [FunctionArguments.TargetPlayFabId] = Target }, GeneratePlayStreamEvent: true);

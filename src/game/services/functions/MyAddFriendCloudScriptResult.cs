@@ -14,15 +14,17 @@ public sealed class MyAddFriendCloudScriptResult(CloudScriptReply reply) : MyClo
         Error,
     }
 
-    public string FriendPlayFabId => Get("friendPlayFabId", "");
-
-    public RequestState FriendRequestState => Outcome switch
+    private static readonly Dictionary<string, RequestState> States = new(StringComparer.OrdinalIgnoreCase)
     {
-        "invalid friend id." or "no friend request target given." => RequestState.InvalidTargetFriendId,
-        "friend request pending." => RequestState.Pending,
-        "friend request sent." => RequestState.Sent,
-        "already friends." => RequestState.AlreadyFriends,
-        "friend request accepted." => RequestState.Completed,
-        _ => RequestState.Error,
+        [FunctionOutcomes.InvalidFriendId] = RequestState.InvalidTargetFriendId,
+        [FunctionOutcomes.NoFriendRequestTarget] = RequestState.InvalidTargetFriendId,
+        [FunctionOutcomes.FriendRequestPending] = RequestState.Pending,
+        [FunctionOutcomes.FriendRequestSent] = RequestState.Sent,
+        [FunctionOutcomes.AlreadyFriends] = RequestState.AlreadyFriends,
+        [FunctionOutcomes.FriendRequestAccepted] = RequestState.Completed,
     };
+
+    public string FriendPlayFabId => Get(FunctionResultFields.FriendPlayFabId, "");
+
+    public RequestState FriendRequestState => Outcome(States, RequestState.Error);
 }

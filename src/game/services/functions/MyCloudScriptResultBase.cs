@@ -10,14 +10,17 @@ public abstract class MyCloudScriptResultBase(CloudScriptReply reply)
 {
     private readonly JsonObject? _cachedJSONObject = reply.FunctionResult as JsonObject;
 
-    public bool Success => Get("success", false);
+    public bool Success => Get(FunctionResultFields.Success, false);
 
-    public string Message => Get("message", "");
+    public string Message => Get(FunctionResultFields.Message, "");
 
     protected bool HasResultObject => _cachedJSONObject is not null;
 
-    /// <summary>The functions tell their outcome by a fixed sentence, in any letter case.</summary>
-    protected string Outcome => Message.ToLowerInvariant();
+    /// <summary>
+    /// The functions tell their outcome by a fixed sentence, in any letter case: the outcomes are to ignore case.
+    /// </summary>
+    protected T Outcome<T>(IReadOnlyDictionary<string, T> outcomes, T otherwise) =>
+        outcomes.GetValueOrDefault(Message.ToLowerInvariant(), otherwise);
 
     public bool Get(string key, bool defaultValue) => _cachedJSONObject?[key]?.GetValueKind() switch
     {

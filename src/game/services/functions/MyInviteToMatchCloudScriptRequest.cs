@@ -2,8 +2,8 @@ using XQ.Protocol;
 
 namespace XQ.Model;
 
-public sealed record MyInviteToMatchCloudScriptRequest(string Friend) : CloudScriptRequest("inviteToMatch", new()
+public sealed record MyInviteToMatchCloudScriptRequest(string Friend) : CloudScriptRequest(FunctionNames.InviteToMatch, new()
 {
-    ["targetPlayFabId"] = Friend,
-    ["ourGameVersion"] = MyXQGameVersion.FromCurrent().ToString(withV: false),
+    [FunctionArguments.TargetPlayFabId] = Friend,
+    [FunctionArguments.OurGameVersion] = MyXQGameVersion.FromCurrent().ToString(withV: false),
 });

@@ -14,16 +14,18 @@ public sealed class MyInviteToMatchCloudScriptResult(CloudScriptReply reply) : M
         IncompatibleGameVersion,
     }
 
-    public RequestState InviteState => Outcome switch
+    private static readonly Dictionary<string, RequestState> States = new(StringComparer.OrdinalIgnoreCase)
     {
-        "invite sent." => RequestState.InviteSent,
-        "no invite targetplayfabid given." => RequestState.WrongPlayFabId,
-        "incompatible game version." => RequestState.IncompatibleGameVersion,
-        _ => RequestState.Error,
+        [FunctionOutcomes.InviteSent] = RequestState.InviteSent,
+        [FunctionOutcomes.NoInviteTarget] = RequestState.WrongPlayFabId,
+        [FunctionOutcomes.IncompatibleGameVersion] = RequestState.IncompatibleGameVersion,
     };
+
+    public RequestState InviteState => Outcome(States, RequestState.Error);
 
     /// <summary>In UTC. A time beyond the calendar reads as 1970, like any other that makes no sense.</summary>
     public DateTime InviteValidUntil => InviteState == RequestState.InviteSent
-        ? DateTime.UnixEpoch.AddSeconds(GetUlong("validUntil", 0) is var seconds && seconds <= LatestUnixTime ? seconds : 0)
+        ? DateTime.UnixEpoch.AddSeconds(
+            GetUlong(FunctionResultFields.ValidUntil, 0) is var seconds && seconds <= LatestUnixTime ? seconds : 0)
         : DateTime.MinValue;
 }

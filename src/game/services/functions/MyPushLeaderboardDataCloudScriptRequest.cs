@@ -4,11 +4,12 @@ namespace XQ.Model;
 
 public sealed record MyPushLeaderboardDataCloudScriptRequest : CloudScriptRequest
 {
-    public MyPushLeaderboardDataCloudScriptRequest(MyProfileData profile) : base("pushLeaderboardData") => Arguments = new()
-    {
-        ["characterIdentifier"] = profile.CharacterStringIdentifier,
-        ["hatIdentifier"] = profile.HatStringIdentifier,
-        ["totalWins"] = profile.Statistics.GamesWon.Value,
-        ["totalLosses"] = profile.Statistics.GamesLost.Value,
-    };
+    public MyPushLeaderboardDataCloudScriptRequest(MyProfileData profile)
+        : base(FunctionNames.PushLeaderboardData) => Arguments = new()
+        {
+            [FunctionArguments.CharacterIdentifier] = profile.CharacterStringIdentifier,
+            [FunctionArguments.HatIdentifier] = profile.HatStringIdentifier,
+            [FunctionArguments.TotalWins] = profile.Statistics.GamesWon.Value,
+            [FunctionArguments.TotalLosses] = profile.Statistics.GamesLost.Value,
+        };
 }

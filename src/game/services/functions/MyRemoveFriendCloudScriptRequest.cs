@@ -3,4 +3,5 @@ using XQ.Protocol;
 namespace XQ.Model;
 
 public sealed record MyRemoveFriendCloudScriptRequest(string Friend)
-    : CloudScriptRequest("removeFriend", new() { ["targetPlayFabId"] = Friend }, GeneratePlayStreamEvent: true);
+    : CloudScriptRequest(
+        FunctionNames.RemoveFriend, new() { [FunctionArguments.TargetPlayFabId] = Friend }, GeneratePlayStreamEvent: true);

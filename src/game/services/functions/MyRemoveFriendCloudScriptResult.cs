@@ -13,14 +13,16 @@ public sealed class MyRemoveFriendCloudScriptResult(CloudScriptReply reply) : My
         Unknown,
     }
 
-    public string RemovedPlayFabId => Get("friendPlayFabId", "");
-
-    public RemoveFriendResult Result => Outcome switch
+    private static readonly Dictionary<string, RemoveFriendResult> Results = new(StringComparer.OrdinalIgnoreCase)
     {
-        "no friend data." or "no friend target given." => RemoveFriendResult.Error,
-        "friend request canceled." => RemoveFriendResult.Canceled,
-        "friend deleted." => RemoveFriendResult.Deleted,
-        "friend request declined." => RemoveFriendResult.Declined,
-        _ => RemoveFriendResult.Unknown,
+        [FunctionOutcomes.NoFriendData] = RemoveFriendResult.Error,
+        [FunctionOutcomes.NoFriendTarget] = RemoveFriendResult.Error,
+        [FunctionOutcomes.FriendRequestCanceled] = RemoveFriendResult.Canceled,
+        [FunctionOutcomes.FriendDeleted] = RemoveFriendResult.Deleted,
+        [FunctionOutcomes.FriendRequestDeclined] = RemoveFriendResult.Declined,
     };
+
+    public string RemovedPlayFabId => Get(FunctionResultFields.FriendPlayFabId, "");
+
+    public RemoveFriendResult Result => Outcome(Results, RemoveFriendResult.Unknown);
 }

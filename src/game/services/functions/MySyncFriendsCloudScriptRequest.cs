@@ -2,4 +2,4 @@ using XQ.Protocol;
 
 namespace XQ.Model;
 
-public sealed record MySyncFriendsCloudScriptRequest() : CloudScriptRequest("syncFriends");
+public sealed record MySyncFriendsCloudScriptRequest() : CloudScriptRequest(FunctionNames.SyncFriends);

@@ -9,10 +9,10 @@ namespace XQ.Model;
 public sealed class MyLeaderboardsManager(
     MyStorageDictionary storage, MyPlayFabManager playFabManager, MyRoutineRunner routineRunner, MyProfileData profileData)
 {
-    public const string LeaderboardName = "TotalWins";
-    public const string TotalLossesStatisticsName = "TotalLosses";
-    public const string CharacterIdentifierTagPrefix = "LeaderboardCharacterID";
-    public const string HatIdentifierTagPrefix = "LeaderboardHatID";
+    public const string LeaderboardName = StatisticNames.TotalWins;
+    public const string TotalLossesStatisticsName = StatisticNames.TotalLosses;
+    public const string CharacterIdentifierTagPrefix = ProfileTagNames.LeaderboardCharacterId;
+    public const string HatIdentifierTagPrefix = ProfileTagNames.LeaderboardHatId;
     public const string StorageKey = "LeaderboardsManager";
     public const string NextCacheRefreshDateTimeKey = "NextCacheRefreshDateTime";
     public const string CachedLeaderboardEntriesKey = "CachedLeaderboardEntries";
@@ -43,8 +43,10 @@ public sealed class MyLeaderboardsManager(
 
     public bool IsRefreshingCache => _cacheRefreshOperations > 0;
 
+    /// <summary>A refresh further off than a whole interval was set by a clock that has since been put back.</summary>
     public bool ShouldRefreshCache =>
-        playFabManager.PlayFabAuthenticated && !IsRefreshingCache && Time.Clock.GetUtcNow() > _nextCacheRefresh;
+        playFabManager.PlayFabAuthenticated && !IsRefreshingCache && (Time.Clock.GetUtcNow() > _nextCacheRefresh
+            || _nextCacheRefresh - Time.Clock.GetUtcNow() > TimeBetweenCacheRefreshOnSuccess);
 
     public void Initialize() => StartCacheRefreshRoutine();
 

@@ -110,6 +110,7 @@ public sealed class MyProfilePopup : MyPopupBase
     private void OnEditCountryClicked()
     {
         ShowPage(FlagContainer);
+        FlagSearchInputField.Text = "";
         FlagSearchInputField.Focus();
         OnSearchCountryValueChanged(FlagSearchInputField.Text);
     }

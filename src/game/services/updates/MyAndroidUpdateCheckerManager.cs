@@ -64,7 +64,7 @@ public sealed class MyAndroidUpdateCheckerManager(MyRoutineRunner routineRunner,
             new Version(version.Major, version.Minor, version.Patch), (info, error) => query.Set((info, error)));
         yield return query.Answered;
 
-        if (Succeeded(query.Answer.Error, "Google Play update check failed"))
+        if (Succeeded(query.Answer.Error, "Google Play update check failed", isCheck: true))
         {
             _appUpdateInfo = query.Answer.Info;
             State = _appUpdateInfo is { IsUpdateAvailable: true } ? UpdateCheckerState.PendingDownload : UpdateCheckerState.None;
@@ -95,12 +95,15 @@ public sealed class MyAndroidUpdateCheckerManager(MyRoutineRunner routineRunner,
         Succeeded(result.Answer, "Error while completing flexible update");
     }
 
-    private bool Succeeded(UpdateError error, string failure)
+    /// <param name="isCheck">Without a connection a check simply learns nothing, which is no fault of the game's.</param>
+    private bool Succeeded(UpdateError error, string failure, bool isCheck = false)
     {
         if (error == UpdateError.None)
             return true;
 
-        if (error != UpdateError.ErrorUserCanceled)
+        if (isCheck && error == UpdateError.ErrorServiceUnavailable)
+            Log.Warning($"{Tag}: {failure}: {error}");
+        else if (error != UpdateError.ErrorUserCanceled)
             Log.Error($"{Tag}: {failure}: {error}");
         State = UpdateCheckerState.None;
         return false;

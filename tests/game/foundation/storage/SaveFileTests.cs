@@ -53,17 +53,34 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("cut", "empty", typeof(InvalidDataException))]
-    [InlineData("empty", null, typeof(InvalidDataException))]
-    [InlineData("no tree", null, typeof(InvalidDataException))]
-    [InlineData(null, "cut", typeof(FileNotFoundException))]
-    public void Without_a_whole_version_the_first_error_is_raised_rather_than_a_fresh_start(
-        string? data, string? backup, Type error)
+    [InlineData("cut", "empty")]
+    [InlineData("empty", null)]
+    [InlineData("no tree", null)]
+    [InlineData(null, "cut")]
+    public void Without_a_whole_version_both_are_put_aside_and_the_tree_starts_afresh(string? data, string? backup)
     {
         Put(Data, data);
         Put(Data + ".bak", backup);
+        var before = Contents(Directory.GetFiles(Path.GetDirectoryName(Data)!));
 
-        Assert.Throws(error, Load);
+        var storage = Load();
+        Assert.Equal(Fresh, storage.ProfileRoot.Get("version", Fresh));
+        Save(storage, 9);
+
+        Assert.Equal(9, VersionIn(Data));
+        Assert.False(File.Exists(Data + ".bak"));
+        Assert.Equal(before, Contents(storage.PutAside));
+    }
+
+    [Fact]
+    public void A_version_that_cannot_be_read_at_all_raises_its_error_and_nothing_is_moved()
+    {
+        Put(Data, "cut");
+        Directory.CreateDirectory(Data + ".bak");
+
+        Assert.Throws<InvalidDataException>(Load);
+        Assert.True(File.Exists(Data) && Directory.Exists(Data + ".bak"));
+        Assert.Equal(2, Directory.GetFileSystemEntries(Path.GetDirectoryName(Data)!).Length);
     }
 
     [Fact]
@@ -98,6 +115,10 @@ public sealed class SaveFileTests : IDisposable
         HashSet<string> expected = ["XQ.Model.MyCurrency", "XQ.Model.MyCurrencies", "XQ.Model.MyMatchReport"];
         Assert.Superset(expected, classes.ToHashSet());
     }
+
+    /// <summary>By the name that each had, before it was put aside.</summary>
+    private static Dictionary<string, string> Contents(IEnumerable<string> paths) => paths.ToDictionary(
+        path => Path.GetFileName(path).Split(".damaged-")[0], path => Convert.ToBase64String(File.ReadAllBytes(path)));
 
     private MyStorageController Load()
     {
