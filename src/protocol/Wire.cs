@@ -15,6 +15,12 @@ public static class Wire
 
     public static readonly TimeSpan PushHoldTime = TimeSpan.FromSeconds(25);
 
+    /// <summary>
+    /// A client closes a connection that has idled this long. The server waits longer, so that it never closes a connection
+    /// while a request is on its way over it, and a game between two matches holds no connection but its push poll.
+    /// </summary>
+    public static readonly TimeSpan ConnectionIdleTime = TimeSpan.FromSeconds(10);
+
     /// <summary>The prefix of every profile tag of a title.</summary>
     public static string TagNamespace(string titleId) => $"title.{titleId}.";
 }

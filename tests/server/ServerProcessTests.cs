@@ -22,11 +22,21 @@ public sealed class ServerProcessTests : IDisposable
         ann.Store("Save", "acknowledged");
         ann.PushWins(7);
 
+        // Writes that share flushes: each is acknowledged only once its own change is on disk.
+        var crowd = Enumerable.Range(0, 24).Select(number => new Caller(ann.Server).Login($"player {number}")).ToList();
+        Parallel.ForEach(crowd, player =>
+        {
+            for (var round = 0; round < 5; round++)
+                player.Store("Save", $"round {round}");
+        });
+
         Kill(first);
-        ann = ann with { Server = AddressOf(Start("--port", "0")) };
+        var second = AddressOf(Start("--port", "0"));
+        ann = ann with { Server = second };
 
         Assert.Equal("acknowledged", ann.Fetch("Save"));
         Assert.Equal(7, ann.Call(Operations.GetLeaderboard, new("TotalWins", 50)).Leaderboard.Single().StatValue);
+        Assert.All(crowd, player => Assert.Equal("round 4", (player with { Server = second }).Fetch("Save")));
     }
 
     [Fact]

@@ -10,6 +10,7 @@ internal static class Benchmarks
         ["fight-allocation"] = FightBenchmark.Allocation,
         ["fight-balance"] = BalanceBenchmark.Run,
         ["leaderboard"] = LeaderboardBenchmark.Run,
+        ["server-load"] = () => ServerLoadBenchmark.Run(),
         ["random-player"] = () => RandomPlayerBenchmark.Run(firstSeed: 1, lastSeed: 12),
         ["many-matches"] = ManyMatchesBenchmark.Run,
         ["frame"] = FrameBenchmark.SoldOutArena,

@@ -4,6 +4,13 @@ using XQ.Bench;
 if (args is ["random-player", var from, var to] && int.TryParse(from, out var firstSeed) && int.TryParse(to, out var lastSeed))
     return Report(args[0], RandomPlayerBenchmark.Run(firstSeed, lastSeed)) ? 0 : 1;
 
+// "server-load 500 3" grows the crowd by 500 players in each of three steps; the client processes are started this way too.
+if (args is ["server-load", var size, var count]
+    && int.TryParse(size, out var playersPerStep) && int.TryParse(count, out var steps))
+    return Report(args[0], ServerLoadBenchmark.Run(playersPerStep, steps)) ? 0 : 1;
+if (args is [LoadClient.Command, ..])
+    return LoadClient.Run(args[1..]);
+
 var unknown = args.Where(name => !Benchmarks.All.ContainsKey(name)).ToList();
 if (unknown.Count > 0)
 {

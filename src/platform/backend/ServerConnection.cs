@@ -143,7 +143,13 @@ internal sealed class ServerConnection(ServerAddress? server, TimeSpan timeout) 
         () => new HttpRequestMessage(HttpMethod.Post, address) { Content = new FormUrlEncodedContent(fields) };
 
     private static HttpClient CreateHttpClient(ServerAddress? server) =>
-        new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, UseProxy = server?.Http.IsLoopback != true })
+        new(new SocketsHttpHandler
+        {
+            AllowAutoRedirect = false,
+            UseCookies = false,
+            UseProxy = server?.Http.IsLoopback != true,
+            PooledConnectionIdleTimeout = Wire.ConnectionIdleTime,
+        })
         {
             Timeout = Timeout.InfiniteTimeSpan,
             MaxResponseContentBufferSize = MaxReplyBytes,

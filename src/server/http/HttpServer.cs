@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Http;
@@ -15,7 +16,14 @@ namespace XQ.Server;
 /// </summary>
 internal sealed class HttpServer : IHttpApplication<HttpContext>, IDisposable
 {
-    private const int MaxConnections = 4096;
+    // A game holds two connections, its held push poll and its requests, and a third while it reports a match.
+    private const int MaxConnections = 30_000;
+
+    // Files that the process needs beside its connections: the database, its log, the mediation socket and the runtime's own.
+    private const int ReservedFiles = 100;
+
+    // A game that is fighting has nothing to ask for a minute; it opens a new connection when it does.
+    private static readonly TimeSpan KeepAliveTimeout = Wire.ConnectionIdleTime + TimeSpan.FromSeconds(5);
 
     private readonly KestrelServer _kestrel;
     private readonly RequestDelegate _handle;
@@ -23,7 +31,8 @@ internal sealed class HttpServer : IHttpApplication<HttpContext>, IDisposable
     public HttpServer(Socket listener, RequestDelegate handle)
     {
         var options = new KestrelServerOptions { AddServerHeader = false };
-        options.Limits.MaxConcurrentConnections = MaxConnections;
+        options.Limits.MaxConcurrentConnections = Math.Min(MaxConnections, OpenFileLimit() - ReservedFiles);
+        options.Limits.KeepAliveTimeout = KeepAliveTimeout;
         options.Listen(listener.LocalEndPoint!, endPoint => endPoint.Protocols = HttpProtocols.Http1);
         var transport = new SocketTransportFactory(
             Options.Create(new SocketTransportOptions { CreateBoundListenSocket = _ => listener }), NullLoggerFactory.Instance);
@@ -36,6 +45,19 @@ internal sealed class HttpServer : IHttpApplication<HttpContext>, IDisposable
 
     /// <summary>Drops open connections without waiting: whatever was acknowledged is already on disk.</summary>
     public void Dispose() => _kestrel.Dispose();
+
+    /// <summary>The connection limit stays below it, so a crowd meets refused connections, not a server out of files.</summary>
+    private static int OpenFileLimit()
+    {
+        const string Limits = "/proc/self/limits";
+        var line = File.Exists(Limits)
+            ? File.ReadLines(Limits).FirstOrDefault(text => text.StartsWith("Max open files", StringComparison.Ordinal))
+            : null;
+        var words = line?.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return words is [_, _, _, var soft, ..] && int.TryParse(soft, CultureInfo.InvariantCulture, out var limit)
+            ? limit
+            : int.MaxValue;
+    }
 
     HttpContext IHttpApplication<HttpContext>.CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
 

@@ -10,7 +10,7 @@ namespace XQ.Server;
 
 /// <summary>
 /// Turns requests into calls of the services. Each call runs alone, in one transaction that is on disk before the reply leaves,
-/// so the services need no locks, and a refused request changes nothing.
+/// so the services need no locks for what they write, and a refused request changes nothing. Reads run beside the writer.
 /// </summary>
 internal sealed class Router(
     Database database, Sessions sessions, IReadOnlyList<IPAddress> proxies, Action<string> logError)
@@ -25,27 +25,32 @@ internal sealed class Router(
 
     /// <summary>Maps a call that anyone may make.</summary>
     public void Map<TRequest, TReply>(Operation<TRequest, TReply> operation, Func<TRequest, TReply> handler) =>
-        MapHeld(operation, (request, _) => Task.FromResult(database.Transact(() => handler(request))));
+        MapHeld(operation, (request, _) => database.Transact(() => handler(request)));
 
     /// <summary>Maps a call that anyone may make, whose handler is given the address that the call came from.</summary>
     public void MapByAddress<TRequest, TReply>(
         Operation<TRequest, TReply> operation, Func<IPAddress, TRequest, TReply> handler) =>
         MapAnonymous(operation, (request, context) =>
-            Task.FromResult(database.Transact(() => handler(AddressOf(context), request))));
+            database.Transact(() => handler(AddressOf(context), request)));
 
-    /// <summary>Maps a call that needs a login. The handler is given the id of the player who logged in.</summary>
+    /// <summary>
+    /// Maps a call that needs a login. The handler is given the id of the player who logged in. A read runs beside the others,
+    /// so what it reads in memory has to be safe for that.
+    /// </summary>
     public void Map<TRequest, TReply>(Operation<TRequest, TReply> operation, Func<string, TRequest, TReply> handler) =>
         _routes.Add(operation.Path, async context =>
         {
             // Before the body is read, so that strangers cannot make the server buffer large requests.
-            var session = database.Transact(() => sessions.Find(BearerToken(context.Request)));
+            var session = database.Read(() => sessions.Find(BearerToken(context.Request)));
             var request = await Read(context, operation.Request, MaxPlayerBytes);
-            var reply = database.Transact(() =>
-            {
-                if (operation.Kind == OperationKind.Write && Sequence(context.Request) is { } sequence)
-                    sessions.Advance(session, sequence);
-                return handler(session.PlayerId, request);
-            });
+            var reply = operation.Kind == OperationKind.Read
+                ? database.Read(() => handler(session.PlayerId, request))
+                : await database.Transact(() =>
+                {
+                    if (operation.Kind == OperationKind.Write && Sequence(context.Request) is { } sequence)
+                        sessions.Advance(session, sequence);
+                    return handler(session.PlayerId, request);
+                });
             await Write(context, reply, operation.Reply);
         });
 
@@ -71,7 +76,7 @@ internal sealed class Router(
             context.Request.ContentType = FormType;
             LimitBody(context, MaxAnonymousBytes);
             var form = await context.Request.ReadFormAsync(context.RequestAborted);
-            await Write(context, database.Transact(() => handler(form)), ProtocolJson.Default.JsonObject);
+            await Write(context, await database.Transact(() => handler(form)), ProtocolJson.Default.JsonObject);
         });
 
     public async Task Handle(HttpContext context)

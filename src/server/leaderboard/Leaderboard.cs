@@ -2,7 +2,7 @@ namespace XQ.Server;
 
 /// <summary>
 /// Players by their total wins. SQLite can find a rank only by counting every row above it,
-/// so the order is also kept in memory, where a rank is a binary search.
+/// so the order is also kept in memory, where a rank is a binary search. Reads run beside the writer, so the order has a lock.
 /// </summary>
 internal sealed class Leaderboard
 {
@@ -13,6 +13,7 @@ internal sealed class Leaderboard
     private readonly Database _database;
     private readonly string _tagNamespace;
     private readonly List<Standing> _order;
+    private readonly Lock _lock = new();
 
     public Leaderboard(Database database, string tagNamespace)
     {
@@ -30,9 +31,12 @@ internal sealed class Leaderboard
             $"INSERT OR REPLACE INTO standings VALUES ({standing.Player}, {standing.Wins}, {losses}, {character}, {hat})");
         _database.AfterCommit(() =>
         {
-            if (previous is { } position)
-                _order.RemoveAt(position);
-            _order.Insert(~_order.BinarySearch(standing), standing);
+            lock (_lock)
+            {
+                if (previous is { } position)
+                    _order.RemoveAt(position);
+                _order.Insert(~_order.BinarySearch(standing), standing);
+            }
         });
         return new FunctionResult(true, "Leaderboard data updated.");
     }
@@ -41,27 +45,44 @@ internal sealed class Leaderboard
 
     /// <summary>A player who has no standing yet is shown the foot of the board.</summary>
     public LeaderboardReply Around(string player, LeaderboardRequest request) =>
-        Rows(request, PositionOf(player) ?? _order.Count);
+        Rows(request, PositionOf(player) ?? int.MaxValue);
 
-    private int? PositionOf(string player) =>
-        _database.Scalar<long?>($"SELECT wins FROM standings WHERE player = {player}") is { } wins
-            ? _order.BinarySearch(new Standing(player, (int)wins))
-            : null;
+    /// <summary>
+    /// Where the standing stands, or would: a reader can see a standing that has committed a moment before the order has it.
+    /// </summary>
+    private int? PositionOf(string player)
+    {
+        if (_database.Scalar<long?>($"SELECT wins FROM standings WHERE player = {player}") is not { } wins)
+            return null;
+        lock (_lock)
+        {
+            var position = _order.BinarySearch(new Standing(player, (int)wins));
+            return position >= 0 ? position : ~position;
+        }
+    }
 
     private LeaderboardReply Rows(LeaderboardRequest request, int centre)
     {
         Refusal.Unless(request.StatisticName == WinsStatistic, "This server has no such leaderboard.", ErrorCode.NotFound);
         Refusal.Unless(request.MaxResultsCount is >= 1 and <= MaxRows, $"A leaderboard request can ask for 1 to {MaxRows} rows.");
-        var count = Math.Min(request.MaxResultsCount, _order.Count);
-        var first = Math.Clamp(centre - count / 2, 0, _order.Count - count);
-        return new LeaderboardReply([.. Enumerable.Range(first, count).Select(Row)]);
+        int first;
+        List<Standing> standings;
+        lock (_lock)
+        {
+            var count = Math.Min(request.MaxResultsCount, _order.Count);
+            first = Math.Clamp(Math.Min(centre, _order.Count) - count / 2, 0, _order.Count - count);
+            standings = _order.GetRange(first, count);
+        }
+
+        return new LeaderboardReply([.. standings.SelectMany((standing, index) => Row(first + index, standing))]);
     }
 
     private string Tag(string name, string value) => $"{_tagNamespace}{name}:{value}";
 
-    private LeaderboardRow Row(int position)
+    /// <summary>None for a standing that committed after the read began: the order in memory can be a moment newer.</summary>
+    private List<LeaderboardRow> Row(int position, Standing standing)
     {
-        var (player, wins) = _order[position];
+        var (player, wins) = standing;
         return _database.Query(
             $"SELECT display_name, losses, character, hat FROM standings JOIN players ON id = player WHERE player = {player}",
             row => new LeaderboardRow(
@@ -73,6 +94,6 @@ internal sealed class Leaderboard
                     Tag(ProfileTagNames.LeaderboardCharacterId, row.GetString(2)),
                     Tag(ProfileTagNames.LeaderboardHatId, row.GetString(3)),
                 ],
-                new Dictionary<string, int> { [WinsStatistic] = wins, [LossesStatistic] = row.GetInt32(1) }))[0];
+                new Dictionary<string, int> { [WinsStatistic] = wins, [LossesStatistic] = row.GetInt32(1) }));
     }
 }

@@ -31,7 +31,7 @@ internal sealed class PushHub(Database database, TimeProvider time)
         var letters = database.Query(
             $"SELECT hex(token_hash) FROM push_devices WHERE player = {player}",
             row => new Letter(row.GetString(0), message, expires));
-        database.AfterCommit(() => letters.ForEach(Post));
+        database.WhenDurable(() => letters.ForEach(Post));
     }
 
     public async Task<PushMessages> Wait(PushDevice device, CancellationToken aborted)

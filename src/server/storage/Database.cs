@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 
 namespace XQ.Server;
@@ -11,91 +11,160 @@ internal sealed class Database : IDisposable
 {
     private const string FileName = "server.db";
 
-    private readonly Lock _lock = new();
-    private readonly SqliteConnection _connection;
-    private readonly Dictionary<string, SqliteCommand> _prepared = [];
-    private readonly List<Action> _afterCommit = [];
+    // The writer's commits only reach the operating system, which already survives the process being killed;
+    // the flusher puts them on disk, outside the lock. Checkpoints are the flusher's too, so that none runs inside a commit.
+    // A log that starts over is cut back to 4 MB.
+    private const string WriterSetup =
+        "PRAGMA synchronous = OFF; PRAGMA wal_autocheckpoint = 0; PRAGMA journal_size_limit = 4194304;";
+    private const string ReaderSetup = "PRAGMA query_only = ON;";
+    private const string CloseSetup = "PRAGMA synchronous = FULL;";
 
-    private Database(string path) =>
-        _connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
+    [ThreadStatic]
+    private static Connection? t_current;
+
+    private readonly Lock _lock = new();
+    private readonly string _path;
+    private readonly Connection _writer;
+    private readonly LogFlusher _flusher;
+    private readonly ConcurrentBag<Connection> _readers = [];
+    private readonly List<Action> _afterCommit = [];
+    private readonly List<Action> _whenDurable = [];
+
+    private Database(string path, Connection writer)
+    {
+        (_path, _writer) = (path, writer);
+        _flusher = new LogFlusher(path, Alone);
+    }
 
     public static Database Open(string directory)
     {
         var path = Path.Combine(directory, FileName);
-        var database = new Database(path);
+        Connection? writer = null;
         try
         {
             Directory.CreateDirectory(directory);
-            database._connection.Open();
-            using var schema = new SqliteCommand(Schema.Script, database._connection);
-            schema.ExecuteNonQuery();
-            return database;
+            writer = new Connection(path, Schema.Script);
+            writer.Run(WriterSetup);
+            return new Database(path, writer);
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException or ArgumentException)
         {
-            database.Dispose();
+            writer?.Dispose();
             throw new ServerStartException($"Cannot open the database {path}: {error.Message}", error);
         }
     }
 
-    /// <summary>Runs the work alone, and commits all of it or none.</summary>
-    public T Transact<T>(Func<T> work)
+    /// <summary>
+    /// Runs the work alone, and commits all of it or none. It ends once the change is on disk, but others may run as soon as it
+    /// has committed: a flush is shared by all who committed before it.
+    /// </summary>
+    public async Task<T> Transact<T>(Func<T> work)
     {
+        T result;
+        Action[] whenDurable;
         lock (_lock)
         {
-            Execute($"BEGIN");
+            var changes = _writer.TotalChanges;
+            _writer.Execute($"BEGIN");
             try
             {
-                var result = work();
-                Execute($"COMMIT");
+                result = Using(_writer, work);
+                _writer.Execute($"COMMIT");
                 _afterCommit.ForEach(action => action());
-                return result;
+                if (_writer.TotalChanges == changes && _whenDurable.Count == 0)
+                    return result;
+                whenDurable = [.. _whenDurable];
             }
             finally
             {
                 _afterCommit.Clear();
-                if (SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0)
-                    Execute($"ROLLBACK");
+                _whenDurable.Clear();
+                if (_writer.InTransaction)
+                    _writer.Execute($"ROLLBACK");
             }
+        }
+
+        await _flusher.Flush(whenDurable);
+        return result;
+    }
+
+    /// <summary>
+    /// Runs work that only reads the database, beside the writer and other readers, on what had committed when it began.
+    /// Work that reads the services' memory belongs in <see cref="Transact"/>, which runs alone.
+    /// </summary>
+    public T Read<T>(Func<T> work)
+    {
+        var reader = _readers.TryTake(out var idle) ? idle : new Connection(_path, ReaderSetup);
+        try
+        {
+            reader.Execute($"BEGIN");
+            try
+            {
+                return Using(reader, work);
+            }
+            finally
+            {
+                reader.Execute($"COMMIT");
+            }
+        }
+        finally
+        {
+            _readers.Add(reader);
         }
     }
 
-    /// <summary>Puts off a change outside the database until the running transaction is on disk.</summary>
-    public void AfterCommit(Action action) => _afterCommit.Add(action);
+    /// <summary>Puts off a change to the services' memory until the running transaction has committed.</summary>
+    public void AfterCommit(Action action) => Writing(_afterCommit).Add(action);
+
+    /// <summary>Puts off telling anyone outside until the running transaction is on disk.</summary>
+    public void WhenDurable(Action action) => Writing(_whenDurable).Add(action);
 
     /// <returns>The number of rows changed.</returns>
-    public int Execute(FormattableString sql) => Prepare(sql).ExecuteNonQuery();
+    public int Execute(FormattableString sql) => Current.Execute(sql);
 
     /// <summary>The first column of the first row; the default when there is no row, or the value is null.</summary>
-    public T? Scalar<T>(FormattableString sql) => Prepare(sql).ExecuteScalar() is T value ? value : default;
+    public T? Scalar<T>(FormattableString sql) => Current.Scalar(sql) is T value ? value : default;
 
-    public List<T> Query<T>(FormattableString sql, Func<SqliteDataReader, T> readRow)
-    {
-        using var reader = Prepare(sql).ExecuteReader();
-        var rows = new List<T>();
-        while (reader.Read())
-            rows.Add(readRow(reader));
-        return rows;
-    }
+    public List<T> Query<T>(FormattableString sql, Func<SqliteDataReader, T> readRow) => Current.Query(sql, readRow);
 
     public void Dispose()
     {
+        _flusher.Dispose();
         lock (_lock)
-            _connection.Dispose();
+        {
+            while (_readers.TryTake(out var reader))
+                reader.Dispose();
+
+            // The last connection to close moves the log into the file, and that has to reach the disk before the log goes.
+            _writer.Run(CloseSetup);
+            _writer.Dispose();
+        }
     }
 
-    private SqliteCommand Prepare(FormattableString sql)
-    {
-        if (!_prepared.TryGetValue(sql.Format, out var command))
-        {
-            var names = Enumerable.Range(0, sql.ArgumentCount).Select(index => $"$p{index}").ToArray();
-            command = new SqliteCommand(string.Format(CultureInfo.InvariantCulture, sql.Format, names), _connection);
-            command.Parameters.AddRange(names.Select(name => new SqliteParameter { ParameterName = name }));
-            _prepared.Add(sql.Format, command);
-        }
+    private List<Action> Writing(List<Action> actions) => t_current == _writer
+        ? actions
+        : throw new InvalidOperationException("Only a transaction can put off work until it has committed.");
 
-        for (var index = 0; index < sql.ArgumentCount; index++)
-            command.Parameters[index].Value = sql.GetArgument(index) ?? DBNull.Value;
-        return command;
+    private void Alone(Action action)
+    {
+        lock (_lock)
+            action();
+    }
+
+    /// <summary>Outside any transaction, as while the services load, statements run on the writer's connection.</summary>
+    private Connection Current => t_current ?? _writer;
+
+    private static T Using<T>(Connection connection, Func<T> work)
+    {
+        var outer = t_current;
+        t_current = connection;
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            t_current = outer;
+        }
     }
 }

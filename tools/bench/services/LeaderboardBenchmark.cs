@@ -62,7 +62,7 @@ internal static class LeaderboardBenchmark
                 var id = PlayerIds.From(credential);
                 database.Execute($"INSERT INTO players VALUES ({id}, {credential}, 'Rival', 0)");
                 return database.Execute($"INSERT INTO standings VALUES ({id}, {random.Next(1, 5000)}, 7, 'boxer', '')");
-            }));
+            })).GetAwaiter().GetResult();
         }
 
         private TReply Call<TRequest, TReply>(Operation<TRequest, TReply> operation, TRequest request)
