@@ -31,10 +31,20 @@ internal sealed class TutorialAlbum(Studio studio, Driver game)
 
         game.Click("X");
         while (Pupil.Line is null)
-            _pupil.PlayMatch();
+            WinAMatch();
         ShootLines(upTo: "tutorial_open_emotes_menu");
         _pupil.PlayThrough(EMyTutorial.UnlockedEmotesTutorial);
         Shoot("emotes");
+    }
+
+    /// <summary>
+    /// The emotes come with the third win. A loss on the way would meet the sign-in that Play now asks for after two
+    /// matches, which this album, with no server, cannot give.
+    /// </summary>
+    private void WinAMatch()
+    {
+        game.Click("play_now").WaitForStatus(EMyGameStatus.Playing).KnockOut(game.Opponent);
+        _pupil.PlayUntil(() => game.Model.Game is null, "the way back to the menu").WaitForMainMenu();
     }
 
     /// <summary>With both mistakes that the trainer has a line for.</summary>
