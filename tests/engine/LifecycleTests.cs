@@ -62,9 +62,11 @@ public class LifecycleTests
         SceneManager.Unload(SceneManager.Find("Ring")!);
         var load = SceneManager.LoadAdditive("Ring");
         Assert.False(load.IsDone);
+        Assert.True(SceneManager.IsSwitching);
         game.Step();
 
         Assert.True(load.IsDone);
+        Assert.False(SceneManager.IsSwitching);
         Assert.Equal(["ring destroyed", "ring created", "ring started"], _calls);
     }
 

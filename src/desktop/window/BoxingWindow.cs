@@ -83,13 +83,17 @@ internal sealed class BoxingWindow : Xna.Game
             _renderer!.Present(loop.DrawList, new(Window.ClientBounds.Size));
     }
 
-    // Sleeping last means that the input which arrives meanwhile is read just before the next frame uses it.
+    // Sleeping last means that the input which arrives meanwhile is read just before the next frame uses it. A frame
+    // that leads into a scene switch shows only the loading curtain, so the switch goes on at once.
     protected override void EndDraw()
     {
         base.EndDraw();
         if (_askedToUnload)
             Unload();
-        _pacer.Sleep(Application.TargetFrameRate);
+        if (SceneManager.IsSwitching)
+            _pacer.Skip();
+        else
+            _pacer.Sleep(Application.TargetFrameRate);
     }
 
     protected override void Dispose(bool disposing)

@@ -18,6 +18,9 @@ internal sealed class FramePacer
         return (float)(_frameStart - previous).TotalSeconds;
     }
 
+    /// <summary>Goes on at once, and counts the next frame from now.</summary>
+    public void Skip() => _due = _clock.Elapsed;
+
     /// <summary>A sleep that runs over shortens the next one, but frames that were missed are not made up for.</summary>
     public void Sleep(int framesPerSecond)
     {

@@ -12,6 +12,9 @@ public static class SceneManager
 
     public static IReadOnlyList<Scene> Loaded => _loaded;
 
+    /// <summary>A scene is to be loaded or unloaded at the start of the next frame.</summary>
+    public static bool IsSwitching => _operations.Count > 0;
+
     /// <summary>The scene that takes new root objects.</summary>
     public static Scene? Active { get; set; }
 
