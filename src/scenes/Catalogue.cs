@@ -10,12 +10,17 @@ internal static class Catalogue
 
     public static MyUnlockableProperties LoadUnlockables()
     {
+        // Side by side, as the other properties are read.
+        var characters = Task.Run(() => Assets.Read<MyUnlockableCharacterProperties[]>("catalogue/characters.json"));
+        var arenas = Task.Run(() => Assets.Read<MyUnlockableArenaProperties[]>("catalogue/arenas.json"));
+        var hats = Task.Run(LoadHats);
+        var emotes = Task.Run(() => Assets.Read<MyUnlockableEmoteProperties[]>("catalogue/emotes.json"));
         var catalogue = new MyUnlockableProperties
         {
-            UnlockableCharacterProperties = Assets.Read<MyUnlockableCharacterProperties[]>("catalogue/characters.json"),
-            UnlockableArenaProperties = Assets.Read<MyUnlockableArenaProperties[]>("catalogue/arenas.json"),
-            UnlockableHatProperties = LoadHats(),
-            UnlockableEmoteProperties = Assets.Read<MyUnlockableEmoteProperties[]>("catalogue/emotes.json"),
+            UnlockableCharacterProperties = characters.GetAwaiter().GetResult(),
+            UnlockableArenaProperties = arenas.GetAwaiter().GetResult(),
+            UnlockableHatProperties = hats.GetAwaiter().GetResult(),
+            UnlockableEmoteProperties = emotes.GetAwaiter().GetResult(),
         };
         if (catalogue.All.CountBy(entry => entry.StringIdentifier).FirstOrDefault(uses => uses.Value > 1).Key is { } repeated)
             throw new ContentException("catalogue", $"the identifier \"{repeated}\" is used twice");

@@ -11,20 +11,34 @@ namespace XQ.Scenes;
 /// </summary>
 public static class GameContent
 {
-    public static MyGameProperties LoadProperties() => new(
-        Assets.Read<MyPlayerProperties>("tuning/player.json"),
-        Assets.Read<MyAttackProperties>("tuning/attacks.json"),
-        Assets.Read<MyGeneralProperties>("tuning/general.json"),
-        Assets.Read<MyTimedOpponentRegistrarProperties>("tuning/repeat_opponents.json"),
-        Assets.Read<MyAIPlayerProperties>("tuning/ai_machines.json"),
-        Assets.Read<MyLegacyAIPlayerProperties>("tuning/ai_legacy.json"),
-        Assets.Read<MyAIMetaProperties>("tuning/ai_emotes.json"),
-        Assets.Read<MyAIProfileDefinitionCollection>("tuning/ai_profiles.json"),
-        Catalogue.LoadUnlockables(),
-        Assets.Read<MyCurrencyRewarderProperties>("tuning/milestones.json"),
-        Assets.Read<MyIAPProperties>("catalogue/products.json"),
-        Assets.Read<MyVideoAdsProperties>("tuning/ads.json"),
-        Assets.Read<MyGloveStorePurchasePropertiesCollection>("catalogue/glove_offers.json"));
+    /// <summary>
+    /// Most of a first read is getting to know each kind of record, so the files are read side by side. A fault is
+    /// reported for the first damaged file in this order, as if they were read one after another.
+    /// </summary>
+    public static MyGameProperties LoadProperties()
+    {
+        var player = Start(Assets.Read<MyPlayerProperties>, "tuning/player.json");
+        var attacks = Start(Assets.Read<MyAttackProperties>, "tuning/attacks.json");
+        var general = Start(Assets.Read<MyGeneralProperties>, "tuning/general.json");
+        var repeats = Start(Assets.Read<MyTimedOpponentRegistrarProperties>, "tuning/repeat_opponents.json");
+        var machines = Start(Assets.Read<MyAIPlayerProperties>, "tuning/ai_machines.json");
+        var legacy = Start(Assets.Read<MyLegacyAIPlayerProperties>, "tuning/ai_legacy.json");
+        var emotes = Start(Assets.Read<MyAIMetaProperties>, "tuning/ai_emotes.json");
+        var profiles = Start(Assets.Read<MyAIProfileDefinitionCollection>, "tuning/ai_profiles.json");
+        var catalogue = Task.Run(Catalogue.LoadUnlockables);
+        var milestones = Start(Assets.Read<MyCurrencyRewarderProperties>, "tuning/milestones.json");
+        var products = Start(Assets.Read<MyIAPProperties>, "catalogue/products.json");
+        var ads = Start(Assets.Read<MyVideoAdsProperties>, "tuning/ads.json");
+        var offers = Start(Assets.Read<MyGloveStorePurchasePropertiesCollection>, "catalogue/glove_offers.json");
+        return new(
+            Take(player), Take(attacks), Take(general), Take(repeats), Take(machines), Take(legacy), Take(emotes),
+            Take(profiles), Take(catalogue), Take(milestones), Take(products), Take(ads), Take(offers));
+
+        static Task<T> Start<T>(Func<string, T> read, string file) => Task.Run(() => read(file));
+
+        // The fault itself, not wrapped as a task's.
+        static T Take<T>(Task<T> read) => read.GetAwaiter().GetResult();
+    }
 
     private static Task<(MyLocalizationDatabase Texts, MyGameProperties Properties)>? _readAhead;
 

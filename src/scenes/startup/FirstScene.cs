@@ -13,6 +13,17 @@ public static class FirstScene
     {
         var sound = new MySoundManagerView { AudioSource = new(), MusicAudioSource = new() };
         var status = Text(out var loadingText).OneLine();
+
+        // Made while the properties are still being read, which only the bootstrapper needs.
+        SceneObject[] others =
+        [
+            GameContent.AssetCollections().With(new DontDestroyOnLoadComponent()),
+            new("Sound") { sound, sound.AudioSource, sound.MusicAudioSource, new DontDestroyOnLoadComponent() },
+            OnLayer(Layer.System, PaymentDialog.Build(platform.Billing), AdCard.Build(platform.Ads))
+                .With(new DontDestroyOnLoadComponent()),
+            new("DevConsole") { new MyDevConsole() },
+            StartUpScreens.Loading(status.At(Anchors.Centre, 0, -84)),
+        ];
         var (texts, properties) = GameContent.TakeReadAhead();
         var bootstrapper = new MyFirstBootstrapper
         {
@@ -23,16 +34,8 @@ public static class FirstScene
             LoadingText = loadingText,
             ShowFailure = (title, explanation) => SceneManager.Spawn(StartUpScreens.Failure(title, explanation)),
         };
-        // The bootstrapper comes first: it destroys what the last run kept before the objects below take its place.
-        return
-        [
-            new("Bootstrapper") { bootstrapper },
-            GameContent.AssetCollections().With(new DontDestroyOnLoadComponent()),
-            new("Sound") { sound, sound.AudioSource, sound.MusicAudioSource, new DontDestroyOnLoadComponent() },
-            OnLayer(Layer.System, PaymentDialog.Build(platform.Billing), AdCard.Build(platform.Ads))
-                .With(new DontDestroyOnLoadComponent()),
-            new("DevConsole") { new MyDevConsole() },
-            StartUpScreens.Loading(status.At(Anchors.Centre, 0, -84)),
-        ];
+
+        // The bootstrapper comes first: it destroys what the last run kept before the objects above take its place.
+        return [new("Bootstrapper") { bootstrapper }, .. others];
     }
 }
