@@ -29,12 +29,32 @@ public sealed class Lockstep
         LetDatagramsIn();
     }
 
-    /// <summary>They are received on the thread pool, which the manual clock must not outrun.</summary>
+    /// <summary>
+    /// They are received on the thread pool, which the manual clock must not outrun: what the kernel has taken in for this
+    /// process before its turn is handed over in that turn's frame.
+    /// </summary>
     private static void LetDatagramsIn()
     {
         do
             Thread.Sleep(1);
-        while (IsThreadPoolBusy());
+        while (AnyUnread() || IsThreadPoolBusy());
+    }
+
+    /// <summary>Whether one of this process's UDP sockets holds a datagram that nobody has read yet.</summary>
+    private static bool AnyUnread()
+    {
+        if (!OperatingSystem.IsLinux()) return false;
+
+        var ours = Directory.EnumerateFileSystemEntries("/proc/self/fd")
+            .Select(fd => new FileInfo(fd).LinkTarget)
+            .Where(target => target?.StartsWith("socket:[", StringComparison.Ordinal) == true)
+            .Select(target => target![8..^1])
+            .ToHashSet();
+
+        // Each line: slot, local address, remote address, state, "tx_queue:rx_queue", timer, retransmits, uid, timeout, inode.
+        return File.ReadLines("/proc/self/net/udp").Skip(1)
+            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Any(cells => ours.Contains(cells[9]) && !cells[4].EndsWith(":00000000", StringComparison.Ordinal));
     }
 
     private static bool IsThreadPoolBusy()

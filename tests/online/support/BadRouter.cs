@@ -7,26 +7,92 @@ namespace XQ.Online.Tests;
 /// A player's public endpoint, on a loopback address of its own. The player takes it for the mediation server, and the real one
 /// takes it for the player; so the opponent is sent here too, and everything between the two suffers mishaps.
 /// </summary>
-internal sealed class BadRouter(string address, IPEndPoint mediator, Mishaps mishaps) : IDisposable
+/// <remarks>
+/// What the players send each other is taken in between frames as well, while both games wait for their turn: so a datagram
+/// is held for exactly its delay on the manual clock, however slowly a busy machine runs this process's threads.
+/// </remarks>
+internal sealed class BadRouter : IDisposable
 {
-    private readonly UdpClient _udp = new(new IPEndPoint(IPAddress.Parse(address), 0));
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(50);
+
+    private readonly UdpClient _udp;
+    private readonly IPEndPoint _mediator;
+    private readonly Mishaps _mishaps;
+    private readonly TimeProvider _clock;
+    private readonly Lock _gate = new();
+    private readonly PriorityQueue<(BadRouter From, byte[] Datagram), DateTimeOffset> _held = new();
+    private BadRouter? _opponents;
+    private IPEndPoint? _player;
+    private volatile bool _isDisposed;
+
+    public BadRouter(string address, IPEndPoint mediator, Mishaps mishaps, TimeProvider clock)
+    {
+        _udp = new(new IPEndPoint(IPAddress.Parse(address), 0));
+        (_mediator, _mishaps, _clock) = (mediator, mishaps, clock);
+    }
 
     public IPEndPoint EndPoint => (IPEndPoint)_udp.Client.LocalEndPoint!;
 
-    /// <summary>Routes for one search, until the router is disposed.</summary>
-    public void Start(BadRouter opponents) => _ = Task.Run(async () =>
+    /// <summary>Routes for one search, until the router is disposed. The mediation server is answered at once.</summary>
+    public void Start(BadRouter opponents)
     {
-        IPEndPoint? player = null;
-        while (true)
-        {
-            var received = await _udp.ReceiveAsync();
-            var sender = received.RemoteEndPoint;
-            player ??= sender;
-            if (sender.Equals(player)) _udp.Send(received.Buffer, mediator);
-            else if (sender.Equals(mediator)) _udp.Send(received.Buffer, player);
-            else mishaps.Send(opponents._udp, received.Buffer, player);
-        }
-    });
+        _opponents = opponents;
+        new Thread(RouteUntilDisposed) { IsBackground = true, Name = $"Router {EndPoint}" }.Start();
+    }
 
-    public void Dispose() => _udp.Dispose();
+    /// <summary>Takes in whatever has come, and sends the opponent's datagrams on their way from the present moment.</summary>
+    public void TakeIn()
+    {
+        lock (_gate)
+        {
+            while (_udp.Available > 0)
+            {
+                var sender = new IPEndPoint(IPAddress.Any, 0);
+                var datagram = _udp.Receive(ref sender);
+                _player ??= sender;
+                if (sender.Equals(_player)) _udp.Send(datagram, _mediator);
+                else if (sender.Equals(_mediator)) _udp.Send(datagram, _player);
+                else Hold(datagram);
+            }
+        }
+    }
+
+    /// <summary>Hands the player what has been on its way long enough, before his next frame.</summary>
+    public void HandOver()
+    {
+        lock (_gate)
+        {
+            while (_held.TryPeek(out var held, out var due) && due <= _clock.GetUtcNow())
+            {
+                _held.Dequeue();
+                held.From._udp.Send(held.Datagram, _player!);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        _isDisposed = true;
+        _udp.Dispose();
+    }
+
+    private void RouteUntilDisposed()
+    {
+        try
+        {
+            while (!_isDisposed)
+                if (_udp.Client.Poll(Patience, SelectMode.SelectRead)) TakeIn();
+        }
+        catch (Exception error) when (_isDisposed && error is ObjectDisposedException or SocketException)
+        {
+            // Closed under the thread's feet.
+        }
+    }
+
+    /// <summary>The opponent's datagram reaches the player from the opponent's public endpoint, as it would through his router.</summary>
+    private void Hold(byte[] datagram)
+    {
+        foreach (var delay in _mishaps.Delays())
+            _held.Enqueue((_opponents!, datagram), _clock.GetUtcNow() + delay);
+    }
 }

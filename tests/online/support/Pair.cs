@@ -20,7 +20,7 @@ internal sealed class Pair : IDisposable
         if (network is Network.Slow or Network.Bad)
         {
             var mishaps = new Mishaps(Clock, chance: network == Network.Bad ? 0.2 : 0, delayMilliseconds: 150);
-            _routers = [new("127.0.0.2", mediator, mishaps), new("127.0.0.3", mediator, mishaps)];
+            _routers = [new("127.0.0.2", mediator, mishaps, Clock), new("127.0.0.3", mediator, mishaps, Clock)];
             _routers[0].Start(_routers[1]);
             _routers[1].Start(_routers[0]);
         }
@@ -93,10 +93,19 @@ internal sealed class Pair : IDisposable
     {
         while (Ann.IsBusy || Bob.IsBusy)
         {
-            await Ann.Step();
-            await Bob.Step();
-            Clock.Advance(TimeSpan.FromSeconds(1.0 / Lockstep.FrameRate));
+            await Ann.AwaitFrameEnd();
+            await Bob.AwaitFrameEnd();
+            RouteBetweenFrames();
+            await Ann.PlayFrame();
+            await Bob.PlayFrame();
         }
+    }
+
+    private void RouteBetweenFrames()
+    {
+        Array.ForEach(_routers, router => router.TakeIn());
+        Clock.Advance(TimeSpan.FromSeconds(1.0 / Lockstep.FrameRate));
+        Array.ForEach(_routers, router => router.HandOver());
     }
 
     private Player Other(Player player) => player == Ann ? Bob : Ann;

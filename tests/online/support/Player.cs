@@ -25,14 +25,20 @@ internal sealed class Player(string[] command) : IDisposable
 
     public void Tell(params string[] orders) => Array.ForEach(orders, _orders.Enqueue);
 
-    /// <summary>Waits for the end of the game's frame, and lets it run the next.</summary>
-    public async Task Step()
+    /// <summary>Waits for the end of the game's frame; the game then waits for its turn.</summary>
+    public async Task AwaitFrameEnd()
     {
         if (_hasLeft) return;
 
         var answer = await _process.StandardOutput.ReadLineAsync().WaitAsync(Patience)
             ?? throw new InvalidOperationException($"{_currentOrder}: {await _process.StandardError.ReadToEndAsync()}");
         if (answer.Length > 0) (Answer, _currentOrder) = (answer, null);
+    }
+
+    /// <summary>Lets the game run its next frame, with the next order if it is through with the last.</summary>
+    public async Task PlayFrame()
+    {
+        if (_hasLeft) return;
 
         var order = _currentOrder is null && _orders.TryDequeue(out _currentOrder) ? _currentOrder : "";
         await _process.StandardInput.WriteLineAsync(order);

@@ -8,15 +8,22 @@ internal sealed class Mishaps(TimeProvider clock, double chance, int delayMillis
 {
     public void Send(UdpClient from, byte[] datagram, IPEndPoint to)
     {
-        var copies = Happens() ? 0 : Happens() ? 2 : 1;
-        for (var copy = 0; copy < copies; copy++)
-            _ = SendLater(delayMilliseconds + (Happens() ? Random.Shared.Next(10, 120) : 0));
+        foreach (var delay in Delays())
+            _ = SendLater(delay);
 
-        async Task SendLater(int milliseconds)
+        async Task SendLater(TimeSpan delay)
         {
-            await Task.Delay(TimeSpan.FromMilliseconds(milliseconds), clock);
+            await Task.Delay(delay, clock);
             from.Send(datagram, to);
         }
+    }
+
+    /// <summary>How long each copy of a datagram that gets through is on its way: none if it is lost, two if it is doubled.</summary>
+    public IEnumerable<TimeSpan> Delays()
+    {
+        var copies = Happens() ? 0 : Happens() ? 2 : 1;
+        for (var copy = 0; copy < copies; copy++)
+            yield return TimeSpan.FromMilliseconds(delayMilliseconds + (Happens() ? Random.Shared.Next(10, 120) : 0));
     }
 
     private bool Happens() => Random.Shared.NextDouble() < chance;
