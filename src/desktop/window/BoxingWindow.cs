@@ -83,8 +83,9 @@ internal sealed class BoxingWindow : Xna.Game
             _renderer!.Present(loop.DrawList, new(Window.ClientBounds.Size));
     }
 
-    // Sleeping last means that the input which arrives meanwhile is read just before the next frame uses it. A frame
-    // that leads into a scene switch shows only the loading curtain, so the switch goes on at once.
+    // Sleeping last means that the input which arrives meanwhile is read just before the next frame uses it. While scenes
+    // are switched behind the loading curtain, the frames follow one another at once: only the spinner moves, and it
+    // goes by the clock.
     protected override void EndDraw()
     {
         base.EndDraw();
