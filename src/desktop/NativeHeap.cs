@@ -28,6 +28,33 @@ public static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// The runtime compiles code again at full speed on threads of its own, in the first seconds that the code runs, and
+    /// each of those threads keeps a heap of the scratch memory that it freed. A few seconds in a menu leave some 4 MB
+    /// there for the rest of the game, unless it is handed back now and then; doing so takes a few milliseconds.
+    /// </summary>
+    /// <returns>Stops handing back when disposed.</returns>
+    public static IDisposable GiveBackFreedEvery(TimeSpan period) =>
+        new Timer(_ => GiveBackFreed(), null, period, period);
+
+    private static void GiveBackFreed()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        try
+        {
+            _ = Trim(0);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library, which gives back what it will.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }
