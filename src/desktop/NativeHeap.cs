@@ -8,6 +8,8 @@ public static partial class NativeHeap
     private const int MmapThreshold = -3;
     private const int PictureSize = 128 * 1024;
 
+    private static readonly TimeSpan GivingBackPeriod = TimeSpan.FromSeconds(5);
+
     /// <summary>
     /// Every scene frees pictures and loads others. Left to itself, the heap raises the size above which it maps memory of
     /// its own each time such a picture is freed, and from then on keeps the next ones inside, where freeing them gives
@@ -34,8 +36,8 @@ public static partial class NativeHeap
     /// there for the rest of the game, unless it is handed back now and then; doing so takes a few milliseconds.
     /// </summary>
     /// <returns>Stops handing back when disposed.</returns>
-    public static IDisposable GiveBackFreedEvery(TimeSpan period) =>
-        new Timer(_ => GiveBackFreed(), null, period, period);
+    public static IDisposable GiveBackFreedNowAndThen() =>
+        new Timer(_ => GiveBackFreed(), null, GivingBackPeriod, GivingBackPeriod);
 
     private static void GiveBackFreed()
     {
