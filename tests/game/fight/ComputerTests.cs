@@ -134,6 +134,36 @@ public sealed class ComputerTests
         Assert.Equal((attack, blocks), (computer.ActiveAttack?.AttackType, computer.Blocking));
     }
 
+    [Fact]
+    public void The_legacy_opponent_is_as_quick_to_engage_at_60_frames_a_second_as_at_30()
+    {
+        using var ring = new Ring();
+        var (player, computer) = (ring.Player(0, 3.9f, East), ring.Computer(0, 0, North));
+        var bout = new MyBout(computer, player, ring.Fighters);
+        var legacy = new MyAIOpponentBehaviour(bout, 0.5f);
+
+        Assert.InRange(SecondsToEngage(frameRate: 60) / SecondsToEngage(frameRate: 30), 0.85, 1.15);
+
+        // Strolling past a target within its engage range, but out of reach, it is tempted anew in every frame.
+        double SecondsToEngage(int frameRate)
+        {
+            var seconds = 0.0;
+            for (var seed = 1; seed <= 400; seed++)
+            {
+                Rng.Reset(seed);
+                bout.WalkTo(new(-5, 0), []);
+                legacy.UpdateState(MyBaseAIOpponentBehaviour.AIBaseState.Repositioning);
+                while (legacy.State == MyBaseAIOpponentBehaviour.AIBaseState.Repositioning)
+                {
+                    legacy.Update(1f / frameRate);
+                    seconds += 1.0 / frameRate;
+                }
+            }
+
+            return seconds;
+        }
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(5.9f)]

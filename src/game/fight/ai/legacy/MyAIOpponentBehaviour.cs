@@ -114,19 +114,24 @@ public sealed class MyAIOpponentBehaviour(MyBout bout, float difficultyMultiplie
 
         if (state == Cornered)
             FightOutOfCorner();
-        else if (ReactionInRange(state) is { } reaction)
+        else if (ReactionInRange(state, deltaTime) is { } reaction)
             UpdateState(reaction);
         else
             CarryOn(state, deltaTime);
     }
 
-    private AIBaseState? ReactionInRange(AIBaseState state)
+    /// <summary>
+    /// Rolled in every frame in which the target is in reach. A guard raised here is up for this frame only, so its chance
+    /// is that of being up in the frame in which the blow lands, whatever the frame rate; the will to attack is a chance
+    /// over time.
+    /// </summary>
+    private AIBaseState? ReactionInRange(AIBaseState state, float deltaTime)
     {
         if (!IsInRangeForAttack || state == Blocking)
             return null;
         if (Target.HasActiveAttack && CheckSkill(Tuning.ChanceBlockPlayerAttack))
             return Blocking;
-        if (state is MovingForAttack or WaitingToAttack or Attacking or AttackingOutOfRange || !CheckAggressor())
+        if (state is MovingForAttack or WaitingToAttack or Attacking or AttackingOutOfRange || !CheckAggressorOver(deltaTime))
             return null;
         return Target.HasActiveAttack ? Blocking : Attacking;
     }
@@ -136,7 +141,7 @@ public sealed class MyAIOpponentBehaviour(MyBout bout, float difficultyMultiplie
         switch (state)
         {
             case Repositioning when Fighter.HasPath:
-                EngageIfTempted();
+                EngageIfTempted(deltaTime);
                 UpdateOrientation();
                 break;
             case RepositioningScared when Fighter.HasPath:
@@ -145,11 +150,12 @@ public sealed class MyAIOpponentBehaviour(MyBout bout, float difficultyMultiplie
             case MovingForAttack when Fighter.EndTargetPosition is { } destination:
                 KeepUpWithTarget(destination);
                 break;
-            case WaitingToAttack when PauseTimeLeft is not null && MyChance.Check(Tuning.ChanceForWaitForAttackChangesToBlock):
+            case WaitingToAttack when PauseTimeLeft is not null
+                && MyChance.CheckOver(Tuning.ChanceForWaitForAttackChangesToBlock, deltaTime):
                 UpdateState(Blocking);
                 break;
             case WaitingToAttack or Pausing when PauseTimeLeft is not null:
-                EngageIfTempted();
+                EngageIfTempted(deltaTime);
                 PauseTimeLeft = PauseTimeLeft > deltaTime ? PauseTimeLeft - deltaTime : null;
                 break;
             case MovingForAttack or WaitingToAttack:
@@ -163,9 +169,9 @@ public sealed class MyAIOpponentBehaviour(MyBout bout, float difficultyMultiplie
         }
     }
 
-    private void EngageIfTempted()
+    private void EngageIfTempted(float deltaTime)
     {
-        if (Bout.Distance > Tuning.TargetEntityEngageRange || !CheckAggressor())
+        if (Bout.Distance > Tuning.TargetEntityEngageRange || !CheckAggressorOver(deltaTime))
             return;
 
         Fighter.ClearPath();

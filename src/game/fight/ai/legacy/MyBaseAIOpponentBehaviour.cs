@@ -76,8 +76,15 @@ public abstract class MyBaseAIOpponentBehaviour(MyBout bout, float difficultyMul
 
     protected bool CheckAggressor() => _forceAggressor || (State != RepositioningScared && CheckSkill(Tuning.AggressorChance));
 
+    /// <summary>The aggressor check of a frame, in which it is rolled for as long as it fails.</summary>
+    protected bool CheckAggressorOver(float deltaTime) =>
+        _forceAggressor || (State != RepositioningScared && CheckSkillOver(Tuning.AggressorChance, deltaTime));
+
     /// <summary>A chance that grows with the difficulty.</summary>
     protected bool CheckSkill(float chance) => MyChance.Check(chance * DifficultyMultiplier);
+
+    /// <summary>The same, rolled in every frame.</summary>
+    protected bool CheckSkillOver(float chance, float deltaTime) => MyChance.CheckOver(chance * DifficultyMultiplier, deltaTime);
 
     /// <summary>A chance that shrinks with the difficulty.</summary>
     protected bool CheckSloth(float chance) => MyChance.Check(chance * (2 - DifficultyMultiplier));
