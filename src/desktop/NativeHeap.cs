@@ -15,20 +15,7 @@ public static partial class NativeHeap
     /// its own each time such a picture is freed, and from then on keeps the next ones inside, where freeing them gives
     /// nothing back: resident memory would creep up from match to match.
     /// </summary>
-    public static void ReturnFreedPictures()
-    {
-        if (!OperatingSystem.IsLinux())
-            return;
-
-        try
-        {
-            _ = SetOption(MmapThreshold, PictureSize);
-        }
-        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // Another C library; it keeps its own counsel.
-        }
-    }
+    public static void ReturnFreedPictures() => Call(static () => SetOption(MmapThreshold, PictureSize));
 
     /// <summary>
     /// The runtime compiles code again at full speed on threads of its own, in the first seconds that the code runs, and
@@ -37,20 +24,20 @@ public static partial class NativeHeap
     /// </summary>
     /// <returns>Stops handing back when disposed.</returns>
     public static IDisposable GiveBackFreedNowAndThen() =>
-        new Timer(_ => GiveBackFreed(), null, GivingBackPeriod, GivingBackPeriod);
+        new Timer(_ => Call(static () => Trim(0)), null, GivingBackPeriod, GivingBackPeriod);
 
-    private static void GiveBackFreed()
+    private static void Call(Func<int> function)
     {
         if (!OperatingSystem.IsLinux())
             return;
 
         try
         {
-            _ = Trim(0);
+            _ = function();
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
-            // Another C library, which gives back what it will.
+            // Another C library; it keeps its own counsel.
         }
     }
 
