@@ -46,6 +46,7 @@ internal static class Program
         // The warm-ups run on other cores while the window opens.
         GameContent.WarmUp();
         NativeHeap.ReturnFreedPictures();
+        using var givingBack = NativeHeap.GiveBackFreedNowAndThen();
         var shell = new DesktopShell();
 
         // A window opens only on this thread, and everything else is made on another one meanwhile.

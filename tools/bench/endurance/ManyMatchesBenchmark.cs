@@ -27,6 +27,7 @@ internal static class ManyMatchesBenchmark
     public static Result Run()
     {
         NativeHeap.ReturnFreedPictures();
+        using var givingBack = NativeHeap.GiveBackFreedNowAndThen();
         using var window = new BareWindow();
         window.RunOneFrame();
         using var renderer = new Renderer(window.GraphicsDevice);
