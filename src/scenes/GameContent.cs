@@ -43,11 +43,12 @@ public static class GameContent
     private static Task<(MyLocalizationDatabase Texts, MyGameProperties Properties)>? _readAhead;
 
     /// <summary>
-    /// Reads ahead on other threads, along with the pictures' sheets that the first screens show. The first scene takes
-    /// what was read, and reports any fault.
+    /// Reads ahead on other threads, along with the pictures' sheets that the first screens show and the sounds' headers.
+    /// The first scene takes what was read, and reports any fault.
     /// </summary>
     public static void WarmUp()
     {
+        _ = Task.Run(() => (Sounds(), Music()));
         _ = Task.Run(() =>
         {
             _ = (Styles.Texts, Styles.Buttons);
@@ -75,8 +76,8 @@ public static class GameContent
     /// <summary>An object that carries one collection of every kind.</summary>
     public static SceneObject AssetCollections() => new("AssetCollections")
     {
-        new MyAudioClipAssetCollection { Table = Named(name => Assets.Clip($"sounds/{name}"), except: EMyAudioClip.None) },
-        new MyMusicClipAssetCollection { Table = Named(name => Assets.Clip($"music/{name}"), except: EMyMusicClip.None) },
+        new MyAudioClipAssetCollection { Table = Sounds() },
+        new MyMusicClipAssetCollection { Table = Music() },
         new MyUISpriteAssetCollection { Table = Named<EMyUISprite, Sprite>(name => Assets.Sprite($"ui/{name}")) },
         new MyXQTextStyleAssetCollection { Table = Styles.Texts },
         new MyXQButtonStyleAssetCollection { Table = Styles.ButtonsById },
@@ -105,6 +106,12 @@ public static class GameContent
 
     /// <summary>The name that the files and sprites of an id go by: "bell_ring" for BellRing.</summary>
     public static string NameOf(Enum id) => JsonNamingPolicy.SnakeCaseLower.ConvertName(id.ToString());
+
+    private static Dictionary<EMyAudioClip, AudioClip> Sounds() =>
+        Named(name => Assets.Clip($"sounds/{name}"), except: EMyAudioClip.None);
+
+    private static Dictionary<EMyMusicClip, AudioClip> Music() =>
+        Named(name => Assets.Clip($"music/{name}"), except: EMyMusicClip.None);
 
     private static Dictionary<TId, TAsset> Named<TId, TAsset>(Func<string, TAsset> load, params TId[] except)
         where TId : struct, Enum => Enum.GetValues<TId>().Except(except).ToDictionary(id => id, id => load(NameOf(id)));
