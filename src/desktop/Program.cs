@@ -45,6 +45,7 @@ internal static class Program
     {
         // The warm-ups run on other cores while the window opens.
         GameContent.WarmUp();
+        PictureReadAhead.Start("atlases/ui.png", "atlases/menu.png", "fonts/heading.png", "fonts/body.png");
         NativeHeap.ReturnFreedPictures();
         using var givingBack = NativeHeap.GiveBackFreedNowAndThen();
         var shell = new DesktopShell();

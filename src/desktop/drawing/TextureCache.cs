@@ -31,6 +31,9 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         if (texture.Path is null)
             return Create(1, 1, [Xna.Color.White]);
 
+        if (PictureReadAhead.Take(texture.Path) is { } picture)
+            return Create(picture.Width, picture.Height, picture.Pixels);
+
         try
         {
             return Texture2D.FromFile(device, texture.Path);
