@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace XQ.Platform;
 
 /// <summary>Receives push messages over a request that the server holds open, and asks again whenever it ends.</summary>
@@ -10,7 +8,7 @@ public sealed class PushChannel : IDisposable
 
     private readonly ServerConnection _connection;
     private readonly CancellationTokenSource _stop = new();
-    private readonly Lazy<string> _token = new(() => RandomNumberGenerator.GetHexString(48, lowercase: true));
+    private readonly Lazy<string> _token = new(Secrets.NewToken);
     private Task? _listening;
 
     internal PushChannel(ServerConnection connection) => _connection = connection;

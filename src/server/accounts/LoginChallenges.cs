@@ -12,7 +12,7 @@ internal sealed class LoginChallenges(TimeProvider time)
 {
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(1);
 
-    private readonly byte[] _sealKey = RandomNumberGenerator.GetBytes(32);
+    private readonly byte[] _sealKey = Secrets.RandomBytes(32);
     private readonly HashSet<string> _redeemed = [];
     private readonly PriorityQueue<string, long> _redeemedByExpiry = new();
 

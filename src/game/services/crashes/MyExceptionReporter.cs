@@ -1,6 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using XQ.Platform;
@@ -113,7 +111,7 @@ public sealed class MyExceptionReporter
         // The device id is also a login, so only a hash of it leaves with a report.
         new(
             ReportFields.DeviceUuid,
-            Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"report {Application.DeviceId}")))),
+            Convert.ToHexStringLower(Secrets.Hash($"report {Application.DeviceId}"))),
         new("deviceModel", Application.DeviceModel),
         new("deviceType", "Desktop"),
         new("osName", RuntimeInformation.OSDescription),
