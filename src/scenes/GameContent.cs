@@ -113,8 +113,19 @@ public static class GameContent
     private static Dictionary<EMyMusicClip, AudioClip> Music() =>
         Named(name => Assets.Clip($"music/{name}"), except: EMyMusicClip.None);
 
+    /// <remarks>A loop and not a query: each kind of id is a value type, for which a query is compiled afresh.</remarks>
     private static Dictionary<TId, TAsset> Named<TId, TAsset>(Func<string, TAsset> load, params TId[] except)
-        where TId : struct, Enum => Enum.GetValues<TId>().Except(except).ToDictionary(id => id, id => load(NameOf(id)));
+        where TId : struct, Enum
+    {
+        Dictionary<TId, TAsset> named = [];
+        foreach (var id in Enum.GetValues<TId>())
+        {
+            if (Array.IndexOf(except, id) < 0)
+                named.Add(id, load(NameOf(id)));
+        }
+
+        return named;
+    }
 
     private static Dictionary<EMyCurrencyType, Sprite> Currencies(string coin, string glove) =>
         new() { [EMyCurrencyType.Coins] = Assets.Sprite(coin), [EMyCurrencyType.BoxingGloves] = Assets.Sprite(glove) };

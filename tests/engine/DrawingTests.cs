@@ -51,17 +51,36 @@ public class DrawingTests
     [InlineData("""{ "icon": "ui/nothing", "tint": "#ffffff" }""", "$.icon", "no sprite \"nothing\"")]
     [InlineData("""{ "icon": "ui/coin", "tint": "red" }""", "$.tint", "not a colour")]
     [InlineData("""{ "icon": "ui/coin", "tint": "#ffffff", "tnit": 1 }""", "$.tnit", "could not be mapped")]
+    [InlineData("""{ "icon": "ui/coin", "tint": "#ffffff", "look": "Shiny" }""", "$.look", "could not be converted")]
+    [InlineData("""{ "icon": "ui/coin", "tint": "#ffffff", "look": 2 }""", "$.look", "could not be converted")]
+    [InlineData("""{ "icon": "ui/coin", "tint": "#ffffff", "look": "2" }""", "$.look", "could not be converted")]
     public void Bad_content_is_reported_with_its_file_and_path(string json, string path, string problem)
     {
-        // A file given with its whole path is read from there, so the content folder stays as it was built.
+        var error = Assert.Throws<ContentException>(() => ReadWritten<Badge>(json));
+
+        Assert.All([path, problem], part => Assert.Contains(part, error.Message));
+        Assert.Contains("badge.json", error.Message);
+    }
+
+    [Fact]
+    public void Enumerations_are_read_by_name_in_any_case_and_as_keys()
+    {
+        var badge = ReadWritten<Badge>("""{ "icon": "ui/coin", "tint": "#ffffff", "look": " silhouette" }""");
+        var keys = ReadWritten<Dictionary<Shading, int>>("""{ "Grayscale": 1, "SILHOUETTE": 2 }""");
+
+        Assert.Equal(Shading.Silhouette, badge.Look);
+        Assert.Equal([(Shading.Grayscale, 1), (Shading.Silhouette, 2)], keys.Select(pair => (pair.Key, pair.Value)).Order());
+    }
+
+    /// <summary>A file given with its whole path is read from there, so the content folder stays as it was built.</summary>
+    private static T ReadWritten<T>(string json)
+    {
         var folder = Directory.CreateTempSubdirectory("xq-content-");
         try
         {
-            var file = Path.Combine(folder.FullName, "broken.json");
+            var file = Path.Combine(folder.FullName, "badge.json");
             File.WriteAllText(file, json);
-            var error = Assert.Throws<ContentException>(() => Assets.Read<Badge>(file));
-
-            Assert.All([file, path, problem], part => Assert.Contains(part, error.Message));
+            return Assets.Read<T>(file);
         }
         finally
         {
@@ -69,5 +88,5 @@ public class DrawingTests
         }
     }
 
-    private sealed record Badge(Sprite Icon, Color Tint);
+    private sealed record Badge(Sprite Icon, Color Tint, Shading Look = Shading.Normal);
 }

@@ -67,8 +67,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>The others are loaded again when they are next drawn.</summary>
-    public void KeepOnlyTexturesOf(DrawList list) =>
-        _textures.KeepOnly(list.Quads.ToArray().Select(quad => (quad.Brush.Texture, quad.Brush.Shading)));
+    public void KeepOnlyTexturesOf(DrawList list) => _textures.KeepOnly(list.Quads);
 
     public void Dispose()
     {

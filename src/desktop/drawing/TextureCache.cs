@@ -6,7 +6,7 @@ namespace XQ.Desktop;
 /// <summary>Loads a texture when it is first drawn. Its other shadings are recoloured copies, which needs no shader.</summary>
 internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
-    private readonly Dictionary<(Texture, Shading), Texture2D> _loaded = [];
+    private Dictionary<(Texture, Shading), Texture2D> _loaded = [];
 
     public Texture2D Get(Texture texture, Shading shading)
     {
@@ -15,13 +15,21 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         return loaded;
     }
 
-    public void KeepOnly(IEnumerable<(Texture, Shading)> wanted)
+    /// <summary>Lets go of every texture that none of these quads draws.</summary>
+    /// <remarks>Moves the wanted ones over instead of querying, which a key of value type would compile afresh.</remarks>
+    public void KeepOnly(ReadOnlySpan<Quad> quads)
     {
-        foreach (var key in _loaded.Keys.Except(wanted).ToList())
+        Dictionary<(Texture, Shading), Texture2D> kept = [];
+        foreach (ref readonly var quad in quads)
         {
-            _loaded[key].Dispose();
-            _loaded.Remove(key);
+            var key = (quad.Brush.Texture, quad.Brush.Shading);
+            if (_loaded.Remove(key, out var texture))
+                kept.Add(key, texture);
         }
+
+        foreach (var texture in _loaded.Values)
+            texture.Dispose();
+        _loaded = kept;
     }
 
     public void Dispose() => KeepOnly([]);

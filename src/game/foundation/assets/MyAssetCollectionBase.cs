@@ -48,10 +48,16 @@ public abstract class MyAssetCollectionBase<TAssetCollection, TAssetsData, TAsse
             _instance = null;
     }
 
+    /// <remarks>
+    /// A plain loop, because a query here would be compiled afresh for every kind of id, which are value types.
+    /// </remarks>
     private void InitializeAssetDict()
     {
         _assetsDictionary.Clear();
-        foreach (var (id, asset) in Table.Select(GetAssetInternal))
+        foreach (var element in Table)
+        {
+            var (id, asset) = GetAssetInternal(element);
             _assetsDictionary.Add(id, asset);
+        }
     }
 }
