@@ -5,7 +5,8 @@ namespace XQ.Desktop;
 
 /// <summary>
 /// Gathers quads in the pixels of a picture that is some whole number of times the size of the screen, and draws them in
-/// one call for each run that shares a texture. The target is the picture's size, or has pixels that are squares of them.
+/// one call for each run that shares a texture. The target is the picture's size, or each of its pixels covers a square
+/// of the picture's.
 /// </summary>
 internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 {
