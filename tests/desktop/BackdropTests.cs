@@ -18,7 +18,7 @@ public sealed class BackdropTests : IDisposable
     private readonly Xna.Color[] _keptPixels = new Xna.Color[Screen.Width * Scale * Screen.Height * Scale];
     private readonly Xna.Color[] _freshPixels = new Xna.Color[Screen.Width * Scale * Screen.Height * Scale];
     private Vector2? _camera;
-    private int _filmed, _compared, _comparedKept, _comparedShaken;
+    private int _filmed, _compared, _comparedKept, _comparedShaken, _comparedOnScreenPixels, _comparedShakenOnScreenPixels;
 
     public BackdropTests()
     {
@@ -49,6 +49,12 @@ public sealed class BackdropTests : IDisposable
 
         Assert.True(_comparedKept > _compared / 2, $"{_comparedKept} of {_compared} frames were drawn on the kept backdrop.");
         Assert.True(_comparedShaken > 20, $"{_comparedShaken} frames on the kept backdrop were shaken.");
+
+        // The zoomed match shows a texel as one and a half screen pixels, which only the window's pixels can keep.
+        var onWindowPixels = _comparedKept - _comparedOnScreenPixels;
+        Assert.True(onWindowPixels > 20, $"{onWindowPixels} frames were kept in the window's pixels.");
+        Assert.True(_comparedOnScreenPixels > 20, $"{_comparedOnScreenPixels} frames were kept in the screen's pixels.");
+        Assert.True(_comparedShakenOnScreenPixels > 20, $"{_comparedShakenOnScreenPixels} frames kept in the screen's pixels were shaken.");
     }
 
     private void Play(string arena, string crowd, bool zoomed)
@@ -100,9 +106,11 @@ public sealed class BackdropTests : IDisposable
             _compared++;
             if (_keeper.KeptQuads > 0)
             {
+                var (isShaken, isOnScreenPixels) = (Camera.Main!.Owner.Position != _camera, _keeper.KeptPixel == Scale);
                 _comparedKept++;
-                if (Camera.Main!.Owner.Position != _camera)
-                    _comparedShaken++;
+                _comparedShaken += isShaken ? 1 : 0;
+                _comparedOnScreenPixels += isOnScreenPixels ? 1 : 0;
+                _comparedShakenOnScreenPixels += isShaken && isOnScreenPixels ? 1 : 0;
             }
         }
     }

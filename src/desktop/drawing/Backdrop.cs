@@ -10,7 +10,8 @@ namespace XQ.Desktop;
 /// a software renderer three screens of blended pixels, and hardly changes. A frame shows the target, and draws over it
 /// what changed since the target was drawn in, until the changes are many and are drawn in the target instead. When the
 /// camera shakes, the place in the target where the picture starts moves with it, and the picture wraps around the
-/// target's edges.
+/// target's edges. Where the picture is made of whole screen pixels, the target has one pixel for each, and is shown
+/// enlarged.
 /// </summary>
 internal sealed class Backdrop(GraphicsDevice device) : IDisposable
 {
@@ -32,15 +33,23 @@ internal sealed class Backdrop(GraphicsDevice device) : IDisposable
     private List<Quad> _now = [];
     private Color _background;
     private int _scale;
+    private int _targetPixel;
     private bool _isDrawn;
     private bool _isKeeping;
 
     // The picture's upper left pixel is kept here in the target, and the rest wraps around its edges; the frame may
-    // show it moved.
+    // show it moved. Both are in the picture's pixels, so with a coarser target they may lie inside one of its pixels.
     private Xna.Point _origin;
     private Xna.Point _shownOrigin;
 
-    private Xna.Point Size => new(Screen.Width * _scale, Screen.Height * _scale);
+    private Xna.Point Picture => new(Screen.Width * _scale, Screen.Height * _scale);
+
+    // In the picture's pixels. Screen pixels have a row and a column to spare, for when the camera is half a pixel off
+    // and the picture lies across one more of them.
+    private Xna.Point Size => _targetPixel == 1 ? Picture : Picture + new Xna.Point(_targetPixel);
+
+    /// <summary>How many of the picture's pixels wide a pixel of the target is.</summary>
+    public int TargetPixel => _targetPixel;
 
     /// <summary>Quads from the first on that share its texture and stand upright, if they cover enough to be worth keeping.</summary>
     public static int CountKeepable(ReadOnlySpan<Quad> quads)
@@ -67,9 +76,10 @@ internal sealed class Backdrop(GraphicsDevice device) : IDisposable
     public int Update(DrawList list, int scale)
     {
         var quads = list.Quads[..CountKeepable(list.Quads)];
+        var grid = PictureChanges.GridOf(quads, scale);
         var shift = Xna.Point.Zero;
         var isStill = !quads.IsEmpty && list.Background == _background
-            && _changes.Find(CollectionsMarshal.AsSpan(_kept), quads, scale, out shift);
+            && _changes.Find(CollectionsMarshal.AsSpan(_kept), quads, scale, grid, out shift);
         _now.Clear();
         _now.AddRange(quads);
         _background = list.Background;
@@ -80,18 +90,19 @@ internal sealed class Backdrop(GraphicsDevice device) : IDisposable
             return 0;
         }
 
-        if (scale != _scale || _target is null)
-            Resize(scale);
+        if (scale != _scale || grid.Size != _targetPixel || _target is null)
+            Resize(scale, grid.Size);
 
         if (_isDrawn)
         {
             _shownOrigin = Wrap(_origin - shift);
-            _isKeeping = _changes.Pixels > KeepingShare * Size.X * Size.Y;
+            _isKeeping = _changes.Pixels > KeepingShare * Picture.X * Picture.Y;
         }
         else
         {
-            _changes.SetAll(scale);
-            (_shownOrigin, _isKeeping) = (Xna.Point.Zero, true);
+            // The grid's lines are the edges of the target's pixels.
+            _changes.SetAll(scale, grid);
+            (_shownOrigin, _isKeeping) = (Wrap(Xna.Point.Zero - grid.Phase), true);
         }
 
         return quads.Length;
@@ -111,18 +122,18 @@ internal sealed class Backdrop(GraphicsDevice device) : IDisposable
             AddParts(place);
 
         device.SetRenderTarget(_target);
-        batch.Begin(_scale, batch.StraightAlpha);
+        batch.Begin(_scale, batch.StraightAlpha, _target!.Bounds.Size, _targetPixel);
         DrawParts(batch, textures);
         (_kept, _now, _isDrawn) = (_now, _kept, true);
         _origin = _shownOrigin;
     }
 
-    /// <summary>Covers the current target, which is the size of the backdrop's, with the picture.</summary>
+    /// <summary>Covers the current target, which is the picture's size, with the picture.</summary>
     public void Show(QuadBatch batch, TextureCache textures)
     {
         batch.Set(BlendState.Opaque, SamplerState.PointWrap);
-        var (origin, size) = (ToVector(_shownOrigin), ToVector(Size));
-        batch.Add(_target!, Vector2.Zero, origin, size, origin + size, Color.White);
+        var (origin, picture) = (ToVector(_shownOrigin) / _targetPixel, ToVector(Picture));
+        batch.Add(_target!, Vector2.Zero, origin, picture, origin + picture / _targetPixel, Color.White);
         if (_isKeeping)
             return;
 
@@ -142,12 +153,13 @@ internal sealed class Backdrop(GraphicsDevice device) : IDisposable
 
     private static int Wrap(int value, int size) => ((value % size) + size) % size;
 
-    private void Resize(int scale)
+    private void Resize(int scale, int targetPixel)
     {
-        _scale = scale;
+        (_scale, _targetPixel) = (scale, targetPixel);
+        var size = new Xna.Point(Size.X / targetPixel, Size.Y / targetPixel);
         _target?.Dispose();
         _target = new RenderTarget2D(
-            device, Size.X, Size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+            device, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         _isDrawn = false;
     }
 

@@ -5,6 +5,7 @@ namespace XQ.Desktop;
 /// <summary>
 /// Where two frames of upright quads differ, in the pixels of a target with y down. The second may have moved as a
 /// whole, as a shaking camera moves it; then what did no more than move is unchanged, and what comes into view changed.
+/// The places are whole squares of a grid, so that a target with pixels of that size can draw them again.
 /// </summary>
 /// <param name="mostPlaces">Past this many places, or this share of the picture, the frames count as unlike.</param>
 internal sealed class PictureChanges(int mostPlaces, float mostShare)
@@ -17,23 +18,63 @@ internal sealed class PictureChanges(int mostPlaces, float mostShare)
 
     public long Pixels => _pixels;
     private long _mostPixels;
+    private Grid _grid = Grid.Pixels;
 
     /// <summary>The places found last, none of which overlaps another.</summary>
     public ReadOnlySpan<Xna.Rectangle> Places => CollectionsMarshal.AsSpan(_places);
 
-    /// <summary>What the whole picture changed, for when there is nothing to compare with.</summary>
-    public void SetAll(int scale)
+    /// <summary>
+    /// The screen's pixels, if each texel of the quads covers whole ones, and the texels of all lie between the same lines,
+    /// which are half a pixel off the screen's own when the camera is. Otherwise the picture's own pixels.
+    /// </summary>
+    public static Grid GridOf(ReadOnlySpan<Quad> quads, int scale)
     {
-        Clear();
-        _mostPixels = long.MaxValue;
-        Add(new Xna.Rectangle(0, 0, Screen.Width * scale, Screen.Height * scale), 0);
+        if (quads.IsEmpty)
+            return Grid.Pixels;
+
+        var zero = Vector2.Round(Map.Of(quads[0], scale).TexelZero);
+        var phase = new Xna.Point(Wrap((int)zero.X), Wrap((int)zero.Y));
+        var edge = new Vector2(Screen.Width * scale, Screen.Height * scale);
+        foreach (ref readonly var quad in quads)
+        {
+            var map = Map.Of(quad, scale);
+            if (map.IsFlat || !IsOnLines(map.PixelsPerTexel, Xna.Point.Zero) || !IsOnLines(map.TexelZero, phase)
+                || !IsSide(map.Extent.Min) || !IsSide(map.Extent.Max))
+            {
+                return Grid.Pixels;
+            }
+        }
+
+        return new(scale, phase);
+
+        int Wrap(int value) => ((value % scale) + scale) % scale;
+
+        bool IsOnLines(Vector2 point, Xna.Point through) => IsOnLine(point.X, through.X) && IsOnLine(point.Y, through.Y);
+
+        bool IsOnLine(float value, int through) =>
+            MathF.Abs(value - through - (MathF.Round((value - through) / scale) * scale)) < Tolerance;
+
+        // Nothing shows beyond the screen's edge, so a side that it cut may end inside a texel.
+        bool IsSide(Vector2 point) =>
+            (IsOnLine(point.X, phase.X) || point.X == 0 || point.X == edge.X)
+            && (IsOnLine(point.Y, phase.Y) || point.Y == 0 || point.Y == edge.Y);
     }
 
-    /// <param name="shift">How far what did not change moved.</param>
-    /// <returns>False if the frames are not alike, or differ in more places or pixels than the limits allow.</returns>
-    public bool Find(ReadOnlySpan<Quad> before, ReadOnlySpan<Quad> now, int scale, out Xna.Point shift)
+    /// <summary>What the whole picture changed, for when there is nothing to compare with.</summary>
+    public void SetAll(int scale, Grid grid)
     {
         Clear();
+        (_grid, _mostPixels) = (grid, long.MaxValue);
+        Add(new Extent(Vector2.Zero, new(Screen.Width * scale, Screen.Height * scale)));
+    }
+
+    /// <param name="grid">That of the quads now.</param>
+    /// <param name="shift">How far what did not change moved.</param>
+    /// <returns>False if the frames are not alike, or differ in more places or pixels than the limits allow.</returns>
+    public bool Find(ReadOnlySpan<Quad> before, ReadOnlySpan<Quad> now, int scale, Grid grid, out Xna.Point shift)
+    {
+        Clear();
+        _grid = grid;
         _mostPixels = (long)(mostShare * Screen.Width * scale * Screen.Height * scale);
         shift = Xna.Point.Zero;
         if (before.Length != now.Length || before.IsEmpty
@@ -95,9 +136,8 @@ internal sealed class PictureChanges(int mostPlaces, float mostShare)
         if (extent.IsEmpty)
             return;
 
-        var (left, top) = ((int)MathF.Floor(extent.Min.X), (int)MathF.Floor(extent.Min.Y));
-        var (right, bottom) = ((int)MathF.Ceiling(extent.Max.X), (int)MathF.Ceiling(extent.Max.Y));
-        Add(new Xna.Rectangle(left, top, right - left, bottom - top), 0);
+        var (min, max) = (_grid.Floor(extent.Min), _grid.Ceiling(extent.Max));
+        Add(new Xna.Rectangle(min, max - min), 0);
     }
 
     // What overlaps a place found before is cut away, and the pieces around it are added instead.

@@ -4,8 +4,9 @@ using Color = XQ.Engine.Color;
 namespace XQ.Desktop;
 
 /// <summary>
-/// Gathers quads in the pixels of a target that is some whole number of times the size of the screen, and draws them in
-/// one call for each run that shares a texture.
+/// Gathers quads in the pixels of a picture that is some whole number of times the size of the screen, and draws them in
+/// one call for each run that shares a texture. The target is the picture's size, or each of its pixels covers a square
+/// of the picture's.
 /// </summary>
 internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 {
@@ -27,17 +28,25 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     private Texture2D? _texture;
     private int _count;
     private int _scale;
+    private int _targetPixel;
 
     /// <summary>Starts on the current target, which is <paramref name="scale"/> times the size of the screen.</summary>
-    public void Begin(int scale, BlendState blend)
+    public void Begin(int scale, BlendState blend) =>
+        Begin(scale, blend, new(Screen.Width * scale, Screen.Height * scale), targetPixel: 1);
+
+    /// <summary>
+    /// Starts on the current target, of <paramref name="size"/> pixels that are each <paramref name="targetPixel"/> pixels
+    /// wide of a picture that is <paramref name="scale"/> times the size of the screen.
+    /// </summary>
+    public void Begin(int scale, BlendState blend, Xna.Point size, int targetPixel)
     {
-        _scale = scale;
-        device.Viewport = new Viewport(0, 0, Screen.Width * scale, Screen.Height * scale);
+        (_scale, _targetPixel) = (scale, targetPixel);
+        device.Viewport = new Viewport(0, 0, size.X, size.Y);
         device.BlendState = blend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
         device.SamplerStates[0] = SamplerState.PointClamp;
-        _effect.TransformMatrix = Xna.Matrix.Identity;
+        _effect.TransformMatrix = Xna.Matrix.CreateScale(1f / targetPixel);
         _effect.CurrentTechnique.Passes[0].Apply();
     }
 
@@ -68,20 +77,23 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
     /// <summary>
     /// The part of an upright quad that falls in <paramref name="clip"/>, moved by <paramref name="offset"/>. The texels
-    /// are cut where the pixels are, so every pixel shows what it would show of the whole quad.
+    /// are cut where the pixels are, so every pixel shows what it would show of the whole quad. On a target of coarser
+    /// pixels, the quad covers the target's pixels whole.
     /// </summary>
     public void Add(Texture2D texture, in Quad quad, Xna.Rectangle clip, Xna.Point offset)
     {
         var (a, c) = (ToPixels(quad.A.Position), ToPixels(quad.C.Position));
-        var (min, max) = (new Vector2(clip.Left, clip.Top), new Vector2(clip.Right, clip.Bottom));
-        var (clippedA, clippedC) = (Vector2.Clamp(a, min, max), Vector2.Clamp(c, min, max));
-        if (clippedA.X == clippedC.X || clippedA.Y == clippedC.Y)
+        var (min, max) = (Vector2.Min(a, c), Vector2.Max(a, c));
+        if (_targetPixel > 1)
+            (min, max) = ToTargetPixels(min, max, ToVector(offset));
+
+        (min, max) = (Vector2.Max(min, new(clip.Left, clip.Top)), Vector2.Min(max, new(clip.Right, clip.Bottom)));
+        if (min.X >= max.X || min.Y >= max.Y)
             return;
 
         var texelsPerPixel = (quad.C.Texel - quad.A.Texel) / (c - a);
-        var texelA = quad.A.Texel + (clippedA - a) * texelsPerPixel;
-        var texelC = quad.C.Texel + (clippedC - c) * texelsPerPixel;
-        Add(texture, clippedA + ToVector(offset), texelA, clippedC + ToVector(offset), texelC, quad.Brush.Tint);
+        var (texelMin, texelMax) = (quad.A.Texel + (min - a) * texelsPerPixel, quad.A.Texel + (max - a) * texelsPerPixel);
+        Add(texture, min + ToVector(offset), texelMin, max + ToVector(offset), texelMax, quad.Brush.Tint);
     }
 
     /// <summary>A rectangle between two corners, in target pixels and texels.</summary>
@@ -113,6 +125,14 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     }
 
     private static Vector2 ToVector(Xna.Point point) => new(point.X, point.Y);
+
+    // The sides lie on the target's pixels to within a float's error, but where the screen's edge cut the quad inside
+    // one: it goes on to the end of that pixel, which shows what lies at the edge.
+    private (Vector2 Min, Vector2 Max) ToTargetPixels(Vector2 min, Vector2 max, Vector2 offset)
+    {
+        var (pixels, error) = (new Grid(_targetPixel, Xna.Point.Zero), new Vector2(0.01f));
+        return (ToVector(pixels.Floor(min + offset + error)) - offset, ToVector(pixels.Ceiling(max + offset - error)) - offset);
+    }
 
     private static Xna.Color Convert(Color color) => new(color.R, color.G, color.B, color.A);
 

@@ -18,6 +18,9 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     /// <summary>How many quads of the last frame the kept backdrop drew.</summary>
     internal int KeptQuads { get; private set; }
 
+    /// <summary>How many pixels of the picture wide a pixel of the kept backdrop is.</summary>
+    internal int KeptPixel => _backdrop.TargetPixel;
+
     /// <summary>
     /// Both camera sizes are whole pixels at an even scale. For any other window, the picture is drawn at the next even
     /// scale and shrunk, which keeps the pixels sharp and all alike.
