@@ -23,6 +23,26 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void Choices_are_announced_only_when_they_change()
+    {
+        var profile = new MyProfileData(new());
+        List<string> heard = [];
+        profile.NickNameChangedEvent += name => heard.Add($"name {name}");
+        profile.CharacterChangedEvent += () => heard.Add("character");
+        profile.ArenaChangedEvent += () => heard.Add("arena");
+        profile.HatChangedEvent += () => heard.Add("hat");
+
+        foreach (var round in new[] { "a", "a", "b" })
+        {
+            (profile.Nickname, profile.CharacterStringIdentifier) = (round, round);
+            (profile.ArenaStringIdentifier, profile.HatStringIdentifier) = (round, round);
+        }
+
+        Assert.Equal(["name a", "character", "arena", "hat", "name b", "character", "arena", "hat"], heard);
+        Assert.Equal("b", profile.HatStringIdentifier);
+    }
+
+    [Fact]
     public void A_profile_from_before_versions_were_recorded_keeps_its_age_and_gains_the_statistics_nodes()
     {
         var node = new MyStorageDictionary();

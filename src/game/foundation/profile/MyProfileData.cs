@@ -88,41 +88,25 @@ public sealed class MyProfileData : MyBaseProfileData
     public override string Nickname
     {
         get;
-        set
-        {
-            if (Change(ref field, value))
-                NickNameChangedEvent?.Invoke(value);
-        }
+        set => Change(ref field, value, () => NickNameChangedEvent?.Invoke(value));
     } = "";
 
     public override string CharacterStringIdentifier
     {
         get;
-        set
-        {
-            if (Change(ref field, value))
-                CharacterChangedEvent?.Invoke();
-        }
+        set => Change(ref field, value, CharacterChangedEvent);
     } = "";
 
     public override string ArenaStringIdentifier
     {
         get;
-        set
-        {
-            if (Change(ref field, value))
-                ArenaChangedEvent?.Invoke();
-        }
+        set => Change(ref field, value, ArenaChangedEvent);
     } = "";
 
     public override string HatStringIdentifier
     {
         get;
-        set
-        {
-            if (Change(ref field, value))
-                HatChangedEvent?.Invoke();
-        }
+        set => Change(ref field, value, HatChangedEvent);
     } = "";
 
     /// <summary>The backend's id for the player; while signed out, the one that was stored.</summary>
@@ -206,11 +190,14 @@ public sealed class MyProfileData : MyBaseProfileData
         _playFabManager?.PlayFabAvailabilityChangedEvent -= CheckPlayerID;
     }
 
-    private static bool Change(ref string stored, string value)
+    /// <summary>Raises <paramref name="changed"/> only for a value that differs from the stored one.</summary>
+    private static void Change(ref string stored, string value, Action? changed)
     {
-        var differs = stored != value;
+        if (stored == value)
+            return;
+
         stored = value;
-        return differs;
+        changed?.Invoke();
     }
 
     private MyStorageDictionary StatisticsNode(string prefix, Enum id) =>
