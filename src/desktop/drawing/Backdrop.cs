@@ -151,8 +151,6 @@ internal sealed class Backdrop(GraphicsDevice device) : IDisposable
 
     private static Vector2 ToVector(Xna.Point point) => new(point.X, point.Y);
 
-    private static int Wrap(int value, int size) => ((value % size) + size) % size;
-
     private void Resize(int scale, int targetPixel)
     {
         (_scale, _targetPixel) = (scale, targetPixel);
@@ -211,7 +209,7 @@ internal sealed class Backdrop(GraphicsDevice device) : IDisposable
         }
     }
 
-    private Xna.Point Wrap(Xna.Point point) => new(Wrap(point.X, Size.X), Wrap(point.Y, Size.Y));
+    private Xna.Point Wrap(Xna.Point point) => new(Maths.Wrap(point.X, Size.X), Maths.Wrap(point.Y, Size.Y));
 
     /// <param name="Offset">From the picture's pixels to the target's.</param>
     private readonly record struct Part(Xna.Rectangle Place, Xna.Point Offset);

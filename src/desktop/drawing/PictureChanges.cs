@@ -33,7 +33,7 @@ internal sealed class PictureChanges(int mostPlaces, float mostShare)
             return Grid.Pixels;
 
         var zero = Vector2.Round(Map.Of(quads[0], scale).TexelZero);
-        var phase = new Xna.Point(Wrap((int)zero.X), Wrap((int)zero.Y));
+        var phase = new Xna.Point(Maths.Wrap((int)zero.X, scale), Maths.Wrap((int)zero.Y, scale));
         var edge = new Vector2(Screen.Width * scale, Screen.Height * scale);
         foreach (ref readonly var quad in quads)
         {
@@ -46,8 +46,6 @@ internal sealed class PictureChanges(int mostPlaces, float mostShare)
         }
 
         return new(scale, phase);
-
-        int Wrap(int value) => ((value % scale) + scale) % scale;
 
         bool IsOnLines(Vector2 point, Xna.Point through) => IsOnLine(point.X, through.X) && IsOnLine(point.Y, through.Y);
 

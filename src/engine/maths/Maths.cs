@@ -7,6 +7,9 @@ public static class Maths
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
+    /// <summary>The remainder that lies in [0, size), for values below zero too.</summary>
+    public static int Wrap(int value, int size) => ((value % size) + size) % size;
+
     /// <summary>Unlike <see cref="float.Lerp"/>, never leaves the range.</summary>
     public static float Lerp(float from, float to, float t) => float.Lerp(from, to, Clamp01(t));
 
