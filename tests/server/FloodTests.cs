@@ -74,6 +74,7 @@ public sealed class FloodTests : IDisposable
     public void An_account_that_never_played_is_forgotten_once_its_logins_have_run_out()
     {
         var (idle, saver, player, friend) = (Login("idle"), Login("saver"), Login("player"), Login("friend"));
+        Login("reporter").Call(Operations.WritePlayerEvent, new PlayerEvent(PlayerEventNames.MatchReport, []));
         idle.Call(Operations.ExecuteCloudScript, new("sendFriendRequest", new() { ["targetPlayFabId"] = friend.Id }, true));
         saver.Store("ProfileRoot", "a save");
         player.PushWins(0);
@@ -82,11 +83,11 @@ public sealed class FloodTests : IDisposable
 
         _server.Time.Advance(TimeSpan.FromDays(29));
         Login("newcomer");
-        Assert.Equal(5, _server.CountRows("players"));
+        Assert.Equal(6, _server.CountRows("players"));
 
         _server.Time.Advance(TimeSpan.FromDays(2));
         Login("another newcomer");
-        Assert.Equal(5, _server.CountRows("players"));
+        Assert.Equal(6, _server.CountRows("players"));
         Assert.Equal(ErrorCode.NotAuthenticated, idle.Refused(Operations.GetAccountInfo, Empty.Value));
         Assert.Equal(["accepted"], FriendsOf(Login("friend")).Select(row => (string)row!["_friendshipTags"]![0]!));
         Assert.Equal(0, _server.CountRows("friend_requests"));
@@ -96,7 +97,7 @@ public sealed class FloodTests : IDisposable
     public void Events_are_held_to_a_pace_for_each_player()
     {
         var (ann, bob) = (Login("ann"), Login("bob"));
-        var report = new PlayerEvent("register_match_report", new JsonObject { ["MatchDuration"] = 40 });
+        var report = new PlayerEvent(PlayerEventNames.MatchReport, new JsonObject { ["MatchDuration"] = 40 });
         for (var count = 0; count < 200; count++)
             ann.Call(Operations.WritePlayerEvent, report);
 

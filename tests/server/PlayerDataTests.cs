@@ -77,8 +77,8 @@ public sealed class PlayerDataTests : IDisposable
         var ann = _server.Login("ann");
         var body = new JsonObject { ["HostPlayerId"] = "", ["OpponentPlayerId"] = "XQAI", ["WinnerPlayerId"] = "DRAW" };
 
-        ann.Call(Operations.WritePlayerEvent, new PlayerEvent("register_match_report", body));
-        ann.Call(Operations.WritePlayerEvent, new PlayerEvent("register_match_report", body));
+        ann.Call(Operations.WritePlayerEvent, new PlayerEvent(PlayerEventNames.MatchReport, body));
+        ann.Call(Operations.WritePlayerEvent, new PlayerEvent(PlayerEventNames.MatchReport, body));
 
         Assert.Equal(2, _server.CountRows("events"));
     }

@@ -12,6 +12,7 @@ public static class FunctionOutcomes
     public const string FriendRequestPending = "friend request pending.";
     public const string FriendRequestAccepted = "friend request accepted.";
     public const string FriendRequestSent = "friend request sent.";
+    public const string FriendListFull = "friend list is full.";
 
     public const string NoFriendTarget = "no friend target given.";
     public const string NoFriendData = "no friend data.";

@@ -39,7 +39,7 @@ internal sealed class UnplayedAccounts(Database database, TimeProvider time)
     private bool NeverPlayed(string player) => database.Scalar<long>($"""
         SELECT NOT EXISTS (SELECT 1 FROM user_data WHERE player = {player})
             AND NOT EXISTS (SELECT 1 FROM standings WHERE player = {player})
-            AND NOT EXISTS (SELECT 1 FROM events WHERE player = {player} AND name = 'register_match_report')
+            AND NOT EXISTS (SELECT 1 FROM events WHERE player = {player} AND name = {PlayerEventNames.MatchReport})
             AND NOT EXISTS (SELECT 1 FROM friendships WHERE player = {player} AND tag = 'accepted')
         """) == 1;
 

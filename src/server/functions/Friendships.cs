@@ -47,13 +47,13 @@ internal sealed class Friendships(Database database, Accounts accounts, string t
             case Outgoing:
                 return FunctionResult.Outcome(false, FunctionOutcomes.FriendRequestPending, target);
             case Incoming when IsFull(player):
-                return new FunctionResult(false, "Friend list is full.", target);
+                return FunctionResult.Outcome(false, FunctionOutcomes.FriendListFull, target);
             case Incoming:
                 Link(player, Accepted, target, Accepted);
                 database.Execute($"DELETE FROM friend_requests WHERE player = {player} AND sender = {target}");
                 return FunctionResult.Outcome(true, FunctionOutcomes.FriendRequestAccepted, target);
             case null when IsFull(player) || IsFull(target):
-                return new FunctionResult(false, "Friend list is full.", target);
+                return FunctionResult.Outcome(false, FunctionOutcomes.FriendListFull, target);
             default:
                 MakeRoomForRequest(target);
                 Link(player, Outgoing, target, Incoming);

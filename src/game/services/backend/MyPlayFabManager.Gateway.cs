@@ -7,7 +7,7 @@ namespace XQ.Model;
 // A request that checks the login calls nobody back while signed out, so whoever waits for an answer must check first.
 public abstract partial class MyPlayFabManager
 {
-    public const string MatchReportEventName = "register_match_report";
+    public const string MatchReportEventName = PlayerEventNames.MatchReport;
     public const string ProfileRootKey = "ProfileRoot";
     public const string HasProfileRootKey = "HasProfileRoot";
     public const string LastGameVersionKey = UserDataKeys.LastGameVersion;
