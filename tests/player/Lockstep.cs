@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace XQ.Testing;
 
 /// <summary>
@@ -8,8 +10,19 @@ public sealed class Lockstep
 {
     public const int FrameRate = 30;
 
+    // Far longer than any turn takes on a loaded machine, and shorter than the test's patience, so that the test reads
+    // what was stuck instead of a bare time-out.
+    private static readonly TimeSpan Deadline = TimeSpan.FromMinutes(1);
+
     private string? _order;
     private string? _answer;
+
+    /// <summary>The kernel's socket queues can only be read on Linux, and without them the clock would outrun the network.</summary>
+    public Lockstep()
+    {
+        if (!OperatingSystem.IsLinux())
+            throw new PlatformNotSupportedException("A game in lockstep needs Linux, whose socket queues it watches.");
+    }
 
     /// <summary>The end of the input closes the game.</summary>
     public bool HasEnded { get; private set; }
@@ -35,32 +48,53 @@ public sealed class Lockstep
     /// </summary>
     private static void LetDatagramsIn()
     {
-        do
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
             Thread.Sleep(1);
-        while (AnyUnread() || IsThreadPoolBusy());
+            var unread = UnreadSockets();
+            var busy = BusyThreadPool();
+            if (unread.Count == 0 && busy is null)
+                return;
+            if (waited.Elapsed > Deadline)
+            {
+                var waitedFor = unread.Select(socket => $"datagrams unread on socket {socket}").Append(busy).OfType<string>();
+                throw new TimeoutException(
+                    $"The turn waited {Deadline.TotalSeconds:0.###} s for {string.Join(", and ", waitedFor)}.");
+            }
+        }
     }
 
-    /// <summary>Whether one of this process's UDP sockets holds a datagram that nobody has read yet.</summary>
-    private static bool AnyUnread()
+    /// <summary>This process's UDP sockets that hold a datagram that nobody has read yet, with the bytes queued.</summary>
+    private static List<string> UnreadSockets()
     {
-        if (!OperatingSystem.IsLinux()) return false;
-
         var ours = Directory.EnumerateFileSystemEntries("/proc/self/fd")
             .Select(fd => new FileInfo(fd).LinkTarget)
             .Where(target => target?.StartsWith("socket:[", StringComparison.Ordinal) == true)
             .Select(target => target![8..^1])
             .ToHashSet();
 
+        // The game speaks IPv4 only; a socket of its own over IPv6 has a queue that nothing here would look at.
+        if (Sockets("/proc/self/net/udp6").FirstOrDefault(cells => ours.Contains(cells[9])) is { } other)
+            throw new NotSupportedException($"A game in lockstep cannot watch UDP over IPv6, as socket {other[9]} is.");
+
         // Each line: slot, local address, remote address, state, "tx_queue:rx_queue", timer, retransmits, uid, timeout, inode.
-        return File.ReadLines("/proc/self/net/udp").Skip(1)
-            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            .Any(cells => ours.Contains(cells[9]) && !cells[4].EndsWith(":00000000", StringComparison.Ordinal));
+        return [.. Sockets("/proc/self/net/udp")
+            .Where(cells => ours.Contains(cells[9]) && !cells[4].EndsWith(":00000000", StringComparison.Ordinal))
+            .Select(cells => $"{cells[9]} ({Convert.ToInt64(cells[4].Split(':')[1], 16)} bytes at {cells[1]})")];
     }
 
-    private static bool IsThreadPoolBusy()
+    private static IEnumerable<string[]> Sockets(string table) =>
+        File.Exists(table)
+            ? File.ReadLines(table).Skip(1).Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            : [];
+
+    /// <returns>What the pool is still doing, or null when it is idle.</returns>
+    private static string? BusyThreadPool()
     {
         ThreadPool.GetMaxThreads(out var all, out _);
         ThreadPool.GetAvailableThreads(out var idle, out _);
-        return idle < all || ThreadPool.PendingWorkItemCount > 0;
+        var pending = ThreadPool.PendingWorkItemCount;
+        return idle < all || pending > 0 ? $"the thread pool ({all - idle} threads busy, {pending} work items queued)" : null;
     }
 }
