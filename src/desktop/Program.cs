@@ -46,8 +46,7 @@ internal static class Program
         // The warm-ups run on other cores while the window opens.
         GameContent.WarmUp();
         PictureReadAhead.Start("atlases/ui.png", "atlases/menu.png", "fonts/heading.png", "fonts/body.png");
-        NativeHeap.ReturnFreedPictures();
-        using var givingBack = NativeHeap.GiveBackFreedNowAndThen();
+        using var memory = new MemoryUpkeep();
         var shell = new DesktopShell();
 
         // A window opens only on this thread, and everything else is made on another one meanwhile.
@@ -55,7 +54,7 @@ internal static class Program
         BoxingWindow window;
         try
         {
-            window = BoxingWindow.Open(starting);
+            window = BoxingWindow.Open(starting, memory);
         }
         catch (LaunchException)
         {

@@ -7,18 +7,18 @@ namespace XQ.Desktop;
 internal sealed class BoxingWindow : Xna.Game
 {
     private readonly Task<GameSession> _starting;
+    private readonly MemoryUpkeep _memory;
     private readonly FramePacer _pacer = new();
     private readonly Speakers _speakers = new();
     private readonly PosixSignalRegistration[] _signals;
     private GameSession? _session;
     private WindowEvents? _events;
     private Renderer? _renderer;
-    private bool _askedToUnload;
     private volatile bool _askedToEnd;
 
-    private BoxingWindow(Task<GameSession> starting)
+    private BoxingWindow(Task<GameSession> starting, MemoryUpkeep memory)
     {
-        _starting = starting;
+        (_starting, _memory) = (starting, memory);
         _signals = [EndOn(PosixSignal.SIGINT), EndOn(PosixSignal.SIGTERM)];
         _ = new Xna.GraphicsDeviceManager(this)
         {
@@ -37,7 +37,7 @@ internal sealed class BoxingWindow : Xna.Game
     }
 
     /// <param name="starting">What the window shows, which its first frame waits for.</param>
-    public static BoxingWindow Open(Task<GameSession> starting)
+    public static BoxingWindow Open(Task<GameSession> starting, MemoryUpkeep memory)
     {
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
@@ -46,7 +46,7 @@ internal sealed class BoxingWindow : Xna.Game
 
         try
         {
-            var window = new BoxingWindow(starting);
+            var window = new BoxingWindow(starting, memory);
             _ = window.GraphicsDevice;
             return window;
         }
@@ -60,7 +60,6 @@ internal sealed class BoxingWindow : Xna.Game
     {
         _renderer = new Renderer(GraphicsDevice);
         _events = new WindowEvents(Window);
-        Assets.UnloadRequestedEvent += () => _askedToUnload = true;
         WindowIcon.Set(Window, GraphicsDevice, Path.Combine(Assets.Folder, "icon.png"));
     }
 
@@ -89,8 +88,8 @@ internal sealed class BoxingWindow : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        if (_askedToUnload)
-            Unload();
+        if (_session is { Loop: var loop })
+            _memory.AfterDrawing(_renderer!, loop.DrawList);
         if (SceneManager.IsSwitching)
             _pacer.Skip();
         else
@@ -108,14 +107,6 @@ internal sealed class BoxingWindow : Xna.Game
         }
 
         base.Dispose(disposing);
-    }
-
-    // After drawing, because decoding the new scene's pictures is what leaves the most garbage.
-    private void Unload()
-    {
-        _askedToUnload = false;
-        _renderer!.KeepOnlyTexturesOf(_session!.Loop.DrawList);
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private PosixSignalRegistration EndOn(PosixSignal signal) =>

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using XQ.AssetCollections;
 using XQ.Bare;
 using XQ.Desktop;
-using XQ.Engine;
 using XQ.Enums;
 using XQ.Testing;
 
@@ -26,14 +25,12 @@ internal static class ManyMatchesBenchmark
     /// </summary>
     public static Result Run()
     {
-        NativeHeap.ReturnFreedPictures();
-        using var givingBack = NativeHeap.GiveBackFreedNowAndThen();
+        using var memory = new MemoryUpkeep();
         using var window = new BareWindow();
         window.RunOneFrame();
         using var renderer = new Renderer(window.GraphicsDevice);
         Driver? shown = null;
-        var (frames, askedToUnload) = (0, false);
-        Assets.UnloadRequestedEvent += AskToUnload;
+        var frames = 0;
         using var game = Driver.AtMainMenu(new() { FrameRate = 30, BeforeFrame = Draw });
         shown = game;
 
@@ -53,10 +50,7 @@ internal static class ManyMatchesBenchmark
             + $"resident at most {settled:0} MB in the first {Settled} matches and {highest:0} MB after them"
             + string.Concat(grown.Select(name => $"\n  {name}: from {before.GetValueOrDefault(name)} to {after[name]}"));
         var ratio = Math.Max(memoryAfter / (double)memoryBefore, highest / settled);
-        Assets.UnloadRequestedEvent -= AskToUnload;
         return new(grown.Count > 0 ? double.PositiveInfinity : ratio, Limit, details);
-
-        void AskToUnload() => askedToUnload = true;
 
         // The last frame's picture, as the window would show it, and then what the window does when a scene is done.
         void Draw()
@@ -66,12 +60,7 @@ internal static class ManyMatchesBenchmark
 
             renderer.Present(shown.Loop.DrawList, new(window.Window.ClientBounds.Size));
             window.GraphicsDevice.Present();
-            if (askedToUnload)
-            {
-                askedToUnload = false;
-                renderer.KeepOnlyTexturesOf(shown.Loop.DrawList);
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            }
+            memory.AfterDrawing(renderer, shown.Loop.DrawList);
         }
     }
 
