@@ -12,7 +12,7 @@ public abstract partial class MyPlayFabManager
     public const string HasProfileRootKey = "HasProfileRoot";
     public const string LastGameVersionKey = UserDataKeys.LastGameVersion;
 
-    private const int MaxLeaderboardRows = 50;
+    public const int MaxLeaderboardRows = 50;
 
     public void PushCloudStorage(MyCloudStoragePushOperation operation)
     {
