@@ -84,6 +84,7 @@ internal sealed class Database : IDisposable
             }
         }
 
+        // Only after the commit, and outside the lock: the group that this joins is flushed after it, whatever others do.
         await _flusher.Flush(whenDurable);
         return result;
     }

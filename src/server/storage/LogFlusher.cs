@@ -25,6 +25,12 @@ internal sealed class LogFlusher : IDisposable
     private readonly SemaphoreSlim _requested = new(0);
     private readonly Lock _lock = new();
     private readonly Action<Action> _alone;
+
+    // The invariant that lets one flush stand for many commits: a commit joins the group here only once SQLite has written
+    // it, and the flushing thread takes the group off here, under the lock, before its flush begins. So every commit of a
+    // group was written before the group's flush started, and none joins a group whose flush is under way; the flush is of
+    // the log file itself, which covers what any connection wrote to it. A reply waits for its group, so nothing that was
+    // answered can be lost.
     private Group? _next;
 
     /// <param name="alone">Runs an action while no transaction does.</param>
