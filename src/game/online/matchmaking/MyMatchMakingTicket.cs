@@ -8,7 +8,7 @@ namespace XQ.Model;
 /// <summary>This player's entry in a matchmaking queue. Once paired, it knows who hosts, and where the opponent is.</summary>
 public class MyMatchMakingTicket
 {
-    private const int GiveUpAfterSeconds = 10;
+    public const int GiveUpAfterSeconds = 10;
     private const ErrorCode PartyRequestsThrottledFromRateLimiter = (ErrorCode)1504;
     private const ErrorCode RequestMultiplayerServersThrottledFromRateLimiter = (ErrorCode)1507;
 
@@ -73,13 +73,16 @@ public class MyMatchMakingTicket
         return this;
     }
 
-    protected virtual ConnAttr CollectMatchMakingAttribute()
+    /// <summary>What the opponent needs to reach this player, and what the matchmaker pairs by: version and build.</summary>
+    public static ConnAttr AttributesOf(IPEndPoint lan, IPEndPoint publicEndpoint)
     {
         var version = MyXQGameVersion.FromCurrent();
         return new ConnAttr(
-            _lanEndpoint.Address.ToString(), _publicEndpoint.Address.ToString(), _lanEndpoint.Port, _publicEndpoint.Port,
+            lan.Address.ToString(), publicEndpoint.Address.ToString(), lan.Port, publicEndpoint.Port,
             $"v{version.Major}.{version.Minor}", MyPlatformConstants.BuildTypeString);
     }
+
+    protected virtual ConnAttr CollectMatchMakingAttribute() => AttributesOf(_lanEndpoint, _publicEndpoint);
 
     private void OnCreated(Ticket ticket)
     {
