@@ -20,7 +20,7 @@ public sealed class ServerLoadTests
             profile.Statistics.GamesLost.Value);
 
         Assert.Equal(Json(new MyPushLeaderboardDataCloudScriptRequest(profile)), Json(crowds));
-        var report = GameCalls.ReportMatch("ann", "bob", host: true, won: false, seconds: 40);
+        var report = GameCalls.ReportMatch("ann", "bob", won: false, seconds: 40);
         Assert.Equal(PlayerEventNames.MatchReport, report.EventName);
         Assert.Equal("""{"HostPlayerId":"ann","OpponentPlayerId":"bob","MatchDuration":40,"WinnerPlayerId":"bob"}""",
             report.Body.ToJsonString());

@@ -82,6 +82,9 @@ public class MyMatchMakingTicket
             $"v{version.Major}.{version.Minor}", MyPlatformConstants.BuildTypeString);
     }
 
+    /// <summary>Both players sort the same list, and the sort is stable, so exactly one of them hosts.</summary>
+    public static string HostOf(IEnumerable<string> playerIds) => playerIds.Order(new MyAlphanumComparator()).First();
+
     protected virtual ConnAttr CollectMatchMakingAttribute() => AttributesOf(_lanEndpoint, _publicEndpoint);
 
     private void OnCreated(Ticket ticket)
@@ -130,8 +133,7 @@ public class MyMatchMakingTicket
         var opponent = (first.PlayerId == ownId ? second : first).Attributes;
         if (ToEndPoint(opponent.PublicIP, opponent.PublicPort) is not { } publicTarget) return;
 
-        // Both players sort the same list, and the sort is stable, so exactly one of them hosts.
-        IsHost = match.Members.Select(member => member.PlayerId).Order(new MyAlphanumComparator()).First() == ownId;
+        IsHost = HostOf(match.Members.Select(member => member.PlayerId)) == ownId;
         ConnectionTargetPublic = publicTarget;
         if (publicTarget.Address.Equals(_publicEndpoint.Address))
             ConnectionTargetLAN = ToEndPoint(opponent.LocalIP, opponent.LocalPort);
