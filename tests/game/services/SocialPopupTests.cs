@@ -16,12 +16,14 @@ public sealed class SocialPopupTests : IDisposable
     [InlineData("friends", "Nobody in your corner")]
     [InlineData("leaderboard", "No rivals")]
     [InlineData("settings", "Support PIN")]
-    public void One_click_signs_in_from_any_of_the_popups(string button, string shownAfterwards)
+    public void One_click_signs_in_from_any_of_the_popups_and_says_so(string button, string shownAfterwards)
     {
         _game.Click(button).Click("XQ account").WaitForReload().Settle();
 
         Assert.True(_game.PlayFab.IsSocialAuthenticated);
-        _game.Click(button).WaitForText(shownAfterwards);
+        _game.WaitForText("You are signed in").Click("Close").Wait(0.5f).Click(button).WaitForText(shownAfterwards);
+        _game.Restart().WaitForMainMenu().Wait(1);
+        Assert.False(Driver.Sees("You are signed in"));
     }
 
     [Theory]
