@@ -58,6 +58,21 @@ public sealed class SocialPopupTests : IDisposable
     }
 
     [Fact]
+    public void An_answer_to_a_request_shows_as_soon_as_the_list_is_opened_again()
+    {
+        var ann = Rival("Ann", 1);
+        _game.SignIn().Settle().Click("friends").Click("friend_id_hint_field").Type(ann.Id).Click("Add friend").Click("Close");
+        _game.WaitForText("Waiting for an answer").Click("X").Wait(0.5f);
+
+        ann.SendFriendRequest(_game.PlayFab.PlayFabID);
+        _game.Click("friends");
+
+        Assert.Equal(MyFriend.Friendship.Confirmed, Assert.Single(_game.Settle().Model.FriendsManager.Friends).FriendshipStatus);
+        Assert.DoesNotContain("Waiting for an answer", Texts());
+        Assert.Contains("Online", Texts());
+    }
+
+    [Fact]
     public void A_field_opens_empty_each_time_its_popup_opens()
     {
         _game.SignIn().Settle().Click("friends").Click("friend_id_hint_field").Type("half an id").Click("X").Wait(0.5f);
