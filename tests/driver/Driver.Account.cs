@@ -8,11 +8,15 @@ public sealed partial class Driver
 {
     public MyPlayFabManager PlayFab => Model.GameServer.PlayFabManager;
 
-    /// <summary>Does what the sign-in toggle does, and plays on through the restart that follows.</summary>
+    /// <summary>
+    /// Does what the sign-in toggle does, and plays on through the restart that follows, closing the notice that says
+    /// the player is signed in when nothing came before it.
+    /// </summary>
     public Driver SignIn()
     {
         PlayFab.Authenticate(Model.ReloadApp);
-        return WaitForReload();
+        WaitForReload().Step();
+        return Sees("You are signed in") ? Click("Close").Wait(0.5f) : this;
     }
 
     /// <summary>Waits until the game has left the main menu for its first scene, and has come back.</summary>

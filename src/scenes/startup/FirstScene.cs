@@ -7,9 +7,13 @@ namespace XQ.Scenes;
 /// <summary>Where the game starts and restarts: the logo, and what it is waiting for.</summary>
 public static class FirstScene
 {
-    public static SceneDefinition Definition(PlatformServices platform) => new("First", () => Build(platform));
+    public static SceneDefinition Definition(PlatformServices platform)
+    {
+        var notices = new MyStartUpNotices();
+        return new("First", () => Build(platform, notices));
+    }
 
-    private static SceneObject[] Build(PlatformServices platform)
+    private static SceneObject[] Build(PlatformServices platform, MyStartUpNotices notices)
     {
         var sound = new MySoundManagerView { AudioSource = new(), MusicAudioSource = new() };
         var status = Text(out var loadingText).OneLine();
@@ -32,6 +36,7 @@ public static class FirstScene
             LocalizationDatabase = texts,
             SoundManagerView = sound,
             LoadingText = loadingText,
+            Notices = notices,
             ShowFailure = (title, explanation) => SceneManager.Spawn(StartUpScreens.Failure(title, explanation)),
         };
 

@@ -1,5 +1,6 @@
 using XQ.Model;
 using XQ.Platform;
+using XQ.Popups;
 using XQ.Protocol;
 using XQ.Testing;
 using XQ.Tests.Udp;
@@ -100,6 +101,26 @@ public class MatchmakingTests
         Search(game.Wait(3).Click("cancel")).Wait(9);
 
         Assert.True(game.Model.MatchmakingManager.MatchmakingActive);
+    }
+
+    [Fact]
+    public void The_challengers_countdown_follows_the_servers_deadline_until_it_runs_out()
+    {
+        using var game = SignedIn();
+        game.Model.MatchmakingManager.ChallengeFriend(MyFriend.CreateTemp(Befriend(game).Id, default));
+        var deadline = game.Settle().WaitUntil(() => game.Model.PopupManager.TopPopupRequest is MyWaitingForMatchPopupRequest)
+            .Model.PopupManager.OpenPopupRequests.OfType<MyWaitingForMatchPopupRequest>().Single().ValidUntil;
+
+        List<(double Left, string Expected)> missed = [];
+        for (var now = game.Clock.GetUtcNow().UtcDateTime; now <= deadline; now = game.Step().Clock.GetUtcNow().UtcDateTime)
+        {
+            var left = Math.Round((deadline - now).TotalSeconds);
+            var expected = left > 0 ? $"Waiting for your friend to answer... {left}" : "Waiting for your friend to answer...";
+            if (!Sight.Texts.Contains(expected))
+                missed.Add(((deadline - now).TotalSeconds, expected));
+        }
+
+        Assert.Empty(missed);
     }
 
     [Fact]

@@ -46,6 +46,25 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_save_is_told_of_once_also_when_the_cloud_copy_takes_its_place()
+    {
+        _world.CreatePlayer("device", "Veteran", wins: 9);
+        using var game = _world.Start("device").Settle();
+        var folder = game.Model.StorageController.ProfileFile.Folder;
+        game.Loop.SetPaused(true);
+        File.WriteAllText(Path.Combine(folder, "Data"), "rubbish");
+        File.WriteAllText(Path.Combine(folder, "Data.bak"), "older rubbish");
+
+        game.KillAndRestart().WaitForMainMenu().WaitForText("Two saves");
+        game.Click("keep_cloud_data").Click("keep_it").WaitForReload();
+
+        game.WaitForText("Your save was damaged").WaitForText(folder);
+        Assert.Equal(9, game.Profile.Statistics.GamesWon.Value);
+        game.Click("Close").Restart().WaitForMainMenu().Wait(1);
+        Assert.False(Driver.Sees("Your save was damaged"));
+    }
+
+    [Fact]
     public void A_push_that_was_lost_is_a_conflict_that_comes_back_until_it_is_answered()
     {
         using var game = _world.Start("device").SignIn().Restart().WaitForMainMenu();

@@ -21,7 +21,7 @@ public sealed class LoginTests : IDisposable
         game.Click("settings").Click("XQ account").WaitForText("Sign-in failed").Click("Close");
 
         _world.Line.Breaks = null;
-        game.Click("XQ account").WaitForReload();
+        game.Click("XQ account").WaitForReload().WaitForText("You are signed in").Click("Close").Wait(0.5f);
         Assert.True(game.PlayFab.IsSocialAuthenticated);
 
         game.Click("settings").Click("XQ account").Step(2).WaitForMainMenu().Restart().WaitForMainMenu();

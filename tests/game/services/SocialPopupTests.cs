@@ -16,12 +16,14 @@ public sealed class SocialPopupTests : IDisposable
     [InlineData("friends", "Nobody in your corner")]
     [InlineData("leaderboard", "No rivals")]
     [InlineData("settings", "Support PIN")]
-    public void One_click_signs_in_from_any_of_the_popups(string button, string shownAfterwards)
+    public void One_click_signs_in_from_any_of_the_popups_and_says_so(string button, string shownAfterwards)
     {
         _game.Click(button).Click("XQ account").WaitForReload().Settle();
 
         Assert.True(_game.PlayFab.IsSocialAuthenticated);
-        _game.Click(button).WaitForText(shownAfterwards);
+        _game.WaitForText("You are signed in").Click("Close").Wait(0.5f).Click(button).WaitForText(shownAfterwards);
+        _game.Restart().WaitForMainMenu().Wait(1);
+        Assert.False(Driver.Sees("You are signed in"));
     }
 
     [Theory]
@@ -53,6 +55,21 @@ public sealed class SocialPopupTests : IDisposable
 
         Assert.Equal(bob.Id, Assert.Single(_game.Model.FriendsManager.Friends).PlayFabID);
         Assert.Equal(["Bob"], Texts().Intersect(["Ann", "Bob"]));
+    }
+
+    [Fact]
+    public void An_answer_to_a_request_shows_as_soon_as_the_list_is_opened_again()
+    {
+        var ann = Rival("Ann", 1);
+        _game.SignIn().Settle().Click("friends").Click("friend_id_hint_field").Type(ann.Id).Click("Add friend").Click("Close");
+        _game.WaitForText("Waiting for an answer").Click("X").Wait(0.5f);
+
+        ann.SendFriendRequest(_game.PlayFab.PlayFabID);
+        _game.Click("friends");
+
+        Assert.Equal(MyFriend.Friendship.Confirmed, Assert.Single(_game.Settle().Model.FriendsManager.Friends).FriendshipStatus);
+        Assert.DoesNotContain("Waiting for an answer", Texts());
+        Assert.Contains("Online", Texts());
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class NewPlayerTests
         pupil.PlayThrough(EMyTutorial.UnlockedEmotesTutorial).Click("X");
         Assert.Empty(game.Errors);
 
-        game.Click("settings").Click("XQ account").WaitForReload().Settle();
+        game.Click("settings").Click("XQ account").WaitForReload().WaitForText("You are signed in").Click("Close").Settle();
 
         var gloves = game.Gloves + 250;
         game.Click("shop").Click("shop_specials").Click("Starter Pack").Click("buy").Click("Confirm").Click("collect").Wait(1);

@@ -3,7 +3,6 @@ using XQ.Enums;
 using XQ.Localization;
 using XQ.Model;
 using XQ.Platform;
-using XQ.Popups;
 using XQ.Properties;
 using XQ.SceneLoading;
 using XQ.Storage;
@@ -30,6 +29,9 @@ public sealed class MyFirstBootstrapper : Component
     public required MySoundManagerView SoundManagerView { get; init; }
 
     public required MyXQText LoadingText { get; init; }
+
+    /// <summary>Outlives this bootstrapper, which each restart replaces.</summary>
+    public required MyStartUpNotices Notices { get; init; }
 
     /// <summary>Replaces the loading screen with a heading and an explanation.</summary>
     public required Action<string, string> ShowFailure { get; init; }
@@ -73,20 +75,8 @@ public sealed class MyFirstBootstrapper : Component
 
         model.Initialize();
         SoundManagerView.Initialize(model.SoundManager);
-        TellOfDamagedSave(model.PopupManager);
+        Notices.Tell(model.PopupManager, _storageController.PutAside, gameServer.PlayFabManager.IsSocialAuthenticated);
         MySceneLoader.Load(new MyMainMenuSceneLoadRequest(model));
-    }
-
-    /// <summary>Once: the files keep their new names, so the next start finds nothing to put aside.</summary>
-    private void TellOfDamagedSave(MyPopupManager popupManager)
-    {
-        foreach (var folder in _storageController.PutAside.GroupBy(Path.GetDirectoryName))
-        {
-            var files = string.Join("\n", folder.Select(Path.GetFileName));
-            popupManager.RequestPopup(MyGenericPopupRequest.Notice(
-                MyLocalization.Key("save_put_aside_title"),
-                MyLocalization.Key("save_put_aside", MyLocalizedString.Literal(folder.Key ?? ""), MyLocalizedString.Literal(files))));
-        }
     }
 
     private IEnumerator<Wait> Authenticate(MyPlayFabManager playFab)

@@ -105,17 +105,20 @@ public sealed class MySaveFile(string treeName, string folder)
         }
     }
 
-    /// <summary>Each keeps its name, with when it was put aside: "Data.damaged-20260101-120000".</summary>
+    /// <summary>
+    /// Each keeps its name, with when it was put aside: "Data.damaged-20260101-120000". Damage that comes again within
+    /// the same second gets a count after the time, "Data.damaged-20260101-120000-2", as no rename may overwrite.
+    /// </summary>
     private bool TryPutAside()
     {
-        var stamp = Time.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var suffix = FreeDamagedSuffix();
         List<(string From, string To)> moved = [];
         try
         {
             foreach (var path in new[] { FilePath, BackupPath }.Where(File.Exists))
             {
-                File.Move(path, $"{path}{DamagedInfix}{stamp}");
-                moved.Add((path, $"{path}{DamagedInfix}{stamp}"));
+                File.Move(path, path + suffix);
+                moved.Add((path, path + suffix));
             }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -130,6 +133,16 @@ public sealed class MySaveFile(string treeName, string folder)
         (_failedToLoad, PutAside) = (false, [.. moved.Select(move => move.To)]);
         Log.Warning($"The {treeName} storage was damaged and starts afresh. Put aside: {string.Join(", ", PutAside)}");
         return true;
+    }
+
+    /// <summary>One suffix for both, so that the file and its backup can be told apart from those of another time.</summary>
+    private string FreeDamagedSuffix()
+    {
+        var stamp = DamagedInfix + Time.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var suffix = stamp;
+        for (var count = 2; File.Exists(FilePath + suffix) || File.Exists(BackupPath + suffix); count++)
+            suffix = $"{stamp}-{count}";
+        return suffix;
     }
 
     private static bool IsVersionOfTree(FileSystemInfo entry) => entry.Name is StorageDataName or StorageDataName + BackupSuffix;

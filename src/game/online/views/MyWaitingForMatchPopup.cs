@@ -120,10 +120,22 @@ public sealed class MyWaitingForMatchPopup : MyPopupBase
     private MyLocalizedString ChallengerName =>
         FriendName((Model.FriendsManager.GetFriend(Request.InvitedByPlayFabId) ?? Request.InvitedByFriend)?.DisplayName);
 
+    /// <summary>
+    /// The seconds are counted from the server's deadline at every frame, not by a second of waiting after the popup
+    /// opened: those seconds start late and run long, and the count would still show 2 as the challenge ran out.
+    /// </summary>
     private IEnumerator<Wait> CountdownRoutine()
     {
-        for (ShowBody(); Time.UtcNow <= Request.ValidUntil; ShowBody())
-            yield return Wait.RealSeconds(1);
+        var shown = RoundedSecondsLeftForSentInvite;
+        ShowBody();
+        while (Time.UtcNow <= Request.ValidUntil)
+        {
+            yield return Wait.Frame;
+            if (RoundedSecondsLeftForSentInvite == shown) continue;
+
+            shown = RoundedSecondsLeftForSentInvite;
+            ShowBody();
+        }
 
         // The challenger hears that it ran out; so does the one who was asked.
         if (Request.InitialPopupState == PopupState.AskAcceptInvite)

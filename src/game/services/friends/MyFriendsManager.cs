@@ -90,6 +90,17 @@ public sealed class MyFriendsManager
         _playFabManager.GetFriendsList(OnFriendsSynced, _ => OnSyncFailed());
     }
 
+    /// <summary>
+    /// The backend tells of an answer to a request only in a sync, so a player who opens the list to look for one is not
+    /// left waiting for the next.
+    /// </summary>
+    public void RefreshIfAwaitingAnswer()
+    {
+        if (_playFabManager.PlayFabAuthenticated
+            && _friendsCache.Exists(friend => friend.FriendshipStatus == MyFriend.Friendship.Outgoing))
+            RefreshFriendsCache(force: true);
+    }
+
     public void TrySendFriendRequest(string? playFabId)
     {
         var state = GetFriend(playFabId)?.FriendshipStatus;

@@ -56,6 +56,7 @@ public sealed class MyFriendsPopup : MySignInPopupBase
         base.Open(request);
         FriendIdInputField.Text = "";
         UpdateView();
+        Model.FriendsManager.RefreshIfAwaitingAnswer();
     }
 
     protected override void Subscribe()

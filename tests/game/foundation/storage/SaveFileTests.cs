@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Globalization;
 using System.IO.Compression;
 using XQ.Storage;
 using XQ.Testing;
@@ -70,6 +71,27 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(9, VersionIn(Data));
         Assert.False(File.Exists(Data + ".bak"));
         Assert.Equal(before, Contents(storage.PutAside));
+    }
+
+    [Fact]
+    public void Damage_that_comes_again_within_the_second_is_put_aside_beside_the_first()
+    {
+        // As if the first damage had been put aside a moment ago: whichever second the load falls in is taken.
+        var earlier = new[] { Time.UtcNow, Time.UtcNow.AddSeconds(1) }
+            .Select(time => Data + ".damaged-" + time.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture))
+            .SelectMany(path => new[] { path, path.Replace("Data.", "Data.bak.", StringComparison.Ordinal) })
+            .ToList();
+        earlier.ForEach(path => Put(path, "1"));
+        Put(Data, "cut");
+        Put(Data + ".bak", "empty");
+        var before = Contents(Directory.GetFiles(Path.GetDirectoryName(Data)!, "Data*").Where(path => !earlier.Contains(path)));
+
+        var storage = Load();
+
+        Assert.Equal(Fresh, storage.ProfileRoot.Get("version", Fresh));
+        Assert.Equal(before, Contents(storage.PutAside));
+        Assert.All(earlier, path => Assert.Equal(1, VersionIn(path)));
+        Assert.All(storage.PutAside, path => Assert.Matches(@"\.damaged-\d{8}-\d{6}-2$", path));
     }
 
     [Fact]
