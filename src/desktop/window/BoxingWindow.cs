@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
+using XQ.SceneLoading;
 
 namespace XQ.Desktop;
 
@@ -13,6 +14,7 @@ internal sealed class BoxingWindow : Xna.Game
     private GameSession? _session;
     private WindowEvents? _events;
     private Renderer? _renderer;
+    private Scene? _onScreen;
     private bool _askedToUnload;
     private volatile bool _askedToEnd;
 
@@ -89,6 +91,7 @@ internal sealed class BoxingWindow : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        SayWhenShown();
         if (_askedToUnload)
             Unload();
         if (SceneManager.IsSwitching)
@@ -108,6 +111,17 @@ internal sealed class BoxingWindow : Xna.Game
         }
 
         base.Dispose(disposing);
+    }
+
+    // The line comes once the frame has been presented, so that a launch can be timed to the first picture of the menu that a
+    // player sees, rather than to the switch that starts drawing it.
+    private void SayWhenShown()
+    {
+        if (SceneManager.Loaded is not [var scene] || scene == _onScreen || MySceneLoader.LoadingInProgress)
+            return;
+
+        _onScreen = scene;
+        Log.Info($"[BoxingWindow]: Showed {scene.Name}.");
     }
 
     // After drawing, because decoding the new scene's pictures is what leaves the most garbage.

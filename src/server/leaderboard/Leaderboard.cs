@@ -93,7 +93,8 @@ internal sealed class Leaderboard
             SELECT player, display_name, losses, character, hat FROM standings JOIN players ON id = player
             WHERE player IN (SELECT value FROM json_each({players}))
             """,
-            row => (Player: row.GetString(0), Name: row.GetString(1), Losses: row.GetInt32(2), Character: row.GetString(3), Hat: row.GetString(4)))
+            row => (Player: row.GetString(0), Name: row.GetString(1), Losses: row.GetInt32(2),
+                Character: row.GetString(3), Hat: row.GetString(4)))
             .ToDictionary(row => row.Player);
 
         var rows = new List<LeaderboardRow>(standings.Count);
