@@ -9,7 +9,7 @@ namespace XQ.Bench;
 /// <summary>
 /// The game as a player gets it, against the bare window. Both are published self-contained for this machine, but not alike:
 /// the game is trimmed and precompiled into one image with the runtime, while the bare window keeps all of the framework and
-/// MonoGame and is precompiled assembly by assembly, as any program is by default. Needs a display and xdotool.
+/// of MonoGame, and is precompiled assembly by assembly as every program of this repository is. Needs a display and xdotool.
 /// </summary>
 internal static class PublishedBenchmark
 {
