@@ -90,8 +90,8 @@ internal sealed class Leaderboard
         var players = new JsonArray([.. standings.Select(standing => JsonValue.Create(standing.Player))]).ToJsonString();
         var details = _database.Query(
             $"""
-            SELECT player, display_name, losses, character, hat FROM standings JOIN players ON id = player
-            WHERE player IN (SELECT value FROM json_each({players}))
+            SELECT player, display_name, losses, character, hat
+            FROM json_each({players}) AS wanted JOIN standings ON player = wanted.value JOIN players ON players.id = player
             """,
             row => (Player: row.GetString(0), Name: row.GetString(1), Losses: row.GetInt32(2),
                 Character: row.GetString(3), Hat: row.GetString(4)))
