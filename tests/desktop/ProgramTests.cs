@@ -54,8 +54,9 @@ public sealed class ProgramTests : IDisposable
     [InlineData("INT")]
     public void A_first_launch_draws_the_menu_and_saves_when_it_is_told_to_end(string signal)
     {
-        using var game = new WindowedGame(Program, _folder).WaitForSceneSwitches(1);
-        game.WaitUntil(() => game.CountColours() > 40, "the menu's picture");
+        // The line that says so comes once the menu is on screen, which is where a launch is timed to.
+        using var game = new WindowedGame(Program, _folder).WaitUntilShown("MainMenu");
+        Assert.True(game.CountColours() > 40, "The menu's picture was not on screen.");
 
         Assert.Equal(0, game.End(signal));
         Assert.NotEmpty(game.Read("Storage/P/Data"));

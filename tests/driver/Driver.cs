@@ -23,6 +23,7 @@ public sealed partial class Driver : IDisposable
     public Driver(DriverOptions? options = null)
     {
         _options = options ?? new();
+        Clock = new(_options.StartsAt ?? StartOfTime);
         DataFolder = _options.DataFolder is { } folder
             ? Directory.CreateDirectory(folder).FullName
             : Directory.CreateTempSubdirectory("xq-").FullName;
@@ -37,7 +38,7 @@ public sealed partial class Driver : IDisposable
     public string DataFolder { get; }
 
     /// <summary>Every frame moves it on. Advance it to let hours pass at once.</summary>
-    public FakeTimeProvider Clock { get; } = new(StartOfTime);
+    public FakeTimeProvider Clock { get; }
 
     public MemoryShell Shell { get; } = new();
 

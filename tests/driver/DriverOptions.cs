@@ -11,6 +11,11 @@ public sealed record DriverOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>
+    /// Where the manual clock starts, if not at <see cref="Driver.StartOfTime"/>: the present, for a save the real game opens.
+    /// </summary>
+    public DateTimeOffset? StartsAt { get; init; }
+
     public int FrameRate { get; init; } = 60;
 
     /// <summary>A server that runs elsewhere. With none, and none embedded, every request fails at once.</summary>

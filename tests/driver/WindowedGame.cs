@@ -62,6 +62,10 @@ public sealed class WindowedGame : IDisposable
     public WindowedGame WaitForSceneSwitches(int count) =>
         WaitUntil(() => Log.AsSpan().Count("Unloaded Loader") >= count, $"scene switch {count}");
 
+    /// <summary>Waits until the first frame that shows the scene, with no loading over it, has been presented.</summary>
+    public WindowedGame WaitUntilShown(string scene) =>
+        WaitUntil(() => Log.Contains($"Showed {scene}.", StringComparison.Ordinal), $"the first frame of {scene}");
+
     public WindowedGame Click(Vector2 onScreen) => Send("mousemove", "--window", Window, X(onScreen), Y(onScreen), "click", "1");
 
     /// <summary>Takes the words of xdotool, such as "keydown", "w".</summary>

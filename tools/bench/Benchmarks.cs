@@ -15,7 +15,9 @@ internal static class Benchmarks
         ["many-matches"] = ManyMatchesBenchmark.Run,
         ["frame"] = FrameBenchmark.SoldOutArena,
         ["key-latency"] = FrameBenchmark.KeyLatency,
-        ["launch"] = PublishedBenchmark.Launch,
-        ["memory"] = PublishedBenchmark.Memory,
+        ["launch"] = () => PublishedBenchmark.Launch(signedIn: false),
+        ["launch-signed-in"] = () => PublishedBenchmark.Launch(signedIn: true),
+        ["memory"] = () => PublishedBenchmark.Memory(signedIn: false),
+        ["memory-signed-in"] = () => PublishedBenchmark.Memory(signedIn: true),
     };
 }

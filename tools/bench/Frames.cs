@@ -15,6 +15,9 @@ internal sealed class Frames(int capacity)
 
     public double Median => Sorted(_milliseconds)[_count / 2];
 
+    /// <summary>The time that all but one frame in a hundred stay within, which shows the slow frames of a burst.</summary>
+    public double P99 => Sorted(_milliseconds)[_count * 99 / 100];
+
     public void Play(Action frame, int count)
     {
         var collections = GC.CollectionCount(0);
@@ -36,7 +39,8 @@ internal sealed class Frames(int capacity)
     {
         var times = Sorted(_milliseconds);
         var over = times.Count(time => time > Budget) * 100.0 / _count;
-        return $"median {times[_count / 2]:0.00} ms ({Sorted(_processor)[_count / 2]:0.00} ms of processor time), p99 {times[_count * 99 / 100]:0.00} ms, {over:0.0} % over {Budget:0.0} ms, "
+        return $"median {Median:0.00} ms ({Sorted(_processor)[_count / 2]:0.00} ms of processor time), p99 {P99:0.00} ms, "
+            + $"{over:0.0} % over {Budget:0.0} ms, "
             + $"median {Sorted(_bytes)[_count / 2]} B, {_bytes.Sum()} B in {_count} frames, {_collections} collections";
     }
 

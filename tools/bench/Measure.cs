@@ -27,8 +27,9 @@ internal static class Measure
     }
 
     /// <summary>
-    /// The median time of one frame of the subject over that of the reference. The two take turns, a round of frames
-    /// each, so that other load on the machine hits both alike; every frame of every round counts, and so do its bytes.
+    /// The time of one frame of the subject over that of the reference, both at the median and at the 99th percentile, and
+    /// judged by the larger: a subject that is quick on most frames must not hide slow ones. The two take turns, a round of
+    /// frames each, so that other load on the machine hits both alike; every frame of every round counts, and so do its bytes.
     /// </summary>
     public static Result Frames(Action subject, Action reference, double limit)
     {
@@ -43,7 +44,8 @@ internal static class Measure
             ours.Play(subject, FramesPerRound);
         }
 
-        return new Result(ours.Median / theirs.Median, limit, $"{ours} against {theirs}");
+        var (median, p99) = (ours.Median / theirs.Median, ours.P99 / theirs.P99);
+        return new Result(Math.Max(median, p99), limit, $"median {median:0.000}, p99 {p99:0.000}: {ours} against {theirs}");
     }
 
     private static Cost Repeat(Action action, TimeSpan duration)

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
+using XQ.SceneLoading;
 
 namespace XQ.Desktop;
 
@@ -14,6 +15,7 @@ internal sealed class BoxingWindow : Xna.Game
     private GameSession? _session;
     private WindowEvents? _events;
     private Renderer? _renderer;
+    private Scene? _onScreen;
     private volatile bool _askedToEnd;
 
     private BoxingWindow(Task<GameSession> starting, MemoryUpkeep memory)
@@ -88,6 +90,7 @@ internal sealed class BoxingWindow : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        SayWhenShown();
         if (_session is { Loop: var loop })
             _memory.AfterDrawing(_renderer!, loop.DrawList);
         if (SceneManager.IsSwitching)
@@ -107,6 +110,17 @@ internal sealed class BoxingWindow : Xna.Game
         }
 
         base.Dispose(disposing);
+    }
+
+    // The line comes once the frame has been presented, so that a launch can be timed to the first picture of the menu that a
+    // player sees, rather than to the switch that starts drawing it.
+    private void SayWhenShown()
+    {
+        if (SceneManager.Loaded is not [var scene] || scene == _onScreen || MySceneLoader.LoadingInProgress)
+            return;
+
+        _onScreen = scene;
+        Log.Info($"[BoxingWindow]: Showed {scene.Name}.");
     }
 
     private PosixSignalRegistration EndOn(PosixSignal signal) =>

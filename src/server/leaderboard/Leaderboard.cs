@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace XQ.Server;
 
 /// <summary>
@@ -74,26 +76,45 @@ internal sealed class Leaderboard
             standings = _order.GetRange(first, count);
         }
 
-        return new LeaderboardReply([.. standings.SelectMany((standing, index) => Row(first + index, standing))]);
+        return new LeaderboardReply(RowsOf(first, standings));
     }
 
     private string Tag(string name, string value) => $"{_tagNamespace}{name}:{value}";
 
-    /// <summary>None for a standing that committed after the read began: the order in memory can be a moment newer.</summary>
-    private List<LeaderboardRow> Row(int position, Standing standing)
+    /// <summary>
+    /// One statement for all the rows, which looks each player up by the key. A standing that committed after the read began
+    /// has no row yet, as the order in memory can be a moment newer, and is left out.
+    /// </summary>
+    private List<LeaderboardRow> RowsOf(int first, List<Standing> standings)
     {
-        var (player, wins) = standing;
-        return _database.Query(
-            $"SELECT display_name, losses, character, hat FROM standings JOIN players ON id = player WHERE player = {player}",
-            row => new LeaderboardRow(
-                position,
+        var players = new JsonArray([.. standings.Select(standing => JsonValue.Create(standing.Player))]).ToJsonString();
+        var details = _database.Query(
+            $"""
+            SELECT player, display_name, losses, character, hat
+            FROM json_each({players}) AS wanted JOIN standings ON player = wanted.value JOIN players ON players.id = player
+            """,
+            row => (Player: row.GetString(0), Name: row.GetString(1), Losses: row.GetInt32(2),
+                Character: row.GetString(3), Hat: row.GetString(4)))
+            .ToDictionary(row => row.Player);
+
+        var rows = new List<LeaderboardRow>(standings.Count);
+        for (var index = 0; index < standings.Count; index++)
+        {
+            var (player, wins) = standings[index];
+            if (!details.TryGetValue(player, out var row))
+                continue;
+            rows.Add(new LeaderboardRow(
+                first + index,
                 player,
-                row.GetString(0),
+                row.Name,
                 wins,
                 [
-                    Tag(ProfileTagNames.LeaderboardCharacterId, row.GetString(2)),
-                    Tag(ProfileTagNames.LeaderboardHatId, row.GetString(3)),
+                    Tag(ProfileTagNames.LeaderboardCharacterId, row.Character),
+                    Tag(ProfileTagNames.LeaderboardHatId, row.Hat),
                 ],
-                new Dictionary<string, int> { [WinsStatistic] = wins, [LossesStatistic] = row.GetInt32(1) }));
+                new Dictionary<string, int> { [WinsStatistic] = wins, [LossesStatistic] = row.Losses }));
+        }
+
+        return rows;
     }
 }
