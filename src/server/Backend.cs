@@ -11,7 +11,7 @@ internal sealed class Backend : IDisposable
         var tagNamespace = Wire.TagNamespace(options.TitleId);
         var latestVersion = new LatestVersion(options.LatestVersion ?? ServerHost.Version, options.DownloadPage?.AbsoluteUri);
 
-        _database = Database.Open(options.DataDirectory);
+        _database = Database.Open(options.DataDirectory, options.LogError);
         var sessions = new Sessions(_database, time);
         var challenges = new LoginChallenges(time);
         var accounts = new Accounts(_database, sessions, challenges, new ServerNames(options.PublicNames), options.TitleId, time);

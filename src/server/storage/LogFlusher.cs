@@ -25,12 +25,15 @@ internal sealed class LogFlusher : IDisposable
     private readonly SemaphoreSlim _requested = new(0);
     private readonly Lock _lock = new();
     private readonly Action<Action> _alone;
+    private readonly Action<string> _logError;
     private Group? _next;
+    private bool _disposed;
 
     /// <param name="alone">Runs an action while no transaction does.</param>
-    public LogFlusher(string databasePath, Action<Action> alone)
+    /// <param name="logError">Told of an action that failed once its commit was on disk.</param>
+    public LogFlusher(string databasePath, Action<Action> alone, Action<string> logError)
     {
-        _alone = alone;
+        (_alone, _logError) = (alone, logError);
         _log = new FileStream(
             $"{databasePath}-wal", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
         _checkpointer = new Connection(databasePath, CheckpointerSetup);
@@ -56,6 +59,9 @@ internal sealed class LogFlusher : IDisposable
 
     public void Dispose()
     {
+        if (_disposed)
+            return;
+        _disposed = true;
         _stopping.Cancel();
         _requested.Release();
         _flushing.Join();
@@ -76,7 +82,7 @@ internal sealed class LogFlusher : IDisposable
                 (group, _next) = (_next, null);
 
             if (group is not null)
-                group.Complete(() => _log.Flush(flushToDisk: true));
+                group.Complete(() => _log.Flush(flushToDisk: true), _logError);
             else if (_stopping.IsCancellationRequested)
                 return;
         }
@@ -118,18 +124,21 @@ internal sealed class LogFlusher : IDisposable
 
         public TaskCompletionSource Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-        public void Complete(Action flush)
+        /// <summary>Only a failed flush fails the group: once it is on disk, the commits stand whatever follows them.</summary>
+        public void Complete(Action flush, Action<string> logError)
         {
             try
             {
                 flush();
-                Actions.ForEach(action => action());
-                Done.SetResult();
             }
             catch (Exception error)
             {
                 Done.SetException(error);
+                return;
             }
+
+            Actions.ForEach(action => Database.RunCommitted(action, logError));
+            Done.SetResult();
         }
     }
 }
