@@ -47,6 +47,20 @@ public sealed class FloodTests : IDisposable
     }
 
     [Fact]
+    public void Behind_a_named_proxy_an_IPv6_household_counts_as_one_address_and_a_forwarded_port_changes_nothing()
+    {
+        using var server = new TestServer([], [IPAddress.Parse("127.0.0.5")]);
+        var proxy = server.From(5);
+        for (var host = 1; host <= 60; host++)
+            (proxy with { ForwardedFor = $"[2001:db8:0:1::{host:x}]:{40000 + host}" }).Login("ann");
+
+        Assert.Equal(ErrorCode.SignInRateLimitExceeded, Refused(proxy with { ForwardedFor = "2001:db8:0:1::ffff" }, "ann"));
+        Assert.All(
+            ["2001:db8:0:2::1", "198.51.100.7:80", "\"[2001:db8:0:3::1]:80\"", "::ffff:198.51.100.8", "[2001:db8:0:4::1]"],
+            forwarded => (proxy with { ForwardedFor = $"10.0.0.1, {forwarded}" }).Login("bob"));
+    }
+
+    [Fact]
     public void Accounts_made_from_one_address_for_fifteen_seconds_grow_the_database_by_kilobytes()
     {
         var flooder = _server.From(10);
