@@ -16,12 +16,13 @@ internal sealed class Backend : IDisposable
         var challenges = new LoginChallenges(time);
         var accounts = new Accounts(_database, sessions, challenges, new ServerNames(options.PublicNames), options.TitleId, time);
         var userData = new UserDataStore(_database);
-        var events = new PlayerEvents(_database, time);
+        var matches = new MatchHistory(time);
+        var events = new PlayerEvents(_database, matches, time);
         var push = new PushHub(_database, time);
         var friends = new Friendships(_database, accounts, tagNamespace, time);
         var leaderboard = new Leaderboard(_database, tagNamespace);
         var functions = new CloudFunctions(friends, new Invitations(friends, userData, push, time), leaderboard, events);
-        var matchmaker = new Matchmaker(time);
+        var matchmaker = new Matchmaker(matches, time);
 
         Router = new Router(_database, sessions, options.Proxies, options.LogError);
         Router.Map(Operations.GetLoginChallenge, _ => challenges.Issue());

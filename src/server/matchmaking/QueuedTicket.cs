@@ -1,6 +1,6 @@
 namespace XQ.Server;
 
-internal sealed class QueuedTicket(string player, CreateTicketRequest request, DateTimeOffset created)
+internal sealed class QueuedTicket(string player, CreateTicketRequest request, DateTimeOffset created, bool isDoubtful)
 {
     private bool _canceled;
 
@@ -11,6 +11,9 @@ internal sealed class QueuedTicket(string player, CreateTicketRequest request, D
     public MatchMember Member { get; } = new(player, request.Attributes);
 
     public DateTimeOffset Created => created;
+
+    /// <summary>Its player's recent matches never began, so it waits behind the others.</summary>
+    public bool IsDoubtful => isDoubtful;
 
     /// <summary>Once set it stays, whoever cancels: the faster peer always cancels before the slower one has read it.</summary>
     public MatchReply? Match { get; set; }
