@@ -7,8 +7,8 @@ namespace XQ.Server;
 /// </summary>
 internal sealed class MatchHistory(TimeProvider time)
 {
-    /// <summary>Two, so that one opponent who never came does not make a player doubtful himself.</summary>
-    private const int DoubtfulAfter = 2;
+    /// <summary>How far a player can fall behind: after this many pairings that never began, the player stays last.</summary>
+    public const int FullTrust = 2;
 
     private const int KeptPerPlayer = 8;
     private static readonly TimeSpan Kept = TimeSpan.FromMinutes(10);
@@ -42,14 +42,18 @@ internal sealed class MatchHistory(TimeProvider time)
         }
     }
 
-    /// <summary>Whether the player's recent pairings were several and none of them began.</summary>
-    public bool IsDoubtful(string player)
+    /// <summary>
+    /// <see cref="FullTrust"/> for a player one of whose recent matches began, or who was not paired of late, and one less
+    /// for each recent pairing that never began, down to none. One opponent who never came costs a player little: those who
+    /// fell as far stand with him, and players who searched again and again without playing stand behind them both.
+    /// </summary>
+    public int TrustOf(string player)
     {
         lock (_lock)
         {
             Forget(time.GetUtcNow());
-            return _byPlayer.GetValueOrDefault(player) is { Count: >= DoubtfulAfter } pairings
-                && !pairings.Any(pairing => pairing.Began);
+            var pairings = _byPlayer.GetValueOrDefault(player) ?? [];
+            return pairings.Any(pairing => pairing.Began) ? FullTrust : Math.Max(0, FullTrust - pairings.Count);
         }
     }
 

@@ -13,8 +13,8 @@ internal sealed class Matchmaker(MatchHistory history, TimeProvider time)
     private const int MaxAttributeLength = 64;
     private static readonly TimeSpan TicketLifetime = TimeSpan.FromSeconds(2 * MaxGiveUpSeconds);
 
-    // A player whose recent matches never began waits behind the others: a ticket is paired with his only once it has
-    // waited this long for one of theirs. The game gives up after ten seconds and polls every three, so by its second poll.
+    // A player whose recent matches never began waits behind the others: a ticket is paired with one of less trust only once
+    // it has waited this long for an equal. The game gives up after ten seconds and polls every three, so by its second poll.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     // A game searches again only after a search has ended, at the quickest some seconds later, and at once when a match
@@ -41,7 +41,7 @@ internal sealed class Matchmaker(MatchHistory history, TimeProvider time)
             from, ErrorCode.MatchmakingRateLimitExceeded, "Too many players search from your address; try again in a minute.");
 
         var now = time.GetUtcNow();
-        var ticket = new QueuedTicket(player, request, now, history.IsDoubtful(player));
+        var ticket = new QueuedTicket(player, request, now, history.TrustOf(player));
         lock (_lock)
         {
             Forget(now);
@@ -102,8 +102,8 @@ internal sealed class Matchmaker(MatchHistory history, TimeProvider time)
     }
 
     /// <summary>
-    /// Pairs what waits in a pool, oldest first. Two who may be paired never both wait, so a line holds at most one ticket of
-    /// a player whose matches began, or who has played none of late, and one of a player whose matches never began.
+    /// Pairs what waits in a pool: equals at once, the most trusted first, and otherwise a ticket that has waited out its
+    /// patience with the most trusted of those behind it. So a line holds at most one ticket of each trust at a time.
     /// </summary>
     private void Pair(TicketPool pool, DateTimeOffset now)
     {
@@ -113,21 +113,24 @@ internal sealed class Matchmaker(MatchHistory history, TimeProvider time)
         {
             foreach (var gaveUp in line.Where(ticket => !ticket.IsWaiting(now)).ToList())
                 Withdraw(gaveUp);
-            var trusted = line.Where(ticket => !ticket.IsDoubtful).Take(2).ToList();
-            var doubtful = line.Where(ticket => ticket.IsDoubtful).Take(2).ToList();
-            if (trusted.Count == 2)
-                Match(trusted[0], trusted[1]);
-            else if (doubtful.Count == 2)
-                Match(doubtful[0], doubtful[1]);
-            else if (trusted is [var first] && doubtful is [var second] && now - first.Created >= Patience)
+            var equals = line.GroupBy(ticket => ticket.Trust).OrderByDescending(group => group.Key)
+                .Select(group => group.Take(2).ToList()).FirstOrDefault(group => group.Count == 2);
+            var patient = line.Where(ticket => now - ticket.Created >= Patience).OrderByDescending(ticket => ticket.Trust)
+                .Select(ticket => (First: ticket, Second: line.Where(other => other.Trust < ticket.Trust).MaxBy(other => other.Trust)))
+                .FirstOrDefault(pair => pair.Second is not null);
+            if (equals is [var first, var second])
                 Match(first, second);
+            else if (patient is ({ } waited, { } behind))
+                Match(waited, behind);
             else
                 return;
         }
     }
 
-    private void Match(QueuedTicket first, QueuedTicket second)
+    /// <summary>The older ticket's player is listed first.</summary>
+    private void Match(QueuedTicket one, QueuedTicket other)
     {
+        var (first, second) = one.Created <= other.Created ? (one, other) : (other, one);
         Withdraw(first);
         Withdraw(second);
         first.Match = second.Match = new MatchReply(Secrets.NewToken(), [first.Member, second.Member]);

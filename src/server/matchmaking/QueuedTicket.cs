@@ -1,6 +1,6 @@
 namespace XQ.Server;
 
-internal sealed class QueuedTicket(string player, CreateTicketRequest request, DateTimeOffset created, bool isDoubtful)
+internal sealed class QueuedTicket(string player, CreateTicketRequest request, DateTimeOffset created, int trust)
 {
     private bool _canceled;
 
@@ -12,8 +12,8 @@ internal sealed class QueuedTicket(string player, CreateTicketRequest request, D
 
     public DateTimeOffset Created => created;
 
-    /// <summary>Its player's recent matches never began, so it waits behind the others.</summary>
-    public bool IsDoubtful => isDoubtful;
+    /// <summary>How far its player's recent matches, which never began, put it behind the others.</summary>
+    public int Trust => trust;
 
     /// <summary>Once set it stays, whoever cancels: the faster peer always cancels before the slower one has read it.</summary>
     public MatchReply? Match { get; set; }
