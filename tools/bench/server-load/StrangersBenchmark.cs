@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Net;
-using System.Net.Sockets;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using XQ.Protocol;
@@ -179,26 +178,11 @@ internal static class StrangersBenchmark
         /// <summary>The same login, calling from another address.</summary>
         public Caller From(IPAddress address) => new(Client(address), server) { Id = Id, Token = Token };
 
-        private static HttpClient Client(IPAddress from) =>
-            new(new SocketsHttpHandler
-            {
-                UseProxy = false,
-                ConnectCallback = async (context, aborted) =>
-                {
-                    var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-                    try
-                    {
-                        socket.Bind(new IPEndPoint(from, 0));
-                        await socket.ConnectAsync(context.DnsEndPoint, aborted);
-                        return new NetworkStream(socket, ownsSocket: true);
-                    }
-                    catch
-                    {
-                        socket.Dispose();
-                        throw;
-                    }
-                },
-            });
+        private static HttpClient Client(IPAddress from) => new(new SocketsHttpHandler
+        {
+            UseProxy = false,
+            ConnectCallback = (context, aborted) => SimulatedPlayer.Connect(from, context, aborted),
+        });
 
         public TReply Call<TRequest, TReply>(Operation<TRequest, TReply> operation, TRequest request)
             where TReply : class =>
