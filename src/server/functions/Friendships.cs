@@ -22,7 +22,7 @@ internal sealed class Friendships(Database database, Accounts accounts, string t
     /// </summary>
     private const int MaxWaiting = 100;
 
-    // People send a few requests in an evening, a household a dozen or two. Twenty in a row and twenty an hour after that is
+    // People send a few requests in an evening, a household of four perhaps a dozen. Twenty in a row and twenty an hour after is
     // far above it, while a flood that would push a friend's request out of the hundred places needs five addresses at once.
     private readonly RateLimit<IPAddress> _requestsFromAddress = new(time, burst: 20, TimeSpan.FromMinutes(3));
 
