@@ -11,17 +11,18 @@ internal sealed class Backend : IDisposable
         var tagNamespace = Wire.TagNamespace(options.TitleId);
         var latestVersion = new LatestVersion(options.LatestVersion ?? ServerHost.Version, options.DownloadPage?.AbsoluteUri);
 
-        _database = Database.Open(options.DataDirectory);
+        _database = Database.Open(options.DataDirectory, options.LogError);
         var sessions = new Sessions(_database, time);
         var challenges = new LoginChallenges(time);
         var accounts = new Accounts(_database, sessions, challenges, new ServerNames(options.PublicNames), options.TitleId, time);
         var userData = new UserDataStore(_database);
-        var events = new PlayerEvents(_database, time);
+        var matches = new MatchHistory(time);
+        var events = new PlayerEvents(_database, matches, time);
         var push = new PushHub(_database, time);
         var friends = new Friendships(_database, accounts, tagNamespace, time);
         var leaderboard = new Leaderboard(_database, tagNamespace);
         var functions = new CloudFunctions(friends, new Invitations(friends, userData, push, time), leaderboard, events);
-        var matchmaker = new Matchmaker(time);
+        var matchmaker = new Matchmaker(matches, time);
 
         Router = new Router(_database, sessions, options.Proxies, options.LogError);
         Router.Map(Operations.GetLoginChallenge, _ => challenges.Issue());

@@ -13,6 +13,7 @@ public sealed class ServerHost : IDisposable
     private readonly MediationServer _mediation;
     private Backend? _backend;
     private HttpServer? _http;
+    private int _disposed;
 
     private ServerHost(ServerOptions options)
     {
@@ -41,8 +42,11 @@ public sealed class ServerHost : IDisposable
     /// <exception cref="ServerStartException">A port cannot be used.</exception>
     public static ServerHost Start(ServerOptions options) => new(options);
 
+    /// <summary>Once, however often it is called: a game that loses its server and then quits ends it twice.</summary>
     public void Dispose()
     {
+        if (Interlocked.Exchange(ref _disposed, 1) == 1)
+            return;
         Ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         _mediation.Dispose();
         _http?.Dispose();

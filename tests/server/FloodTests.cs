@@ -47,6 +47,20 @@ public sealed class FloodTests : IDisposable
     }
 
     [Fact]
+    public void Behind_a_named_proxy_an_IPv6_household_counts_as_one_address_and_a_forwarded_port_changes_nothing()
+    {
+        using var server = new TestServer([], [IPAddress.Parse("127.0.0.5")]);
+        var proxy = server.From(5);
+        for (var host = 1; host <= 60; host++)
+            (proxy with { ForwardedFor = $"[2001:db8:0:1::{host:x}]:{40000 + host}" }).Login("ann");
+
+        Assert.Equal(ErrorCode.SignInRateLimitExceeded, Refused(proxy with { ForwardedFor = "2001:db8:0:1::ffff" }, "ann"));
+        Assert.All(
+            ["2001:db8:0:2::1", "198.51.100.7:80", "\"[2001:db8:0:3::1]:80\"", "::ffff:198.51.100.8", "[2001:db8:0:4::1]"],
+            forwarded => (proxy with { ForwardedFor = $"10.0.0.1, {forwarded}" }).Login("bob"));
+    }
+
+    [Fact]
     public void Accounts_made_from_one_address_for_fifteen_seconds_grow_the_database_by_kilobytes()
     {
         var flooder = _server.From(10);
@@ -114,7 +128,7 @@ public sealed class FloodTests : IDisposable
     public void Strangers_requests_neither_fill_a_list_nor_crowd_out_a_friends()
     {
         var (ann, bob) = (Login("ann"), Login("bob"));
-        var strangers = Enumerable.Range(0, 199).Select(number => _server.From(10 + (number / 30)).Login($"stranger {number}"));
+        var strangers = Enumerable.Range(0, 199).Select(number => _server.From(10 + (number / 10)).Login($"stranger {number}"));
         foreach (var (number, stranger) in strangers.Index())
         {
             Assert.Equal("Friend request sent.", stranger.Run("sendFriendRequest", ann.Id));
@@ -126,6 +140,36 @@ public sealed class FloodTests : IDisposable
         Assert.Equal(100, FriendsOf(ann).Count(row => (string)row!["_friendshipTags"]![0]! == "incoming"));
         Assert.Equal("Friend request accepted.", ann.Run("sendFriendRequest", bob.Id));
         Assert.Equal("Friend request sent.", ann.Run("sendFriendRequest", Login("carl").Id));
+    }
+
+    [Fact]
+    public void A_flood_of_friend_requests_from_four_addresses_leaves_a_friends_request_in_its_place()
+    {
+        var (ann, bob) = (Login("ann"), _server.From(9).Login("bob"));
+        Assert.Equal("Friend request sent.", bob.Run("sendFriendRequest", ann.Id));
+        var strangers = Enumerable.Range(0, 120).Select(number => _server.From(10 + (number / 30)).Login($"stranger {number}"));
+        var sent = strangers.Count(stranger => stranger.Run("sendFriendRequest", ann.Id) == "Friend request sent.");
+
+        Assert.Equal(80, sent);
+        Assert.Equal("Friend request accepted.", ann.Run("sendFriendRequest", bob.Id));
+    }
+
+    [Fact]
+    public void A_household_of_four_sends_twenty_friend_requests_in_a_row_and_more_as_the_evening_goes_on()
+    {
+        var household = Enumerable.Range(0, 4).Select(number => _server.From(20).Login($"household {number}")).ToList();
+        var friends = Enumerable.Range(0, 21).Select(number => _server.From(21).Login($"friend {number}")).ToList();
+        foreach (var (number, friend) in friends.Take(20).Index())
+            Assert.Equal("Friend request sent.", household[number % 4].Run("sendFriendRequest", friend.Id));
+
+        Assert.Equal(
+            "Too many friend requests come from your address; try again later.",
+            household[0].Run("sendFriendRequest", friends[20].Id));
+        Assert.Equal("Friend request sent.", friends[20].Run("sendFriendRequest", household[1].Id));
+        Assert.Equal("Friend request accepted.", household[1].Run("sendFriendRequest", friends[20].Id));
+
+        _server.Time.Advance(TimeSpan.FromMinutes(3));
+        Assert.Equal("Friend request sent.", household[0].Run("sendFriendRequest", friends[20].Id));
     }
 
     private Caller Login(string customId) => _server.Login(customId);

@@ -85,7 +85,7 @@ public sealed class MatchmakingTests : IDisposable
     [Fact]
     public void Crowds_that_search_again_and_again_leave_room_for_every_pair_that_should_meet()
     {
-        var crowd = Enumerable.Range(0, 300).Select(number => _server.From(10 + (number / 30)).Login($"crowd {number}")).ToList();
+        var crowd = Enumerable.Range(0, 300).Select(number => _server.From(10 + (number / 4)).Login($"crowd {number}")).ToList();
         for (var round = 0; round < 35; round++)
         {
             foreach (var player in crowd)
@@ -101,6 +101,50 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
+    public void Searches_from_one_address_are_held_to_the_pace_of_four_players_searching_as_fast_as_they_may()
+    {
+        var household = Enumerable.Range(0, 5).Select(number => _server.From(20).Login($"household {number}")).ToList();
+        for (var round = 0; round < 10; round++)
+        {
+            foreach (var player in household.Take(4))
+                Search(player, Usual with { MatchToken = player.Id });
+        }
+
+        var refused = household[4].Refused(Operations.CreateMatchmakingTicket, new(Queues.Friend, Usual, 10));
+        Assert.Equal(ErrorCode.MatchmakingRateLimitExceeded, refused);
+        Assert.Equal(Ticket.WaitingForMatch, Search(_server.From(21).Login("neighbour"), Usual).Status);
+        _server.Time.Advance(TimeSpan.FromSeconds(0.75));
+        Assert.Equal(Ticket.Matched, Search(household[4], Usual).Status);
+    }
+
+    [Fact]
+    public void A_player_whose_recent_matches_never_began_waits_behind_players_whose_matches_did()
+    {
+        var (ghost, other) = (_server.From(30).Login("ghost"), _server.From(30).Login("other ghost"));
+        var (carl, dora) = (_server.Login("carl"), _server.Login("dora"));
+        for (var round = 0; round < 2; round++)
+        {
+            Search(ghost, Usual);
+            Search(other, Usual);
+            Search(carl, Usual);
+            Assert.Equal(Ticket.Matched, Search(dora, Usual).Status);
+            carl.Call(Operations.WritePlayerEvent, ReportOf(dora));
+            _server.Time.Advance(TimeSpan.FromSeconds(60));
+        }
+
+        var waiting = Search(ghost, Usual);
+        Assert.Equal(Ticket.WaitingForMatch, Search(carl, Usual).Status);
+        Assert.Equal(Ticket.Matched, Search(_ann, Usual).Status);
+
+        var alone = Search(_bob, Usual);
+        _server.Time.Advance(TimeSpan.FromSeconds(3));
+        Assert.Equal(Ticket.WaitingForMatch, Poll(_bob, alone).Status);
+        _server.Time.Advance(TimeSpan.FromSeconds(3));
+        Assert.Equal(Ticket.Matched, Poll(_bob, alone).Status);
+        Assert.Equal(Poll(_bob, alone).MatchId, Poll(ghost, waiting).MatchId);
+    }
+
+    [Fact]
     public void A_new_search_replaces_the_last_one_so_that_only_the_new_one_is_paired()
     {
         var old = Search(_ann, Usual);
@@ -113,6 +157,9 @@ public sealed class MatchmakingTests : IDisposable
             [5002, 5000],
             _bob.Call(Operations.GetMatch, new(Queues.Friend, match.MatchId!)).Members.Select(member => member.Attributes.PublicPort));
     }
+
+    private static PlayerEvent ReportOf(Caller opponent) => new(
+        "register_match_report", new() { ["OpponentPlayerId"] = opponent.Id, ["MatchDuration"] = 45 });
 
     private static Ticket Search(Caller player, ConnAttr attributes, string queue = Queues.Friend) =>
         player.Call(Operations.CreateMatchmakingTicket, new CreateTicketRequest(queue, attributes, GiveUpAfterSeconds: 10));

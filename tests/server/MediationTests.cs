@@ -99,6 +99,28 @@ public sealed class MediationTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_acknowledged_keeps_a_full_answer_through_a_flood_of_forged_one_datagram_senders()
+    {
+        _player.Send(Mediator, Ack, "Reliable", Ask(id: 1).GetValue("Reliable", ""));
+        for (var stranger = 0; stranger < 5000; stranger++)
+        {
+            using var forged = new RawPeer($"127.0.{1 + (stranger / 250)}.{1 + (stranger % 250)}");
+            forged.Send(Mediator, RequestEvent(id: stranger).Serialize());
+            Assert.Equal(Ack, forged.Receive().EventID);
+        }
+
+        // The strangers' answers are given up, so that the next one is sent reliably again.
+        WaitOutResends();
+        Request(id: 2);
+        Assert.Equal(Ack, _player.Receive().EventID);
+        WaitOutResends();
+        var copies = 0;
+        while (_player.HasMail)
+            copies += _player.Receive().EventID == -11 ? 1 : 0;
+        Assert.Equal(6, copies);
+    }
+
+    [Fact]
     public void A_port_in_use_is_a_clear_error()
     {
         var options = new ServerOptions(_server.Folder.FullName) { MediationPort = Mediator.Port };

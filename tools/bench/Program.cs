@@ -8,6 +8,9 @@ if (args is ["random-player", var from, var to] && int.TryParse(from, out var fi
 if (args is ["server-load", var size, var count]
     && int.TryParse(size, out var playersPerStep) && int.TryParse(count, out var steps))
     return Report(args[0], ServerLoadBenchmark.Run(playersPerStep, steps)) ? 0 : 1;
+// "strangers path/to/xq-server.dll" tries another build of the server, such as an older one.
+if (args is ["strangers", var assembly])
+    return Report(args[0], StrangersBenchmark.Run(Path.GetFullPath(assembly))) ? 0 : 1;
 if (args is [LoadClient.Command, ..])
     return LoadClient.Run(args[1..]);
 

@@ -13,6 +13,7 @@ public static class FunctionOutcomes
     public const string FriendRequestAccepted = "friend request accepted.";
     public const string FriendRequestSent = "friend request sent.";
     public const string FriendListFull = "friend list is full.";
+    public const string TooManyFriendRequestsFromAddress = "too many friend requests come from your address; try again later.";
 
     public const string NoFriendTarget = "no friend target given.";
     public const string NoFriendData = "no friend data.";

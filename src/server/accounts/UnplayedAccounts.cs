@@ -32,8 +32,9 @@ internal sealed class UnplayedAccounts(Database database, TimeProvider time)
                 Forget(account.Id);
         }
 
+        // Only once the sign-in stands: one that is refused puts back the accounts that it forgot, and they are still to be met.
         if (idle.Count > 0)
-            _reached = idle[^1];
+            database.AfterCommit(() => _reached = idle[^1]);
     }
 
     private bool NeverPlayed(string player) => database.Scalar<long>($"""

@@ -1,14 +1,18 @@
+using System.Text.Json.Nodes;
+
 namespace XQ.Server;
 
 /// <summary>
 /// The latest events of each player, match reports among them. A body is kept as it came: it may name a computer
 /// opponent or nobody, and it may repeat when its acknowledgement was lost.
 /// </summary>
-internal sealed class PlayerEvents(Database database, TimeProvider time)
+internal sealed class PlayerEvents(Database database, MatchHistory matches, TimeProvider time)
 {
     private const int MaxPerPlayer = 1000;
     private const int MaxNameLength = 64;
     private const int MaxBodyLength = 2048;
+    private const string MatchReport = "register_match_report";
+    private const string OpponentField = "OpponentPlayerId";
 
     // A game writes one report for each match, which takes half a minute at least, and one record for each friend
     // request that it sends or answers. Reports that waited while the player was signed out all go at once, so a burst
@@ -19,6 +23,9 @@ internal sealed class PlayerEvents(Database database, TimeProvider time)
     {
         _writes.Take(player, ErrorCode.EventRateLimitExceeded, "Too many events; try again in a minute.");
         Store(player, playerEvent);
+        if (playerEvent.EventName == MatchReport
+            && playerEvent.Body[OpponentField] is JsonValue value && value.TryGetValue(out string? opponent))
+            database.AfterCommit(() => matches.Reported(player, opponent));
         return Empty.Value;
     }
 

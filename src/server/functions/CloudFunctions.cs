@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json.Nodes;
 
 namespace XQ.Server;
@@ -7,13 +8,13 @@ internal sealed class CloudFunctions(Friendships friends, Invitations invitation
 {
     private const int MaxArgumentLength = 256;
 
-    public CloudScriptReply Execute(string player, CloudScriptRequest request)
+    public CloudScriptReply Execute(string player, IPAddress from, CloudScriptRequest request)
     {
         var arguments = request.Arguments ?? [];
         var result = request.FunctionName switch
         {
             FunctionNames.SyncFriends => friends.Sync(player),
-            FunctionNames.SendFriendRequest => friends.Request(player, Target(arguments)),
+            FunctionNames.SendFriendRequest => friends.Request(player, from, Target(arguments)),
             FunctionNames.RemoveFriend => friends.Remove(player, Target(arguments)),
             FunctionNames.InviteToMatch =>
                 invitations.Send(player, Target(arguments), Text(arguments, FunctionArguments.OurGameVersion)),

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json.Nodes;
 
 namespace XQ.Server;
@@ -21,6 +22,10 @@ internal sealed class Friendships(Database database, Accounts accounts, string t
     /// </summary>
     private const int MaxWaiting = 100;
 
+    // People send a few requests in an evening, a household of four perhaps a dozen. Twenty in a row and twenty an hour after is
+    // far above it, while a flood that would push a friend's request out of the hundred places needs five addresses at once.
+    private readonly RateLimit<IPAddress> _requestsFromAddress = new(time, burst: 20, TimeSpan.FromMinutes(3));
+
     public bool AreFriends(string player, string other) => TagOf(player, other) == Accepted;
 
     /// <summary>Games sync every few minutes while they run, which is what shows a player as online.</summary>
@@ -33,7 +38,7 @@ internal sealed class Friendships(Database database, Accounts accounts, string t
         return new FunctionResult(true, new JsonArray([.. friends]).ToJsonString());
     }
 
-    public FunctionResult Request(string player, string target)
+    public FunctionResult Request(string player, IPAddress from, string target)
     {
         if (target.Length == 0)
             return FunctionResult.Outcome(false, FunctionOutcomes.NoFriendRequestTarget);
@@ -54,6 +59,8 @@ internal sealed class Friendships(Database database, Accounts accounts, string t
                 return FunctionResult.Outcome(true, FunctionOutcomes.FriendRequestAccepted, target);
             case null when IsFull(player) || IsFull(target):
                 return FunctionResult.Outcome(false, FunctionOutcomes.FriendListFull, target);
+            case null when !_requestsFromAddress.TryTake(from):
+                return FunctionResult.Outcome(false, FunctionOutcomes.TooManyFriendRequestsFromAddress, target);
             default:
                 MakeRoomForRequest(target);
                 Link(player, Outgoing, target, Incoming);

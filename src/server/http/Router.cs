@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net;
+using System.Net.Sockets;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
@@ -20,6 +21,7 @@ internal sealed class Router(
     private const string BearerPrefix = "Bearer ";
     private const string FormType = "application/x-www-form-urlencoded";
     private const string ForwardedForHeader = "X-Forwarded-For";
+    private const int IPv6PrefixBytes = 8;
 
     private readonly Dictionary<string, RequestDelegate> _routes = [];
 
@@ -38,18 +40,23 @@ internal sealed class Router(
     /// so what it reads in memory has to be safe for that.
     /// </summary>
     public void Map<TRequest, TReply>(Operation<TRequest, TReply> operation, Func<string, TRequest, TReply> handler) =>
+        Map(operation, (player, _, request) => handler(player, request));
+
+    /// <summary>Maps a call that needs a login, whose handler is also given the address that the call came from.</summary>
+    public void Map<TRequest, TReply>(
+        Operation<TRequest, TReply> operation, Func<string, IPAddress, TRequest, TReply> handler) =>
         _routes.Add(operation.Path, async context =>
         {
             // Before the body is read, so that strangers cannot make the server buffer large requests.
             var session = database.Read(() => sessions.Find(BearerToken(context.Request)));
             var request = await Read(context, operation.Request, MaxPlayerBytes);
             var reply = operation.Kind == OperationKind.Read
-                ? database.Read(() => handler(session.PlayerId, request))
+                ? database.Read(() => handler(session.PlayerId, AddressOf(context), request))
                 : await database.Transact(() =>
                 {
                     if (operation.Kind == OperationKind.Write && Sequence(context.Request) is { } sequence)
                         sessions.Advance(session, sequence);
-                    return handler(session.PlayerId, request);
+                    return handler(session.PlayerId, AddressOf(context), request);
                 });
             await Write(context, reply, operation.Reply);
         });
@@ -116,16 +123,28 @@ internal sealed class Router(
     }
 
     /// <summary>
-    /// Where the caller is, the same whether the socket speaks IPv4 or IPv6. Through a proxy it is the last address in the
-    /// forwarded list, which the proxy added: those before it are the caller's own word.
+    /// Where the caller is, as the limits count callers: the same whether the socket speaks IPv4 or IPv6, and one for a whole
+    /// IPv6 /64, which is what a household is given. Through a proxy it is the last address in the forwarded list, which the
+    /// proxy added: those before it are the caller's own word. An entry is read as the framework's forwarded headers are, so
+    /// that a proxy may add the port, and an IPv6 address in brackets.
     /// </summary>
     private IPAddress AddressOf(HttpContext context)
     {
         var peer = context.Connection.RemoteIpAddress is { } remote
             ? remote.IsIPv4MappedToIPv6 ? remote.MapToIPv4() : remote
             : IPAddress.None;
-        var forwarded = context.Request.Headers[ForwardedForHeader].ToString().Split(',')[^1].Trim();
-        return proxies.Contains(peer) && IPAddress.TryParse(forwarded, out var player) ? player : peer;
+        var forwarded = context.Request.Headers.GetCommaSeparatedValues(ForwardedForHeader) is [.., var last] ? last.Trim() : "";
+        var caller = proxies.Contains(peer) && IPEndPoint.TryParse(forwarded, out var player) ? player.Address : peer;
+        return Household(caller.IsIPv4MappedToIPv6 ? caller.MapToIPv4() : caller);
+    }
+
+    private static IPAddress Household(IPAddress address)
+    {
+        if (address.AddressFamily != AddressFamily.InterNetworkV6)
+            return address;
+        var bytes = address.GetAddressBytes();
+        bytes.AsSpan(IPv6PrefixBytes).Clear();
+        return new IPAddress(bytes);
     }
 
     private static string? BearerToken(HttpRequest request)

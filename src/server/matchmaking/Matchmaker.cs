@@ -7,15 +7,24 @@ namespace XQ.Server;
 /// Pairs tickets as they come. They live for seconds, so they are kept in memory only. A player holds one ticket in each
 /// queue, and a new search replaces it, so the tickets in memory never outnumber twice the players who search.
 /// </summary>
-internal sealed class Matchmaker(TimeProvider time)
+internal sealed class Matchmaker(MatchHistory history, TimeProvider time)
 {
     private const int MaxGiveUpSeconds = 60;
     private const int MaxAttributeLength = 64;
     private static readonly TimeSpan TicketLifetime = TimeSpan.FromSeconds(2 * MaxGiveUpSeconds);
 
+    // A player whose recent matches never began waits behind the others: a ticket is paired with one of less trust only once
+    // it has waited this long for an equal. The game gives up after ten seconds and polls every three, so by its second poll.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
     // A game searches again only after a search has ended, at the quickest some seconds later, and at once when a match
     // could not be connected. Ten in a row and one every three seconds is far beyond that, and far below a flood.
     private readonly RateLimit<string> _searches = new(time, burst: 10, TimeSpan.FromSeconds(3));
+
+    // Four players' worth of the limit above, so that a household of four meets its own players' limits first. A crowd
+    // behind one router searches after each match, some forty seconds apart, so this pace holds fifty of them; what it
+    // stops is one machine searching with thirty accounts, whose tickets would crowd the line with opponents who never come.
+    private readonly RateLimit<IPAddress> _searchesFromAddress = new(time, burst: 40, TimeSpan.FromSeconds(0.75));
 
     private readonly Lock _lock = new();
     private readonly Dictionary<(string Player, string Queue), QueuedTicket> _latest = [];
@@ -24,13 +33,15 @@ internal sealed class Matchmaker(TimeProvider time)
     /// <summary>Oldest first, so that a ticket is forgotten once its lifetime has passed.</summary>
     private readonly Queue<QueuedTicket> _byAge = [];
 
-    public Ticket Create(string player, CreateTicketRequest request)
+    public Ticket Create(string player, IPAddress from, CreateTicketRequest request)
     {
         Validate(request);
         _searches.Take(player, ErrorCode.MatchmakingRateLimitExceeded, "Too many searches; try again in a minute.");
+        _searchesFromAddress.Take(
+            from, ErrorCode.MatchmakingRateLimitExceeded, "Too many players search from your address; try again in a minute.");
 
         var now = time.GetUtcNow();
-        var ticket = new QueuedTicket(player, request, now);
+        var ticket = new QueuedTicket(player, request, now, history.TrustOf(player));
         lock (_lock)
         {
             Forget(now);
@@ -40,17 +51,8 @@ internal sealed class Matchmaker(TimeProvider time)
                 Withdraw(replaced);
             _latest.Add((player, request.QueueName), ticket);
             _byAge.Enqueue(ticket);
-
-            if (OldestWaiting(ticket.Pool, now) is { } opponent)
-            {
-                Withdraw(opponent);
-                ticket.Match = opponent.Match = new MatchReply(Secrets.NewToken(), [opponent.Member, ticket.Member]);
-            }
-            else
-            {
-                ticket.Place = Waiting(ticket.Pool).AddLast(ticket);
-            }
-
+            ticket.Place = Waiting(ticket.Pool).AddLast(ticket);
+            Pair(ticket.Pool, now);
             return ticket.Describe(now);
         }
     }
@@ -60,9 +62,12 @@ internal sealed class Matchmaker(TimeProvider time)
         var now = time.GetUtcNow();
         lock (_lock)
         {
-            return LatestOf(player, request.QueueName, now) is { } ticket && ticket.Id == request.TicketId
-                ? ticket.Describe(now)
-                : throw new Refusal(ErrorCode.NotFound, "You have no such ticket.");
+            if (LatestOf(player, request.QueueName, now) is not { } ticket || ticket.Id != request.TicketId)
+                throw new Refusal(ErrorCode.NotFound, "You have no such ticket.");
+
+            // A ticket that has waited out its patience may now be paired with one that waits behind it.
+            Pair(ticket.Pool, now);
+            return ticket.Describe(now);
         }
     }
 
@@ -96,14 +101,40 @@ internal sealed class Matchmaker(TimeProvider time)
         return _latest.GetValueOrDefault((player, queue));
     }
 
-    /// <summary>Met here are only the tickets that gave up while others waited on.</summary>
-    private QueuedTicket? OldestWaiting(TicketPool pool, DateTimeOffset now)
+    /// <summary>
+    /// Pairs what waits in a pool: equals at once, the most trusted first, and otherwise a ticket that has waited out its
+    /// patience with the most trusted of those behind it. So a line holds at most one ticket of each trust at a time.
+    /// </summary>
+    private void Pair(TicketPool pool, DateTimeOffset now)
     {
         if (!_waiting.TryGetValue(pool, out var line))
-            return null;
-        while (line.First is { } first && !first.Value.IsWaiting(now))
-            Withdraw(first.Value);
-        return line.First?.Value;
+            return;
+        while (true)
+        {
+            foreach (var gaveUp in line.Where(ticket => !ticket.IsWaiting(now)).ToList())
+                Withdraw(gaveUp);
+            var equals = line.GroupBy(ticket => ticket.Trust).OrderByDescending(group => group.Key)
+                .Select(group => group.Take(2).ToList()).FirstOrDefault(group => group.Count == 2);
+            var patient = line.Where(ticket => now - ticket.Created >= Patience).OrderByDescending(ticket => ticket.Trust)
+                .Select(ticket => (First: ticket, Second: line.Where(other => other.Trust < ticket.Trust).MaxBy(other => other.Trust)))
+                .FirstOrDefault(pair => pair.Second is not null);
+            if (equals is [var first, var second])
+                Match(first, second);
+            else if (patient is ({ } waited, { } behind))
+                Match(waited, behind);
+            else
+                return;
+        }
+    }
+
+    /// <summary>The older ticket's player is listed first.</summary>
+    private void Match(QueuedTicket one, QueuedTicket other)
+    {
+        var (first, second) = one.Created <= other.Created ? (one, other) : (other, one);
+        Withdraw(first);
+        Withdraw(second);
+        first.Match = second.Match = new MatchReply(Secrets.NewToken(), [first.Member, second.Member]);
+        history.Paired(first.Member.PlayerId, second.Member.PlayerId);
     }
 
     private LinkedList<QueuedTicket> Waiting(TicketPool pool)

@@ -1,6 +1,6 @@
 namespace XQ.Server;
 
-internal sealed class QueuedTicket(string player, CreateTicketRequest request, DateTimeOffset created)
+internal sealed class QueuedTicket(string player, CreateTicketRequest request, DateTimeOffset created, int trust)
 {
     private bool _canceled;
 
@@ -11,6 +11,9 @@ internal sealed class QueuedTicket(string player, CreateTicketRequest request, D
     public MatchMember Member { get; } = new(player, request.Attributes);
 
     public DateTimeOffset Created => created;
+
+    /// <summary>How far its player's recent matches, which never began, put it behind the others.</summary>
+    public int Trust => trust;
 
     /// <summary>Once set it stays, whoever cancels: the faster peer always cancels before the slower one has read it.</summary>
     public MatchReply? Match { get; set; }

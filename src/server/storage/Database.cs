@@ -24,19 +24,23 @@ internal sealed class Database : IDisposable
 
     private readonly Lock _lock = new();
     private readonly string _path;
+    private readonly Action<string> _logError;
     private readonly Connection _writer;
     private readonly LogFlusher _flusher;
     private readonly ConcurrentBag<Connection> _readers = [];
     private readonly List<Action> _afterCommit = [];
     private readonly List<Action> _whenDurable = [];
 
-    private Database(string path, Connection writer)
+    private bool _disposed;
+
+    private Database(string path, Connection writer, Action<string> logError)
     {
-        (_path, _writer) = (path, writer);
-        _flusher = new LogFlusher(path, Alone);
+        (_path, _writer, _logError) = (path, writer, logError);
+        _flusher = new LogFlusher(path, Alone, logError);
     }
 
-    public static Database Open(string directory)
+    /// <param name="logError">Told of work that failed after its transaction had committed, which the caller is not.</param>
+    public static Database Open(string directory, Action<string> logError)
     {
         var path = Path.Combine(directory, FileName);
         Connection? writer = null;
@@ -45,7 +49,7 @@ internal sealed class Database : IDisposable
             Directory.CreateDirectory(directory);
             writer = new Connection(path, Schema.Script);
             writer.Run(WriterSetup);
-            return new Database(path, writer);
+            return new Database(path, writer, logError);
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -70,7 +74,7 @@ internal sealed class Database : IDisposable
             {
                 result = Using(_writer, work);
                 _writer.Execute($"COMMIT");
-                _afterCommit.ForEach(action => action());
+                _afterCommit.ForEach(action => RunCommitted(action, _logError));
                 if (_writer.TotalChanges == changes && _whenDurable.Count == 0)
                     return result;
                 whenDurable = [.. _whenDurable];
@@ -133,12 +137,31 @@ internal sealed class Database : IDisposable
         _flusher.Dispose();
         lock (_lock)
         {
+            if (_disposed)
+                return;
+            _disposed = true;
             while (_readers.TryTake(out var reader))
                 reader.Dispose();
 
             // The last connection to close moves the log into the file, and that has to reach the disk before the log goes.
             _writer.Run(CloseSetup);
             _writer.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Runs what follows a change that is already committed. Its failure is logged and goes no further: the change stands,
+    /// and whoever asked for it hears so.
+    /// </summary>
+    internal static void RunCommitted(Action action, Action<string> logError)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception error)
+        {
+            logError($"[Server]: Work after a commit failed: {error}");
         }
     }
 

@@ -25,6 +25,7 @@ internal sealed class LogFlusher : IDisposable
     private readonly SemaphoreSlim _requested = new(0);
     private readonly Lock _lock = new();
     private readonly Action<Action> _alone;
+    private readonly Action<string> _logError;
 
     // The invariant that lets one flush stand for many commits: a commit joins the group here only once SQLite has written
     // it, and the flushing thread takes the group off here, under the lock, before its flush begins. So every commit of a
@@ -32,11 +33,13 @@ internal sealed class LogFlusher : IDisposable
     // the log file itself, which covers what any connection wrote to it. A reply waits for its group, so nothing that was
     // answered can be lost.
     private Group? _next;
+    private bool _disposed;
 
     /// <param name="alone">Runs an action while no transaction does.</param>
-    public LogFlusher(string databasePath, Action<Action> alone)
+    /// <param name="logError">Told of an action that failed once its commit was on disk.</param>
+    public LogFlusher(string databasePath, Action<Action> alone, Action<string> logError)
     {
-        _alone = alone;
+        (_alone, _logError) = (alone, logError);
         _log = new FileStream(
             $"{databasePath}-wal", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
         _checkpointer = new Connection(databasePath, CheckpointerSetup);
@@ -62,6 +65,9 @@ internal sealed class LogFlusher : IDisposable
 
     public void Dispose()
     {
+        if (_disposed)
+            return;
+        _disposed = true;
         _stopping.Cancel();
         _requested.Release();
         _flushing.Join();
@@ -82,7 +88,7 @@ internal sealed class LogFlusher : IDisposable
                 (group, _next) = (_next, null);
 
             if (group is not null)
-                group.Complete(() => _log.Flush(flushToDisk: true));
+                group.Complete(() => _log.Flush(flushToDisk: true), _logError);
             else if (_stopping.IsCancellationRequested)
                 return;
         }
@@ -124,18 +130,21 @@ internal sealed class LogFlusher : IDisposable
 
         public TaskCompletionSource Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-        public void Complete(Action flush)
+        /// <summary>Only a failed flush fails the group: once it is on disk, the commits stand whatever follows them.</summary>
+        public void Complete(Action flush, Action<string> logError)
         {
             try
             {
                 flush();
-                Actions.ForEach(action => action());
-                Done.SetResult();
             }
             catch (Exception error)
             {
                 Done.SetException(error);
+                return;
             }
+
+            Actions.ForEach(action => Database.RunCommitted(action, logError));
+            Done.SetResult();
         }
     }
 }

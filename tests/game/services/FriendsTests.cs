@@ -48,6 +48,24 @@ public sealed class FriendsTests : IDisposable
     }
 
     [Fact]
+    public void A_player_whose_address_has_sent_its_requests_for_now_is_told_to_try_later()
+    {
+        var others = _world.CreateAccounts(21);
+        using var game = _world.Start("ann").SignIn().Settle();
+        foreach (var other in others.Take(20))
+        {
+            game.Model.FriendsManager.TrySendFriendRequest(other);
+            game.WaitForText("Request sent").Click("Close").Settle();
+        }
+
+        Assert.Equal(20, game.Model.FriendsManager.Friends.Count);
+
+        game.Model.FriendsManager.TrySendFriendRequest(others[20]);
+        game.WaitForText("The friend request could not be sent. Please try again later.");
+        Assert.Equal(20, game.Model.FriendsManager.Friends.Count);
+    }
+
+    [Fact]
     public void Failed_refreshes_keep_the_caches_and_are_tried_again_sooner()
     {
         var bob = _world.CreatePlayer("bob", "Bob", wins: 3);

@@ -54,7 +54,7 @@ internal static class LeaderboardBenchmark
 
         private void AddRivals(int count)
         {
-            using var database = Database.Open(_folder.FullName);
+            using var database = Database.Open(_folder.FullName, Console.Error.WriteLine);
             var random = new Random(1);
             database.Transact(() => Enumerable.Range(0, count).Sum(number =>
             {

@@ -65,6 +65,20 @@ internal sealed class Deployment : IDisposable
         }
     }
 
+    /// <summary>Accounts that nobody plays, made over plain HTTP, which is quicker than a game for each.</summary>
+    /// <returns>Their ids.</returns>
+    public List<string> CreateAccounts(int count)
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        var path = _server.Address.Resolve(Operations.LoginWithCustomId.Path);
+        return [.. Enumerable.Range(0, count).Select(number =>
+        {
+            var login = new CustomIdLoginRequest(Wire.DefaultTitleId, $"account {number}", CreateAccount: true);
+            var reply = http.PostAsJsonAsync(path, login, ProtocolJson.Default.CustomIdLoginRequest).Result;
+            return reply.Content.ReadFromJsonAsync(ProtocolJson.Default.LoginReply).Result!.PlayerId;
+        })];
+    }
+
     public void CopyAccount(string from, string to) => File.Copy(
         Path.Combine(_folder, from, AccountSignIn.KeyFileName),
         Path.Combine(Directory.CreateDirectory(Path.Combine(_folder, to)).FullName, AccountSignIn.KeyFileName),

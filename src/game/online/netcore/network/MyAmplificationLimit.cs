@@ -15,22 +15,26 @@ internal sealed class MyAmplificationLimit(int factor, int remembered, TimeProvi
     private readonly Lock _lock = new();
     private readonly Dictionary<IPEndPoint, Allowance> _allowances = [];
 
-    /// <summary>Oldest first.</summary>
-    private readonly Queue<(IPEndPoint EndPoint, Allowance Allowance)> _byAge = [];
+    // Oldest first. When too many are remembered, strangers that never acknowledged anything are forgotten before an
+    // endpoint that did: a forger's datagrams, one from each of many endpoints, cannot push a real player out. A stranger
+    // counts from its first datagram, an endpoint that acknowledged from its acknowledgement.
+    private readonly Queue<Entry> _strangers = [];
+    private readonly Queue<Entry> _validated = [];
 
     public void Received(IPEndPoint from, int bytes)
     {
         lock (_lock)
         {
-            Forget(clock.GetUtcNow());
+            var now = clock.GetUtcNow();
             if (!_allowances.TryGetValue(from, out var allowance))
             {
-                allowance = new Allowance(clock.GetUtcNow());
+                allowance = new Allowance(now);
                 _allowances.Add(from, allowance);
-                _byAge.Enqueue((from, allowance));
+                _strangers.Enqueue(new Entry(from, allowance, now));
             }
 
             allowance.Received += bytes;
+            Forget(now);
         }
     }
 
@@ -39,8 +43,11 @@ internal sealed class MyAmplificationLimit(int factor, int remembered, TimeProvi
     {
         lock (_lock)
         {
-            if (_allowances.TryGetValue(endPoint, out var allowance))
-                allowance.IsValidated = true;
+            if (!_allowances.TryGetValue(endPoint, out var allowance))
+                return;
+            var now = clock.GetUtcNow();
+            (allowance.IsValidated, allowance.Since) = (true, now);
+            _validated.Enqueue(new Entry(endPoint, allowance, now));
         }
     }
 
@@ -63,16 +70,48 @@ internal sealed class MyAmplificationLimit(int factor, int remembered, TimeProvi
 
     private void Forget(DateTimeOffset now)
     {
-        while (_byAge.TryPeek(out var oldest) && (oldest.Allowance.Since + Lifetime < now || _byAge.Count > remembered))
+        ForgetExpired(_strangers, now);
+        ForgetExpired(_validated, now);
+        while (_allowances.Count > remembered && (ForgetOldest(_strangers) || ForgetOldest(_validated)))
         {
-            _byAge.Dequeue();
-            _allowances.Remove(oldest.EndPoint);
         }
     }
 
+    private void ForgetExpired(Queue<Entry> line, DateTimeOffset now)
+    {
+        while (line.TryPeek(out var oldest) && (!IsCurrent(oldest, line) || oldest.At + Lifetime < now))
+        {
+            line.Dequeue();
+            if (IsCurrent(oldest, line))
+                _allowances.Remove(oldest.EndPoint);
+        }
+    }
+
+    /// <returns>Whether an endpoint was forgotten; entries left behind by a validation or a refresh only go.</returns>
+    private bool ForgetOldest(Queue<Entry> line)
+    {
+        while (line.TryDequeue(out var oldest))
+        {
+            if (IsCurrent(oldest, line))
+            {
+                _allowances.Remove(oldest.EndPoint);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool IsCurrent(Entry entry, Queue<Entry> line) =>
+        _allowances.GetValueOrDefault(entry.EndPoint) == entry.Allowance
+        && entry.Allowance.Since == entry.At
+        && entry.Allowance.IsValidated == (line == _validated);
+
+    private readonly record struct Entry(IPEndPoint EndPoint, Allowance Allowance, DateTimeOffset At);
+
     private sealed class Allowance(DateTimeOffset since)
     {
-        public DateTimeOffset Since => since;
+        public DateTimeOffset Since { get; set; } = since;
 
         public long Received { get; set; }
 
