@@ -113,10 +113,14 @@ public sealed class MediationTests : IDisposable
         WaitOutResends();
         Request(id: 2);
         Assert.Equal(Ack, _player.Receive().EventID);
-        WaitOutResends();
+        // Step by step, so that a busy machine cannot fold two resends into one.
         var copies = 0;
-        while (_player.HasMail)
-            copies += _player.Receive().EventID == -11 ? 1 : 0;
+        for (var step = 0; step < 20; step++)
+        {
+            _server.Time.Advance(TimeSpan.FromMilliseconds(50));
+            copies += Drain(_player).Count(received => received.EventID == -11);
+        }
+
         Assert.Equal(6, copies);
     }
 
