@@ -11,6 +11,7 @@ internal static class Benchmarks
         ["fight-balance"] = BalanceBenchmark.Run,
         ["leaderboard"] = LeaderboardBenchmark.Run,
         ["server-load"] = () => ServerLoadBenchmark.Run(),
+        ["server-flood"] = ServerFloodBenchmark.Run,
         ["random-player"] = () => RandomPlayerBenchmark.Run(firstSeed: 1, lastSeed: 12),
         ["many-matches"] = ManyMatchesBenchmark.Run,
         ["frame"] = FrameBenchmark.SoldOutArena,

@@ -8,6 +8,12 @@ if (args is ["random-player", var from, var to] && int.TryParse(from, out var fi
 if (args is ["server-load", var size, var count]
     && int.TryParse(size, out var playersPerStep) && int.TryParse(count, out var steps))
     return Report(args[0], ServerLoadBenchmark.Run(playersPerStep, steps)) ? 0 : 1;
+// "server-flood 18000 50" runs one flood: so many slow connections from so many addresses.
+if (args is ["server-flood", var flood, var sources]
+    && int.TryParse(flood, out var connections) && int.TryParse(sources, out var addresses))
+    return Report(args[0], ServerFloodBenchmark.Run(connections, addresses, playersMustGetIn: true)) ? 0 : 1;
+if (args is [SlowHeaderFlood.Command, ..])
+    return SlowHeaderFlood.Run(args[1..]);
 if (args is [LoadClient.Command, ..])
     return LoadClient.Run(args[1..]);
 
