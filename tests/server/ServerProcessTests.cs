@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Net;
 
 namespace XQ.Server.Tests;
 
@@ -50,6 +51,24 @@ public sealed class ServerProcessTests : IDisposable
         AssertFails("Cannot open the database", "--port", "0");
     }
 
+    [Fact]
+    public void A_server_with_few_files_to_open_stays_up_under_a_flood_and_makes_room_for_a_player()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        // The runtime has more than a hundred files open of its own, which leaves room for a few dozen connections.
+        var process = StartIn("ulimit -n 200", "--port", "0");
+        var server = AddressOf(process);
+        using var slow = new SlowConnections(server.Http);
+        var flood = slow.Open(100, number => $"127.0.2.{(number % 25) + 1}");
+        Assert.InRange(SlowConnections.Closed(flood).Count, 50, 99);
+
+        var player = new Caller(server) { Source = IPAddress.Parse("127.0.3.1") }.Login("ann");
+        Assert.Equal("", player.Call(Operations.GetAccountInfo, Empty.Value).DisplayName);
+        Assert.False(process.HasExited);
+    }
+
     private void AssertFails(string expected, params string[] arguments)
     {
         var process = Start(arguments);
@@ -61,12 +80,19 @@ public sealed class ServerProcessTests : IDisposable
         Assert.DoesNotContain("Exception", error);
     }
 
-    private Process Start(params string[] arguments)
+    private Process Start(params string[] arguments) => Run("dotnet", [.. ServerArguments(arguments)]);
+
+    /// <summary>Starts the server from a shell that first runs the given command, such as one that sets a limit.</summary>
+    private Process StartIn(string shell, params string[] arguments) =>
+        Run("/bin/sh", ["-c", $"{shell} && exec \"$0\" \"$@\"", "dotnet", .. ServerArguments(arguments)]);
+
+    private string[] ServerArguments(string[] arguments) =>
+        [typeof(ServerHost).Assembly.Location, "--data-dir", _folder.FullName, "--mediation-port", "0", .. arguments];
+
+    private Process Run(string program, string[] arguments)
     {
-        string[] all =
-            [typeof(ServerHost).Assembly.Location, "--data-dir", _folder.FullName, "--mediation-port", "0", .. arguments];
-        _processes.Add(
-            Process.Start(new ProcessStartInfo("dotnet", all) { RedirectStandardOutput = true, RedirectStandardError = true })!);
+        _processes.Add(Process.Start(
+            new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!);
         return _processes[^1];
     }
 
