@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Net;
+using System.Runtime.Versioning;
 
 namespace XQ.Server.Tests;
 
@@ -68,6 +69,34 @@ public sealed class ServerProcessTests : IDisposable
         Assert.Equal("", player.Call(Operations.GetAccountInfo, Empty.Value).DisplayName);
         Assert.False(process.HasExited);
     }
+
+    [Fact]
+    public void Only_the_servers_own_account_can_read_its_folder_whatever_the_umask()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var folder = _folder.FullName;
+        File.SetUnixFileMode(folder, (UnixFileMode)0b111_101_101);
+        File.WriteAllText(Path.Combine(folder, "notes.txt"), "kept by the operator");
+        File.SetUnixFileMode(Path.Combine(folder, "notes.txt"), (UnixFileMode)0b110_100_100);
+
+        var ann = new Caller(AddressOf(StartIn("umask 022", "--port", "0"))).Login("ann");
+        ann.Store("Save", "private");
+
+        using var embedded = new TestServer();
+        embedded.Login("bob").Store("Save", "private");
+
+        Assert.Equal(["700 notes.txt 600 server.db 600 server.db-shm 600 server.db-wal 600", "700 server.db 600 server.db-shm 600 server.db-wal 600"], new[] { folder, embedded.Folder.FullName }.Select(Modes));
+    }
+
+    /// <summary>The folder's mode, then each file's name and mode, as stat shows them.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private static string Modes(string folder) => string.Join(' ', [Mode(folder),
+        .. Directory.GetFiles(folder).Order().Select(file => $"{Path.GetFileName(file)} {Mode(file)}")]);
+
+    [UnsupportedOSPlatform("windows")]
+    private static string Mode(string path) => Convert.ToString((int)File.GetUnixFileMode(path), 8);
 
     private void AssertFails(string expected, params string[] arguments)
     {
