@@ -71,6 +71,28 @@ public sealed class ServerProcessTests : IDisposable
     }
 
     [Fact]
+    public void A_full_server_turns_away_an_address_that_floods_it_and_lets_in_one_that_does_not()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        // Room for a few dozen connections; the first thirty wait long enough to be taken for a flood.
+        var server = AddressOf(StartIn("ulimit -n 200", "--port", "0"));
+        using var slow = new SlowConnections(server.Http);
+        var flooder = slow.Open(30, _ => "127.0.4.1");
+        Assert.Empty(SlowConnections.Closed(flooder));
+        var others = slow.Open(20, number => $"127.0.5.{number + 1}");
+        var stillThere = flooder.Except(SlowConnections.Closed(flooder)).ToList();
+        Assert.InRange(stillThere.Count, 8, 29);
+
+        var more = slow.Open("127.0.4.1");
+        Assert.Equal([more], SlowConnections.Closed([.. stillThere, .. others, more]));
+        slow.Open("127.0.6.1");
+        Assert.Empty(SlowConnections.Closed(others));
+        Assert.Single(SlowConnections.Closed(stillThere));
+    }
+
+    [Fact]
     public void Only_the_servers_own_account_can_read_its_folder_whatever_the_umask()
     {
         if (OperatingSystem.IsWindows())
