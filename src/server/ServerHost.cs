@@ -75,7 +75,7 @@ public sealed class ServerHost : IDisposable
         try
         {
             _backend = new Backend(options);
-            _http = new HttpServer(_listener, _backend.Router.Handle);
+            _http = new HttpServer(_listener, options.Proxies, _backend.Router.Handle);
             await _http.Start();
         }
         catch

@@ -12,6 +12,7 @@ internal static class Benchmarks
         ["leaderboard"] = LeaderboardBenchmark.Run,
         ["server-load"] = () => ServerLoadBenchmark.Run(),
         ["strangers"] = () => StrangersBenchmark.Run(),
+        ["server-flood"] = ServerFloodBenchmark.Run,
         ["random-player"] = () => RandomPlayerBenchmark.Run(firstSeed: 1, lastSeed: 12),
         ["many-matches"] = ManyMatchesBenchmark.Run,
         ["frame"] = FrameBenchmark.SoldOutArena,

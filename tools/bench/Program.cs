@@ -11,6 +11,12 @@ if (args is ["server-load", var size, var count]
 // "strangers path/to/xq-server.dll" tries another build of the server, such as an older one.
 if (args is ["strangers", var assembly])
     return Report(args[0], StrangersBenchmark.Run(Path.GetFullPath(assembly))) ? 0 : 1;
+// "server-flood 18000 50" runs one flood: so many slow connections from so many addresses.
+if (args is ["server-flood", var flood, var sources]
+    && int.TryParse(flood, out var connections) && int.TryParse(sources, out var addresses))
+    return Report(args[0], ServerFloodBenchmark.Run(connections, addresses, playersMustGetIn: true)) ? 0 : 1;
+if (args is [SlowHeaderFlood.Command, ..])
+    return SlowHeaderFlood.Run(args[1..]);
 if (args is [LoadClient.Command, ..])
     return LoadClient.Run(args[1..]);
 

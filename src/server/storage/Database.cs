@@ -46,7 +46,7 @@ internal sealed class Database : IDisposable
         Connection? writer = null;
         try
         {
-            Directory.CreateDirectory(directory);
+            OwnerOnly.Prepare(directory, path);
             writer = new Connection(path, Schema.Script);
             writer.Run(WriterSetup);
             return new Database(path, writer, logError);

@@ -40,8 +40,7 @@ internal sealed class LogFlusher : IDisposable
     public LogFlusher(string databasePath, Action<Action> alone, Action<string> logError)
     {
         (_alone, _logError) = (alone, logError);
-        _log = new FileStream(
-            $"{databasePath}-wal", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+        _log = new FileStream($"{databasePath}-wal", OwnerOnly.Options(FileMode.OpenOrCreate, FileAccess.ReadWrite));
         _checkpointer = new Connection(databasePath, CheckpointerSetup);
         _flushing = new Thread(Flush) { IsBackground = true, Name = "Log flusher" };
         _flushing.Start();

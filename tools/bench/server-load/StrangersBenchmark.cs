@@ -3,7 +3,6 @@ using System.Net;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using XQ.Protocol;
-using XQ.Server;
 
 namespace XQ.Bench;
 
@@ -48,17 +47,8 @@ internal static class StrangersBenchmark
 
     private static T WithServer<T>(string? assembly, Func<Uri, T> attack)
     {
-        var folder = Directory.CreateTempSubdirectory("xq-bench-");
-        var (server, address) = ServerLoadBenchmark.StartServer(assembly ?? typeof(ServerHost).Assembly.Location, folder.FullName);
-        try
-        {
-            return attack(new Uri(address));
-        }
-        finally
-        {
-            ServerLoadBenchmark.Stop(server);
-            folder.Delete(recursive: true);
-        }
+        using var server = new ServerProcess(assembly: assembly);
+        return attack(server.Address);
     }
 
     /// <summary>
