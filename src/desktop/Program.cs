@@ -47,7 +47,6 @@ internal static class Program
         GameContent.WarmUp();
         PictureReadAhead.Start("atlases/ui.png", "atlases/menu.png", "fonts/heading.png", "fonts/body.png");
         NativeHeap.ReturnFreedPictures();
-        using var givingBack = NativeHeap.GiveBackFreedNowAndThen();
         var shell = new DesktopShell();
 
         // A window opens only on this thread, and everything else is made on another one meanwhile.

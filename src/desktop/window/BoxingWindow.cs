@@ -116,6 +116,7 @@ internal sealed class BoxingWindow : Xna.Game
         _askedToUnload = false;
         _renderer!.KeepOnlyTexturesOf(_session!.Loop.DrawList);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreed();
     }
 
     private PosixSignalRegistration EndOn(PosixSignal signal) =>

@@ -27,7 +27,6 @@ internal static class ManyMatchesBenchmark
     public static Result Run()
     {
         NativeHeap.ReturnFreedPictures();
-        using var givingBack = NativeHeap.GiveBackFreedNowAndThen();
         using var window = new BareWindow();
         window.RunOneFrame();
         using var renderer = new Renderer(window.GraphicsDevice);
@@ -71,6 +70,7 @@ internal static class ManyMatchesBenchmark
                 askedToUnload = false;
                 renderer.KeepOnlyTexturesOf(shown.Loop.DrawList);
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                NativeHeap.GiveBackFreed();
             }
         }
     }
