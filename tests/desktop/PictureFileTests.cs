@@ -30,9 +30,10 @@ public sealed class PictureFileTests
     public static TheoryData<string, Func<byte[], byte[]>, string> Refused => new()
     {
         { "cut short", file => file[..^40], "damaged" },
+        { "a length that points before the file", WithLengthBeforeTheStart, "damaged" },
         { "not a picture", _ => "{ \"sprites\": [] }"u8.ToArray(), "no picture" },
-        { "8192 × 8192", file => WithSize(file, 8192, 8192), "8192 × 8192, more than 16777216 pixels" },
-        { "2 × 10000000", file => WithSize(file, 2, 10_000_000), "2 × 10000000, more than 16777216 pixels" },
+        { "8192 × 8192", file => WithInt(WithInt(file, at: 16, 8192), at: 20, 8192), "8192 × 8192, more than 16777216 pixels" },
+        { "2 × 10000000", file => WithInt(WithInt(file, at: 16, 2), at: 20, 10_000_000), "2 × 10000000, more than 16777216 pixels" },
     };
 
     [Theory]
@@ -88,12 +89,19 @@ public sealed class PictureFileTests
         });
     }
 
-    /// <summary>The header claims another size; the data stays as it was.</summary>
-    private static byte[] WithSize(byte[] file, int width, int height)
+    /// <summary>The chunk after the header becomes one that a decoder skips, and says it is shorter than nothing.</summary>
+    private static byte[] WithLengthBeforeTheStart(byte[] file)
+    {
+        var spoilt = WithInt(file, at: 33, -1000);
+        spoilt[37] = (byte)'x';
+        return spoilt;
+    }
+
+    /// <summary>Another number in the file, such as the width and height in the header at 16 and 20, or the length of the chunk after it at 33.</summary>
+    private static byte[] WithInt(byte[] file, int at, int value)
     {
         var spoilt = file.ToArray();
-        BinaryPrimitives.WriteInt32BigEndian(spoilt.AsSpan(16), width);
-        BinaryPrimitives.WriteInt32BigEndian(spoilt.AsSpan(20), height);
+        BinaryPrimitives.WriteInt32BigEndian(spoilt.AsSpan(at), value);
         return spoilt;
     }
 }

@@ -25,19 +25,21 @@ internal static class PictureFile
             throw new ContentException(name, error is FileNotFoundException ? "the file is missing" : error.Message, error);
         }
 
-        // The size is checked before the pixels are made, so that a damaged header cannot ask for all the memory there is.
-        var info = ImageInfo.FromStream(new MemoryStream(file))
-            ?? throw new ContentException(name, "the file is no picture, or is damaged");
-        if ((long)info.Width * info.Height > MaxPixels)
-            throw new ContentException(name, $"the picture is {info.Width} × {info.Height}, more than {MaxPixels} pixels");
-
         ImageResult image;
         try
         {
+            // The size is checked before the pixels are made, so that a damaged header cannot ask for all the memory there is.
+            var info = ImageInfo.FromStream(new MemoryStream(file))
+                ?? throw new ContentException(name, "the file is no picture, or is damaged");
+            if ((long)info.Width * info.Height > MaxPixels)
+                throw new ContentException(name, $"the picture is {info.Width} × {info.Height}, more than {MaxPixels} pixels");
+
             image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
         }
-        catch (Exception error) when (error is InvalidOperationException or IndexOutOfRangeException)
+        catch (Exception error) when (error is InvalidOperationException or IOException or IndexOutOfRangeException
+            or ArgumentException or OverflowException)
         {
+            // What the decoder makes of a damaged file, down to a chunk whose length points outside it.
             throw new ContentException(name, $"the picture is damaged ({error.Message})", error);
         }
 
