@@ -8,7 +8,10 @@ namespace XQ.Desktop;
 /// </summary>
 internal static class PictureFile
 {
-    /// <summary>The most that a texture of the graphics library's profile may hold, 64 MiB of pixels.</summary>
+    /// <summary>
+    /// 4096 × 4096, some fourteen times the largest picture of the game, and 64 MiB once decoded: enough room for the art
+    /// to grow, and little enough that a damaged header cannot take the machine's memory.
+    /// </summary>
     private const long MaxPixels = 4096 * 4096;
 
     /// <exception cref="ContentException">The file is missing, damaged or too large.</exception>
