@@ -6,20 +6,18 @@ namespace XQ.Desktop;
 /// </summary>
 public sealed class MemoryUpkeep : IDisposable
 {
-    private readonly IDisposable _givingBack;
     private bool _askedToUnload;
 
     /// <summary>Before the first picture is loaded.</summary>
     public MemoryUpkeep()
     {
         NativeHeap.ReturnFreedPictures();
-        _givingBack = NativeHeap.GiveBackFreedNowAndThen();
         Assets.UnloadRequestedEvent += AskToUnload;
     }
 
     /// <summary>
     /// After a frame is drawn, because decoding the new scene's pictures is what leaves the most garbage: once a scene is
-    /// done, only the pictures that the frame showed are kept.
+    /// done, only the pictures that the frame showed are kept, and the heaps hand back what they then hold free.
     /// </summary>
     public void AfterDrawing(Renderer renderer, DrawList shown)
     {
@@ -29,13 +27,10 @@ public sealed class MemoryUpkeep : IDisposable
         _askedToUnload = false;
         renderer.KeepOnlyTexturesOf(shown);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreed();
     }
 
-    public void Dispose()
-    {
-        Assets.UnloadRequestedEvent -= AskToUnload;
-        _givingBack.Dispose();
-    }
+    public void Dispose() => Assets.UnloadRequestedEvent -= AskToUnload;
 
     private void AskToUnload() => _askedToUnload = true;
 }

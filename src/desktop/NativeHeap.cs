@@ -2,48 +2,41 @@ using System.Runtime.InteropServices;
 
 namespace XQ.Desktop;
 
-/// <summary>The C library's heap, which the graphics driver keeps its pictures in when it draws in software.</summary>
-public static partial class NativeHeap
+/// <summary>
+/// The C library's heap, which the graphics driver keeps its pictures in when it draws in software. Its two calls are
+/// glibc's own, looked up once: another C library goes without them.
+/// </summary>
+public static unsafe class NativeHeap
 {
     private const int MmapThreshold = -3;
     private const int PictureSize = 128 * 1024;
 
-    private static readonly TimeSpan GivingBackPeriod = TimeSpan.FromSeconds(5);
+    private static readonly delegate* unmanaged<int, int, int> SetOption = (delegate* unmanaged<int, int, int>)Export("mallopt");
+    private static readonly delegate* unmanaged<nuint, int> Trim = (delegate* unmanaged<nuint, int>)Export("malloc_trim");
 
     /// <summary>
     /// Every scene frees pictures and loads others. Left to itself, the heap raises the size above which it maps memory of
     /// its own each time such a picture is freed, and from then on keeps the next ones inside, where freeing them gives
     /// nothing back: resident memory would creep up from match to match.
     /// </summary>
-    public static void ReturnFreedPictures() => Call(static () => SetOption(MmapThreshold, PictureSize));
-
-    /// <summary>
-    /// The runtime compiles code again at full speed on threads of its own, in the first seconds that the code runs, and
-    /// each of those threads keeps a heap of the scratch memory that it freed. A few seconds in a menu leave some 4 MB
-    /// there for the rest of the game, unless it is handed back now and then; doing so takes a few milliseconds.
-    /// </summary>
-    /// <returns>Stops handing back when disposed.</returns>
-    public static IDisposable GiveBackFreedNowAndThen() =>
-        new Timer(_ => Call(static () => Trim(0)), null, GivingBackPeriod, GivingBackPeriod);
-
-    private static void Call(Func<int> function)
+    public static void ReturnFreedPictures()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
-
-        try
-        {
-            _ = function();
-        }
-        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // Another C library; it keeps its own counsel.
-        }
+        if (SetOption != null)
+            _ = SetOption(MmapThreshold, PictureSize);
     }
 
-    [LibraryImport("libc", EntryPoint = "malloc_trim")]
-    private static partial int Trim(nuint keep);
+    /// <summary>
+    /// Hands back what the heaps hold free, for a scene switch, once the last scene's pictures are gone. The runtime
+    /// compiles code again at full speed on threads of its own, in the first seconds that the code runs, and each of those
+    /// threads keeps a heap of the scratch memory that it freed: a few seconds in a menu leave some 4 MB there, which would
+    /// otherwise stay for the rest of the game.
+    /// </summary>
+    public static void GiveBackFreed()
+    {
+        if (Trim != null)
+            _ = Trim(0);
+    }
 
-    [LibraryImport("libc", EntryPoint = "mallopt")]
-    private static partial int SetOption(int option, int value);
+    private static nint Export(string name) =>
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var address) ? address : 0;
 }

@@ -1,4 +1,4 @@
 namespace XQ.Desktop;
 
-/// <summary>A picture's pixels, row by row from the top, ready to be handed to the GPU.</summary>
-internal sealed record Picture(int Width, int Height, Xna.Color[] Pixels);
+/// <summary>A picture's pixels, four bytes of red, green, blue and straight alpha, row by row from the top.</summary>
+internal sealed record Picture(int Width, int Height, byte[] Rgba);

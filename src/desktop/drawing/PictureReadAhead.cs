@@ -8,7 +8,7 @@ namespace XQ.Desktop;
 /// </summary>
 internal static class PictureReadAhead
 {
-    private static readonly ConcurrentDictionary<string, Task<Picture?>> Pictures = new();
+    private static readonly ConcurrentDictionary<string, Task<Picture>> Pictures = new();
 
     /// <param name="files">Paths under the content folder.</param>
     public static void Start(params string[] files)
@@ -16,11 +16,12 @@ internal static class PictureReadAhead
         foreach (var file in files)
         {
             var path = Path.Combine(Assets.Folder, file);
-            Pictures.TryAdd(path, Task.Run(() => PngPixels.TryDecode(path)));
+            Pictures.TryAdd(path, Task.Run(() => PictureFile.Read(path)));
         }
     }
 
-    /// <returns>The pixels of the file, once, if they were read ahead and could be.</returns>
+    /// <returns>The pixels of the file, once, if they were read ahead.</returns>
+    /// <exception cref="ContentException">The file could not be read.</exception>
     public static Picture? Take(string path) =>
         Pictures.TryRemove(path, out var picture) ? picture.GetAwaiter().GetResult() : null;
 }

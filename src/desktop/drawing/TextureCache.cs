@@ -39,16 +39,14 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         if (texture.Path is null)
             return Create(1, 1, [Xna.Color.White]);
 
-        if (PictureReadAhead.Take(texture.Path) is { } picture)
-            return Create(picture.Width, picture.Height, picture.Pixels);
-
         try
         {
-            return Texture2D.FromFile(device, texture.Path);
+            var picture = PictureReadAhead.Take(texture.Path) ?? PictureFile.Read(texture.Path);
+            return Create(picture.Width, picture.Height, picture.Rgba);
         }
-        catch (Exception error) when (error is IOException or InvalidOperationException or UnauthorizedAccessException)
+        catch (ContentException error)
         {
-            Log.Exception(new ContentException(Path.GetRelativePath(Assets.Folder, texture.Path), error.Message, error));
+            Log.Exception(error);
             return Create(1, 1, [Xna.Color.Magenta]);
         }
     }
@@ -67,7 +65,8 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         return Create(source.Width, source.Height, pixels);
     }
 
-    private Texture2D Create(int width, int height, Xna.Color[] pixels)
+    private Texture2D Create<T>(int width, int height, T[] pixels)
+        where T : struct
     {
         var texture = new Texture2D(device, width, height);
         texture.SetData(pixels);

@@ -22,7 +22,7 @@ internal static class ContentJson
         AllowOutOfOrderMetadataProperties = true,
         Converters =
         {
-            new EnumNames(),
+            new JsonStringEnumConverter(allowIntegerValues: false),
             new Converter<Vector2>(ReadVector),
             new Converter<Curve>(ReadCurve),
             FromText(Color.Parse),

@@ -12,7 +12,8 @@ internal sealed class LoginChallenges(TimeProvider time)
 {
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(1);
 
-    private readonly byte[] _sealKey = Secrets.RandomBytes(32);
+    // Drawn when the first player signs in, rather than at every start of the game, whose server is mostly never asked.
+    private readonly Lazy<byte[]> _sealKey = new(() => Secrets.RandomBytes(32));
     private readonly HashSet<string> _redeemed = [];
     private readonly PriorityQueue<string, long> _redeemedByExpiry = new();
 
@@ -39,7 +40,7 @@ internal sealed class LoginChallenges(TimeProvider time)
     }
 
     private string Seal(string expires, string nonce) =>
-        Convert.ToHexStringLower(HMACSHA256.HashData(_sealKey, Encoding.UTF8.GetBytes($"{expires}:{nonce}")));
+        Convert.ToHexStringLower(HMACSHA256.HashData(_sealKey.Value, Encoding.UTF8.GetBytes($"{expires}:{nonce}")));
 
     private static bool SameText(string left, string right) =>
         CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(left), Encoding.UTF8.GetBytes(right));
