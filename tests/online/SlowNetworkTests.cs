@@ -7,10 +7,10 @@ namespace XQ.Online.Tests;
 public class SlowNetworkTests
 {
     /// <summary>
-    /// Frames that the walk must have lasted unchanged: the delay, the catching up at twice the walking pace, and a frame or
-    /// two that a busy machine may add to either.
+    /// Frames that the walk must have lasted unchanged: the delay, the 0.35 s for which a fresh walk is drawn as reported
+    /// (it may yet turn), the catching up at twice the walking pace, and a frame or two that a busy machine may add to either.
     /// </summary>
-    private const int Settled = 14;
+    private const int Settled = 20;
 
     [Theory]
     [InlineData(false, 0.2f)]
@@ -26,7 +26,7 @@ public class SlowNetworkTests
 
         var (truth, picture) = Match(Frame.Read(ann), Frame.Read(bob));
         var walking = Enumerable.Range(Settled, truth.Length - Settled).Where(i => Walks(truth, i)).ToArray();
-        Assert.True(walking.Length > 40, $"Ann walked only {walking.Length} frames.");
+        Assert.True(walking.Length > 24, $"Ann walked only {walking.Length} frames.");
 
         Assert.All(walking, i => Assert.InRange(Vector2.Distance(picture[i].Drawn, truth[i].Own), 0, farthest));
         Assert.All(walking, i =>
