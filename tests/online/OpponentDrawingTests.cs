@@ -18,13 +18,9 @@ public class OpponentDrawingTests
     public async Task Stops_turns_ropes_and_the_other_body_are_drawn_no_worse_than_the_reports_have_them(bool lossy)
     {
         using var pair = new Pair(lossy ? Network.Bad : Network.Slow);
-        await pair.Meet(first: pair.Ann);
-        var (ann, bob) = (pair.Folder("ann.csv"), pair.Folder("bob.csv"));
-        await pair.Both("await bell");
-        await pair.Do(pair.Bob, $"trace {bob}");
+        var (ann, bob) = await pair.Trace();
         await pair.Do(
             pair.Ann,
-            $"trace {ann}",
             "phase turns",
             "keys W:0.25 S:0.25 W:0.25 S:0.25 W:0.25 S:0.25 W:0.25 S:0.25 -:0.8",
             "phase stops",
@@ -38,7 +34,7 @@ public class OpponentDrawingTests
             "phase body",
             "keys >:1.0 -:0.8");
 
-        var (truth, picture) = Match(Frame.Read(ann), Frame.Read(bob));
+        var (truth, picture) = Frame.Match(ann, bob);
         var lowest = truth.Min(frame => frame.Own.Y);
         var nearest = truth.Select((frame, i) => Vector2.Distance(frame.Own, picture[i].Own)).Min();
         Assert.Multiple(
@@ -78,11 +74,8 @@ public class OpponentDrawingTests
     public async Task A_dodged_blow_a_late_guard_and_a_knock_back_show_as_the_victim_had_them(bool lossy)
     {
         using var pair = new Pair(lossy ? Network.Bad : Network.Slow);
-        await pair.Meet(first: pair.Ann);
-        var (ann, bob) = (pair.Folder("ann.csv"), pair.Folder("bob.csv"));
-        await pair.Both("await bell");
-        await pair.Do(pair.Bob, $"trace {bob}");
-        await pair.Do(pair.Ann, $"trace {ann}", "approach", "wait 0.8");
+        var (ann, bob) = await pair.Trace();
+        await pair.Do(pair.Ann, "approach", "wait 0.8");
 
         // Just after Ann's punch, Bob steps back out of its reach and in again; then he raises his guard just after the next.
         // Her screen learns of either only after her blow has touched him there.
@@ -91,7 +84,7 @@ public class OpponentDrawingTests
         await Both(pair, ["phase guard", "jab", "wait 2"], ["phase guard", "wait 0.1", "keys C:0.8 -:1.1"]);
         await Both(pair, ["phase knock", "jab", "wait 2.5"], ["phase knock", "wait 2.5"]);
 
-        var (attacker, victim) = Match(Frame.Read(ann), Frame.Read(bob));
+        var (attacker, victim) = Frame.Match(ann, bob);
         Assert.Multiple(
             () =>
             {
@@ -141,12 +134,4 @@ public class OpponentDrawingTests
     /// <summary>How often a burst of this kind begins.</summary>
     private static int Bursts(Frame[] frames, string kind) => frames.Where((frame, i) => frame.Burst == kind
         && (i == 0 || frames[i - 1].Burst != kind || frames[i - 1].BurstFrame > frame.BurstFrame)).Count();
-
-    /// <summary>The same seconds of both.</summary>
-    private static (Frame[] Truth, Frame[] Picture) Match(Frame[] truth, Frame[] picture)
-    {
-        var seen = picture.ToDictionary(frame => frame.Seconds);
-        var both = truth.Where(frame => seen.ContainsKey(frame.Seconds)).ToArray();
-        return (both, [.. both.Select(frame => seen[frame.Seconds])]);
-    }
 }

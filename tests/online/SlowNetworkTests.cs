@@ -18,13 +18,10 @@ public class SlowNetworkTests
     public async Task The_opponent_is_drawn_where_he_is_and_a_punch_shows_as_it_lands(bool lossy, float farthest)
     {
         using var pair = new Pair(lossy ? Network.Bad : Network.Slow);
-        await pair.Meet(first: pair.Ann);
-        var (ann, bob) = (pair.Folder("ann.csv"), pair.Folder("bob.csv"));
-        await pair.Both("await bell");
-        await pair.Do(pair.Bob, $"trace {bob}");
-        await pair.Do(pair.Ann, $"trace {ann}", "walk", "punch");
+        var (ann, bob) = await pair.Trace();
+        await pair.Do(pair.Ann, "walk", "punch");
 
-        var (truth, picture) = Match(Frame.Read(ann), Frame.Read(bob));
+        var (truth, picture) = Frame.Match(ann, bob);
         var walking = Enumerable.Range(Settled, truth.Length - Settled).Where(i => Walks(truth, i)).ToArray();
         Assert.True(walking.Length > 24, $"Ann walked only {walking.Length} frames.");
 
@@ -41,14 +38,6 @@ public class SlowNetworkTests
         var heart = Array.FindIndex(truth, touch, frame => frame.OpponentHealth < 6);
         Assert.InRange(flinch - touch, 0, 1);
         Assert.True((lossy && heart < 0) || heart - touch > 6, "Only Bob's side may take the heart, and its word takes a round trip.");
-    }
-
-    /// <summary>The same seconds of both.</summary>
-    private static (Frame[] Truth, Frame[] Picture) Match(Frame[] truth, Frame[] picture)
-    {
-        var seen = picture.ToDictionary(frame => frame.Seconds);
-        var both = truth.Where(frame => seen.ContainsKey(frame.Seconds)).ToArray();
-        return (both, [.. both.Select(frame => seen[frame.Seconds])]);
     }
 
     /// <summary>Ann has walked the same way at the same pace for the last frames.</summary>

@@ -13,6 +13,14 @@ internal sealed record Frame(
 {
     public static Frame[] Read(string path) => [.. File.ReadLines(path).Where(line => !line.StartsWith('s')).Select(Parse)];
 
+    /// <summary>The same seconds of two players' traces: one's truth, and the other's picture of it.</summary>
+    public static (Frame[] Truth, Frame[] Picture) Match(string truthPath, string picturePath)
+    {
+        var seen = Read(picturePath).ToDictionary(frame => frame.Seconds);
+        var both = Read(truthPath).Where(frame => seen.ContainsKey(frame.Seconds)).ToArray();
+        return (both, [.. both.Select(frame => seen[frame.Seconds])]);
+    }
+
     private static Frame Parse(string line)
     {
         var cells = line.Split(',');
