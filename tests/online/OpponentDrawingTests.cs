@@ -37,6 +37,10 @@ public class OpponentDrawingTests
         var (truth, picture) = Frame.Match(ann, bob);
         var lowest = truth.Min(frame => frame.Own.Y);
         var nearest = truth.Select((frame, i) => Vector2.Distance(frame.Own, picture[i].Own)).Min();
+
+        // A lost report makes the copy jump when the next comes. The drawing takes a jump up over frames, at most twice a
+        // walking step in each, and so it may be a step or two behind the copy for a frame or two.
+        var slack = lossy ? 2 * WalkingStep : 0.01f;
         Assert.Multiple(
             [
                 .. new[] { "turns", "stops", "ropes", "body" }.Select(phase => (Action)(() => NoWorseThanTheModel(phase))),
@@ -53,7 +57,7 @@ public class OpponentDrawingTests
                 () => Assert.All(WalkStarts(truth).SelectMany(start => Enumerable.Range(start, 9)), i =>
                 {
                     Assert.True(
-                        Vector2.Distance(picture[i].Drawn, truth[i].Own) <= Vector2.Distance(picture[i].Model, truth[i].Own) + 0.01f,
+                        Vector2.Distance(picture[i].Drawn, truth[i].Own) <= Vector2.Distance(picture[i].Model, truth[i].Own) + slack,
                         $"Drawn further off than the reports at {truth[i].Seconds:F3} s.");
                     Assert.InRange(Vector2.Distance(picture[i].Drawn, picture[i - 1].Drawn), 0, (2 * WalkingStep) + 0.001f);
                 }),
@@ -64,7 +68,7 @@ public class OpponentDrawingTests
             var frames = Enumerable.Range(0, truth.Length).Where(i => truth[i].Phase == phase).ToArray();
             var drawnError = frames.Max(i => Vector2.Distance(picture[i].Drawn, truth[i].Own));
             var modelError = frames.Max(i => Vector2.Distance(picture[i].Model, truth[i].Own));
-            Assert.True(drawnError <= modelError + 0.01f, $"{phase}: drawn {drawnError:F2} u off, the model's copy {modelError:F2}.");
+            Assert.True(drawnError <= modelError + slack, $"{phase}: drawn {drawnError:F2} u off, the model's copy {modelError:F2}.");
         }
     }
 

@@ -47,6 +47,9 @@ public sealed class MyOpponentStaging : IMyFighterStaging
     private Vector2 _way;
     private double _steadySince;
     private bool _wasStunned;
+    private double _pushedSince = double.NaN;
+    private float _pushSpeed;
+    private float _lastBlowPower;
     private double _flinchEnds = double.NegativeInfinity;
 
     public MyOpponentStaging(
@@ -78,15 +81,18 @@ public sealed class MyOpponentStaging : IMyFighterStaging
         WatchPing();
         EndFlinch();
         ShowReportedBlock();
+        var modelStep = fighter.Position - _lastModelPosition;
+        _lastModelPosition = fighter.Position;
         var ahead = WalksSteadily(fighter) ? fighter.Movement * Delay : Vector2.Zero;
         var target = _entityManager.Reach(
             fighter, fighter.Position, fighter.Position + ahead, fighter.Movement.Length() * Time.Delta);
         var isHeldBack = Vector2.Distance(target, fighter.Position + ahead) > CloseEnough;
-        var modelStep = fighter.Position - _lastModelPosition;
-        _lastModelPosition = fighter.Position;
-        _drawn = _drawn is { } last && Vector2.Distance(last, target) < FarOff
-            ? _entityManager.Reach(fighter, last, last + Ease(target - last, modelStep, fighter, ahead != Vector2.Zero && !isHeldBack))
-            : target;
+        if (_drawn is not { } last || Vector2.Distance(last, target) >= FarOff)
+            _drawn = target;
+        else if (Push(fighter) is { } push)
+            _drawn = _entityManager.Reach(fighter, last, last + push, push.Length());
+        else
+            _drawn = _entityManager.Reach(fighter, last, last + Ease(target - last, modelStep, fighter, ahead != Vector2.Zero && !isHeldBack));
         return _drawn.Value;
     }
 
@@ -134,6 +140,27 @@ public sealed class MyOpponentStaging : IMyFighterStaging
         return walks && Time.UnscaledNow - _steadySince >= SteadySeconds;
     }
 
+    /// <summary>
+    /// A knock-back is drawn as his own side plays it, from the moment that its first report comes: at the push of the blow
+    /// that we saw land, fading away over the knock-back's time. The copy can only follow the reports of its speed, and
+    /// with one of them lost it falls behind and then jumps.
+    /// </summary>
+    /// <returns>None once he is no longer pushed back.</returns>
+    private Vector2? Push(MyPlayerEntityBaseModel fighter)
+    {
+        if (!fighter.HasState(EMyEntityState.KnockedBack) || fighter.Movement == Vector2.Zero)
+        {
+            _pushedSince = double.NaN;
+            return null;
+        }
+
+        if (double.IsNaN(_pushedSince))
+            (_pushedSince, _pushSpeed) = (Time.UnscaledNow, MathF.Max(_lastBlowPower, fighter.Movement.Length()));
+        var seconds = fighter.PlayerProperties.KnockBackTimeSeconds;
+        var left = MathF.Max(0, 1 - (float)(Time.UnscaledNow - _pushedSince) / seconds);
+        return Vector2.Normalize(fighter.Movement) * (_pushSpeed * left * Time.Delta);
+    }
+
     private void WatchPing()
     {
         var ping = _networkClient.Ping;
@@ -177,6 +204,7 @@ public sealed class MyOpponentStaging : IMyFighterStaging
 
         var window = _opponent.MaxTimeDiffError;
         _flinchEnds = Time.UnscaledNow + Math.Min(window, RoundTrip + ConfirmationSlack);
+        _lastBlowPower = attack.KnockBackPower;
         _impactView.ShowUnconfirmedHit(attacker, window);
     }
 
