@@ -117,6 +117,8 @@ public class OpponentDrawingTests
                 var ownSpeed = Steps(flight, frame => frame.Own).Max();
                 Assert.InRange(Steps(drawn, frame => frame.Drawn).Max(), ownSpeed * 0.9f, ownSpeed * 1.1f);
                 Assert.InRange(Vector2.Distance(drawn[^1].Drawn, flight[^1].Own), 0, 0.1f);
+                var (ownFlight, drawnFlight) = (Farthest(flight, frame => frame.Own), Farthest(drawn, frame => frame.Drawn));
+                Assert.True(drawnFlight <= ownFlight + 0.1f, $"Drawn flying {drawnFlight:F2} u, against {ownFlight:F2} u.");
             });
     }
 
@@ -134,6 +136,10 @@ public class OpponentDrawingTests
 
     private static IEnumerable<float> Steps(Frame[] frames, Func<Frame, Vector2> where) =>
         frames.Skip(1).Select((frame, i) => Vector2.Distance(where(frame), where(frames[i])));
+
+    /// <summary>How far from where they began the frames go.</summary>
+    private static float Farthest(Frame[] frames, Func<Frame, Vector2> where) =>
+        frames.Max(frame => Vector2.Distance(where(frame), where(frames[0])));
 
     /// <summary>How often a burst of this kind begins.</summary>
     private static int Bursts(Frame[] frames, string kind) => frames.Where((frame, i) => frame.Burst == kind

@@ -157,7 +157,8 @@ public sealed class MyOpponentStaging : IMyFighterStaging
         if (double.IsNaN(_pushedSince))
             (_pushedSince, _pushSpeed) = (Time.UnscaledNow, MathF.Max(_lastBlowPower, fighter.Movement.Length()));
         var seconds = fighter.PlayerProperties.KnockBackTimeSeconds;
-        var left = MathF.Max(0, 1 - (float)(Time.UnscaledNow - _pushedSince) / seconds);
+        // His own side fades the push before each of its steps, the first one too.
+        var left = MathF.Max(0, 1 - ((float)(Time.UnscaledNow - _pushedSince) + Time.Delta) / seconds);
         return Vector2.Normalize(fighter.Movement) * (_pushSpeed * left * Time.Delta);
     }
 
