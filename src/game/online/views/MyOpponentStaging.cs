@@ -92,15 +92,16 @@ public sealed class MyOpponentStaging : IMyFighterStaging
         else if (Push(fighter) is { } push)
             _drawn = _entityManager.Reach(fighter, last, last + push, push.Length());
         else
-            _drawn = _entityManager.Reach(fighter, last, last + Ease(target - last, modelStep, fighter, ahead != Vector2.Zero && !isHeldBack));
+            _drawn = _entityManager.Reach(
+                fighter, last, last + Ease(target - last, modelStep, fighter, ahead != Vector2.Zero && !isHeldBack));
         return _drawn.Value;
     }
 
     /// <summary>
     /// Drawn ahead on a free way, he goes along with his own walking, and never back against his way. Otherwise he moves
     /// as the model's copy does, back too: held back by the ropes or a body, or turning, he may have been drawn a little
-    /// beyond where he stops. Either way he never goes on past where he is drawn towards. Either way what is left of a correction is taken up
-    /// over a few frames, quicker once he stands; so that no step looks like a jump, none is more than twice a walking
+    /// beyond where he stops. He never goes on past where he is drawn towards, and what is left of a correction is taken
+    /// up over a few frames, quicker once he stands; so that no step looks like a jump, none is more than twice a walking
     /// one, and in a knock-back none is quicker than the knock-back itself.
     /// </summary>
     private static Vector2 Ease(Vector2 towardsTarget, Vector2 modelStep, MyPlayerEntityBaseModel fighter, bool isDrawnAhead)
@@ -155,7 +156,11 @@ public sealed class MyOpponentStaging : IMyFighterStaging
         }
 
         if (double.IsNaN(_pushedSince))
+        {
             (_pushedSince, _pushSpeed) = (Time.UnscaledNow, MathF.Max(_lastBlowPower, fighter.Movement.Length()));
+            _lastBlowPower = 0;
+        }
+
         var seconds = fighter.PlayerProperties.KnockBackTimeSeconds;
         // His own side fades the push before each of its steps, the first one too.
         var left = MathF.Max(0, 1 - ((float)(Time.UnscaledNow - _pushedSince) + Time.Delta) / seconds);
