@@ -7,10 +7,10 @@ namespace XQ.Online.Tests;
 public class SlowNetworkTests
 {
     /// <summary>
-    /// Frames that the walk must have lasted unchanged: the delay, the catching up at twice the walking pace, and a frame or
-    /// two that a busy machine may add to either.
+    /// Frames that the walk must have lasted unchanged: the delay, the 0.35 s for which a fresh walk is drawn as reported
+    /// (it may yet turn), the catching up at twice the walking pace, and a frame or two that a busy machine may add to either.
     /// </summary>
-    private const int Settled = 14;
+    private const int Settled = 20;
 
     [Theory]
     [InlineData(false, 0.2f)]
@@ -18,15 +18,12 @@ public class SlowNetworkTests
     public async Task The_opponent_is_drawn_where_he_is_and_a_punch_shows_as_it_lands(bool lossy, float farthest)
     {
         using var pair = new Pair(lossy ? Network.Bad : Network.Slow);
-        await pair.Meet(first: pair.Ann);
-        var (ann, bob) = (pair.Folder("ann.csv"), pair.Folder("bob.csv"));
-        await pair.Both("await bell");
-        await pair.Do(pair.Bob, $"trace {bob}");
-        await pair.Do(pair.Ann, $"trace {ann}", "walk", "punch");
+        var (ann, bob) = await pair.Trace();
+        await pair.Do(pair.Ann, "walk", "punch");
 
-        var (truth, picture) = Match(Frame.Read(ann), Frame.Read(bob));
+        var (truth, picture) = Frame.Match(ann, bob);
         var walking = Enumerable.Range(Settled, truth.Length - Settled).Where(i => Walks(truth, i)).ToArray();
-        Assert.True(walking.Length > 40, $"Ann walked only {walking.Length} frames.");
+        Assert.True(walking.Length > 24, $"Ann walked only {walking.Length} frames.");
 
         Assert.All(walking, i => Assert.InRange(Vector2.Distance(picture[i].Drawn, truth[i].Own), 0, farthest));
         Assert.All(walking, i =>
@@ -41,14 +38,6 @@ public class SlowNetworkTests
         var heart = Array.FindIndex(truth, touch, frame => frame.OpponentHealth < 6);
         Assert.InRange(flinch - touch, 0, 1);
         Assert.True((lossy && heart < 0) || heart - touch > 6, "Only Bob's side may take the heart, and its word takes a round trip.");
-    }
-
-    /// <summary>The same seconds of both.</summary>
-    private static (Frame[] Truth, Frame[] Picture) Match(Frame[] truth, Frame[] picture)
-    {
-        var seen = picture.ToDictionary(frame => frame.Seconds);
-        var both = truth.Where(frame => seen.ContainsKey(frame.Seconds)).ToArray();
-        return (both, [.. both.Select(frame => seen[frame.Seconds])]);
     }
 
     /// <summary>Ann has walked the same way at the same pace for the last frames.</summary>

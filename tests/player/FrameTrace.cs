@@ -11,11 +11,15 @@ namespace XQ.Testing;
 /// </summary>
 internal sealed class FrameTrace(string path) : IDisposable
 {
-    public const string Header = "seconds,x,y,drawn_x,drawn_y,flinch,impact,touches,opponent_health,model_x,model_y,ping";
+    public const string Header = "seconds,x,y,drawn_x,drawn_y,flinch,impact,touches,opponent_health,model_x,model_y,ping,"
+        + "phase,stunned,knocked_back,burst,burst_frame";
 
     private readonly StreamWriter _writer = new(path) { AutoFlush = true };
     private MyPlayerEntityBaseModel? _fighter;
     private int _touches;
+
+    /// <summary>What the player is doing, so that a test can tell the parts of a story apart.</summary>
+    public string Phase { get; set; } = "-";
 
     public void Record(Driver game)
     {
@@ -32,13 +36,16 @@ internal sealed class FrameTrace(string path) : IDisposable
         var view = Driver.FindAll<MyPlayerEntityBaseView>().FirstOrDefault(view => view.EntityID == opponent.EntityID);
         var drawn = view?.Owner.Position ?? opponent.Position;
         var flinch = opponent.HasState(EMyEntityState.Hit) || view?.Staging?.IsFlinching == true;
-        var impact = view?.ImpactView.AnimatedSprite.IsPlaying == true;
+        var burst = view?.ImpactView.AnimatedSprite;
+        var impact = burst?.IsPlaying == true;
+        var kind = !impact ? "none" : burst!.Frames == view!.ImpactView.BlockFrames ? "block" : "hit";
         var seconds = (Time.UtcNow - Driver.StartOfTime).TotalSeconds;
         _writer.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
             $"{seconds:F4},{own.Position.X:F4},{own.Position.Y:F4},{drawn.X:F4},{drawn.Y:F4},"
             + $"{(flinch ? 1 : 0)},{(impact ? 1 : 0)},{_touches},{opponent.Health},"
-            + $"{opponent.Position.X:F4},{opponent.Position.Y:F4},{game.Model.NetworkClient.Ping:F0}"));
+            + $"{opponent.Position.X:F4},{opponent.Position.Y:F4},{game.Model.NetworkClient.Ping:F0},"
+            + $"{Phase},{(own.Stunned ? 1 : 0)},{(own.HasState(EMyEntityState.KnockedBack) ? 1 : 0)},{kind},{burst?.CurrentFrame ?? 0}"));
     }
 
     public void Dispose() => _writer.Dispose();

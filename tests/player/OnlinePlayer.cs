@@ -1,3 +1,4 @@
+using System.Globalization;
 using XQ.Enums;
 using XQ.Localization;
 using XQ.Model.Multiplayer;
@@ -44,6 +45,11 @@ internal sealed class OnlinePlayer : IDisposable
             case ["trace", var path]: _trace = new FrameTrace(path); break;
             case ["walk"]: Walk(); break;
             case ["punch"]: LandAPunch(); break;
+            case ["phase", var name]: _trace!.Phase = name; break;
+            case ["keys", var script]: Play(script); break;
+            case ["approach"]: Approach(); break;
+            case ["jab"]: _game.Press(Key.Z); break;
+            case ["wait", var seconds]: _game.Wait(float.Parse(seconds, CultureInfo.InvariantCulture)); break;
             default: throw new DriverException($"\"{order}\" is not an order.");
         }
 
@@ -77,6 +83,46 @@ internal sealed class OnlinePlayer : IDisposable
         foreach (var (key, seconds) in ((Key, float)[])[(Key.W, 0.6f), (Key.S, 1.2f), (Key.W, 1.2f), (Key.S, 0.6f)])
             _game.Hold(key).Wait(seconds).Release(key).Wait(0.4f);
     }
+
+    /// <summary>
+    /// Holds each key for its seconds, "-" for none, "&gt;" towards the opponent and "&lt;" away from him, as "W:0.25 S:0.25": the next is pressed in the frame in which the last
+    /// is let go, so the fighter turns without standing still in between.
+    /// </summary>
+    private void Play(string script)
+    {
+        var held = Key.None;
+        foreach (var (key, seconds) in script.Split(' ').Select(Parse))
+        {
+            if (held != Key.None) Input.Post(InputEvent.KeyUp(held));
+            if (key != Key.None) Input.Post(InputEvent.KeyDown(key));
+            _game.Wait(seconds);
+            held = key;
+        }
+
+        if (held != Key.None) _game.Release(held);
+
+        (Key, float) Parse(string step) => step.Split(':') is [var key, var seconds]
+            ? (KeyOf(key), float.Parse(seconds, CultureInfo.InvariantCulture))
+            : throw new DriverException($"\"{step}\" is not a key and its seconds.");
+
+        Key KeyOf(string key) => key switch
+        {
+            "-" => Key.None,
+            ">" => Towards(),
+            "<" => Towards() == Key.D ? Key.A : Key.D,
+            _ => Enum.Parse<Key>(key),
+        };
+    }
+
+    /// <summary>Walks along the ring up to the opponent, as near as their bodies let him, and stands there facing him.</summary>
+    private void Approach()
+    {
+        var key = Towards();
+        _game.Hold(key).WaitUntil(() => _game.Player.DistanceTo(_game.Opponent) < 2.2f, what: "the opponent's body");
+        _game.Release(key);
+    }
+
+    private Key Towards() => _game.Opponent.Position.X > _game.Player.Position.X ? Key.D : Key.A;
 
     /// <summary>Walks up to the opponent and punches until a blow touches him, then stands and watches.</summary>
     private void LandAPunch()

@@ -70,6 +70,18 @@ internal sealed class Pair : IDisposable
         await Both("await match");
     }
 
+    /// <summary>Meets, waits for the bell, and has both write down every frame from then on.</summary>
+    /// <returns>The two traces.</returns>
+    public async Task<(string Ann, string Bob)> Trace()
+    {
+        await Meet(first: Ann);
+        var traces = (Ann: Folder("ann.csv"), Bob: Folder("bob.csv"));
+        await Both("await bell");
+        await Do(Bob, $"trace {traces.Bob}");
+        await Do(Ann, $"trace {traces.Ann}");
+        return traces;
+    }
+
     /// <summary>The other one only stands there, so there is just one right result, which both must see.</summary>
     public async Task KnockOutBy(Player winner)
     {

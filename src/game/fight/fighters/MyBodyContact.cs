@@ -1,3 +1,5 @@
+using XQ.Enums;
+
 namespace XQ.Model;
 
 /// <summary>The rules for one body walking into another.</summary>
@@ -7,11 +9,15 @@ internal static class MyBodyContact
     /// Only a body on the side that the walker faces stops it, so it can always walk out of an overlap. One that is
     /// exactly in line with it counts as ahead either way.
     /// </summary>
-    public static bool IsAhead(MyEntityBaseModel other, MyEntityBaseModel walker)
+    public static bool IsAhead(MyEntityBaseModel other, MyEntityBaseModel walker) =>
+        IsAhead(other, walker.Position, walker.Orientation);
+
+    /// <summary>The same for a walker who stands and faces otherwise than its model does.</summary>
+    public static bool IsAhead(MyEntityBaseModel other, Vector2 from, EMyOrientation facing)
     {
-        var facing = walker.Orientation.GetOrientationVector();
-        var offset = other.Position - walker.Position;
-        return facing.X == MathF.Sign(offset.X) || facing.Y == MathF.Sign(offset.Y);
+        var ahead = facing.GetOrientationVector();
+        var offset = other.Position - from;
+        return ahead.X == MathF.Sign(offset.X) || ahead.Y == MathF.Sign(offset.Y);
     }
 
     /// <summary>

@@ -48,13 +48,16 @@ public class MyEntityBaseModel(long entityId)
     }
 
     /// <summary>A diagonal takes the facing an eighth of a turn anticlockwise from it, and zero changes nothing.</summary>
-    public void FaceAlong(Vector2 direction) => Orientation = direction switch
+    public void FaceAlong(Vector2 direction) => Orientation = FacingAlong(direction, Orientation);
+
+    /// <summary>The facing that <see cref="FaceAlong"/> gives; for zero, the one there was.</summary>
+    public static EMyOrientation FacingAlong(Vector2 direction, EMyOrientation current) => direction switch
     {
         { X: >= 0, Y: > 0 } => EMyOrientation.North,
         { X: > 0 } => EMyOrientation.East,
         { Y: < 0 } => EMyOrientation.South,
         { X: < 0 } => EMyOrientation.West,
-        _ => Orientation,
+        _ => current,
     };
 
     public bool IsFaceToFaceWith(MyEntityBaseModel other) => Orientation == other.Orientation.GetOppositeOrientation();

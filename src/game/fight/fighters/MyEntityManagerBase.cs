@@ -9,6 +9,9 @@ public class MyEntityManagerBase(MyRoutineRunner runner, MyBaseGameState gameSta
     /// <summary>A remote fighter that is this far from where its owner has it is put there at once.</summary>
     public const float EntityDesyncTeleportThreshold = 1.5f;
 
+    /// <summary>World units between the points that <see cref="Reach"/> tries: a good deal shorter than a walking step.</summary>
+    public const float ReachStep = 0.05f;
+
     private readonly List<MyPlayerEntityBaseModel> _entityModels = [];
     private readonly List<MyGridPoint> _obstacles = [];
     private long _nextEntityId;
@@ -127,9 +130,47 @@ public class MyEntityManagerBase(MyRoutineRunner runner, MyBaseGameState gameSta
         }
     }
 
-    private MovementValidationResult ValidateMovement(MyPlayerEntityBaseModel fighter, float deltaTime)
+    /// <summary>
+    /// The farthest point on the straight way between two points that steps of this length would reach, by the rules of
+    /// <see cref="Step"/> for a fighter who faces the way he goes, but without sliding past another: short of the ropes
+    /// and of a body ahead, and free to walk out of one. A fighter's own steps stop him up to a step short of the ropes,
+    /// so steps as long as his show no more than he could reach. As close to the other as the fighter himself stands is
+    /// allowed: a report may put him closer than steps would have.
+    /// </summary>
+    public Vector2 Reach(MyPlayerEntityBaseModel fighter, Vector2 from, Vector2 goal, float stepLength = ReachStep)
     {
-        var destination = fighter.PredictBoundsAfterMovement(deltaTime);
+        var length = Vector2.Distance(from, goal);
+        if (length == 0 || stepLength <= 0)
+            return from;
+
+        var (start, direction) = (from, (goal - from) / length);
+        var facing = MyEntityBaseModel.FacingAlong(direction, fighter.Orientation);
+        for (var walked = 0f; walked < length;)
+        {
+            walked = MathF.Min(walked + stepLength, length);
+            var next = start + direction * walked;
+            if (!MayStepTo(fighter, from, facing, next))
+                break;
+            from = next;
+        }
+
+        return from;
+    }
+
+    private bool MayStepTo(MyPlayerEntityBaseModel fighter, Vector2 from, EMyOrientation facing, Vector2 next) =>
+        Validate(fighter, from, facing, fighter.CollisionBounds with { Centre = next }) switch
+        {
+            { Result: EMyMovementValidationResult.Valid } => true,
+            { CollidingEntity: { } other } => Vector2.Distance(next, other.Position) >= fighter.DistanceTo(other),
+            _ => false,
+        };
+
+    private MovementValidationResult ValidateMovement(MyPlayerEntityBaseModel fighter, float deltaTime) =>
+        Validate(fighter, fighter.Position, fighter.Orientation, fighter.PredictBoundsAfterMovement(deltaTime));
+
+    private MovementValidationResult Validate(
+        MyPlayerEntityBaseModel fighter, Vector2 from, EMyOrientation facing, Box destination)
+    {
         if (!grid.Contains(destination.Centre))
             return MovementValidationResult.CreateOutOfGridResult();
         if (fighter is MyAIPlayerModel { IgnoringCollision: true })
@@ -137,7 +178,7 @@ public class MyEntityManagerBase(MyRoutineRunner runner, MyBaseGameState gameSta
 
         foreach (var other in _entityModels)
         {
-            if (other != fighter && other.CollisionBounds.Intersects(destination) && MyBodyContact.IsAhead(other, fighter))
+            if (other != fighter && other.CollisionBounds.Intersects(destination) && MyBodyContact.IsAhead(other, from, facing))
                 return MovementValidationResult.CreateEntityCollisionResult(other);
         }
 

@@ -172,10 +172,13 @@ public class MyPlayerEntityBaseModel : MyEntityBaseModel
     public bool WouldHit(MyPlayerEntityBaseModel opponent, MyAttackBase attack, float scale = 1) =>
         BoxAhead(new Vector2(attack.AttackWidth, attack.AttackReach) * scale).Intersects(opponent.InflatedCollisionBounds);
 
-    /// <summary>A blow has touched this fighter. Only a punch can be blocked, and only from the front.</summary>
+    /// <summary>Whether this fighter's guard, as it stands, stops the blow.</summary>
+    public bool Blocks(MyAttackBase attack, MyPlayerEntityBaseModel attacker) => Blocking && CouldBlock(attack, attacker);
+
+    /// <summary>A blow has touched this fighter.</summary>
     public void RegisterHit(MyAttackBase attack, MyPlayerEntityBaseModel attacker)
     {
-        if (attack.AttackType != EMyAttackType.Kick && Blocking && IsFaceToFaceWith(attacker))
+        if (Blocks(attack, attacker))
             FirePlayerEntityAttackBlockedEvent(attacker);
         else if (!IsInvulnerable)
             OnAcknowledgeHit(attack, attacker);
@@ -190,6 +193,10 @@ public class MyPlayerEntityBaseModel : MyEntityBaseModel
         ActiveAttack = null;
         base.Destroy();
     }
+
+    /// <summary>Only a punch can be blocked, and only from the front; whether a guard was up is for the caller to say.</summary>
+    protected bool CouldBlock(MyAttackBase attack, MyPlayerEntityBaseModel attacker) =>
+        attack.AttackType != EMyAttackType.Kick && IsFaceToFaceWith(attacker);
 
     protected void FirePlayerEntityAttackBlockedEvent(MyPlayerEntityBaseModel attacker) =>
         PlayerEntityAttackBlockedEvent?.Invoke(this, attacker);

@@ -35,6 +35,9 @@ public sealed class MyImpactView : Component
         Burst(HitFrames, attacker);
     }
 
+    /// <summary>Bursts for a block that the fighter's own side has reported, where this side saw none.</summary>
+    public void ShowReportedBlock(MyPlayerEntityBaseModel attacker) => Burst(BlockFrames, attacker);
+
     protected override void OnUpdate() => AnimatedSprite.SpriteRenderer.Enabled = AnimatedSprite.IsPlaying;
 
     protected override void OnDestroyed()

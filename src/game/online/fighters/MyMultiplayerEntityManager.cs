@@ -90,13 +90,10 @@ public sealed partial class MyMultiplayerEntityManager(MyModel model, MyGameBase
         }
 
         Send(new MyPlayerEntityHitNetworkedUpdate(now, attack.AttackType, attacker.Position, victim.EntityID, attacker.EntityID));
-        if (attacker == LocallyControlledPlayerEntity && !LooksBlocked(victim, attacker, attack))
+        // As the victim's side is likely to judge it, from the guard that it last reported.
+        if (attacker == LocallyControlledPlayerEntity && !victim.Blocks(attack, attacker))
             UnconfirmedHitEvent?.Invoke(victim, attacker, attack);
     }
-
-    /// <summary>As the victim's side is likely to judge it, from the guard that it last reported.</summary>
-    private static bool LooksBlocked(MyPlayerEntityBaseModel victim, MyPlayerEntityBaseModel attacker, MyAttackBase attack) =>
-        attack.AttackType != EMyAttackType.Kick && victim.Blocking && victim.IsFaceToFaceWith(attacker);
 
     private void Spawn(long entityId, int ownerClientID, MyFighterSpawn spawn)
     {

@@ -46,7 +46,7 @@ public sealed class MyNetworkedPlayerEntityModel(
 
     private void RegisterHit(ref Sighting? sighting, float matchTime, MyAttackBase attack, MyPlayerEntityBaseModel attacker)
     {
-        if (attack.AttackType != EMyAttackType.Kick && IsFaceToFaceWith(attacker) && WasBlockingAtUnscaledMatchTime(matchTime))
+        if (CouldBlock(attack, attacker) && WasBlockingAtUnscaledMatchTime(matchTime))
         {
             FirePlayerEntityAttackBlockedEvent(attacker);
         }

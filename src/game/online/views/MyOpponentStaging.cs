@@ -6,7 +6,8 @@ namespace XQ.View;
 
 /// <summary>
 /// Draws the opponent where he most likely is by now, rather than where his last report had him half a round trip ago,
-/// and shows our blows landing on him before his side confirms them. The model follows his reports unchanged.
+/// and shows our blows landing on him before his side confirms them. The model follows his reports unchanged, and the
+/// drawing never shows him where the model would not let him go.
 /// </summary>
 public sealed class MyOpponentStaging : IMyFighterStaging
 {
@@ -16,8 +17,25 @@ public sealed class MyOpponentStaging : IMyFighterStaging
     /// <summary>Further than this from where he must be, he is put there: he was placed anew, not corrected.</summary>
     private const float FarOff = 2 * MyEntityManagerBase.EntityDesyncTeleportThreshold;
 
+    /// <summary>How quickly he is set back on his reports once he stands: about half of what is left each frame.</summary>
+    private const float SettleSeconds = 0.04f;
+
+    /// <summary>Closer than this to where he would be drawn ahead, he has not been held back.</summary>
+    private const float CloseEnough = 0.001f;
+
     /// <summary>A resent ping measures the loss too, so the quickest of the last few stands for the delay.</summary>
     private const int RoundTripsKept = 10;
+
+    /// <summary>
+    /// Seconds that he must have walked the same way, by his reports, before he is drawn ahead. Drawn ahead, a fighter who
+    /// turns is drawn on past the turn until its report comes, further off than his reports have him, and a player who
+    /// weaves turns about every quarter of a second: so a walk is drawn as reported until it is clearly no weaving, even
+    /// with a report of the turn or two lost.
+    /// </summary>
+    private const double SteadySeconds = 0.35;
+
+    /// <summary>Beyond the round trip, how long a blow that we saw land waits for his side's word before it is withdrawn.</summary>
+    private const double ConfirmationSlack = 0.1;
 
     private readonly MyNetworkedPlayerEntityModel _opponent;
     private readonly MyMultiplayerEntityManager _entityManager;
@@ -26,6 +44,12 @@ public sealed class MyOpponentStaging : IMyFighterStaging
     private readonly Queue<double> _roundTrips = [];
     private Vector2? _drawn;
     private Vector2 _lastModelPosition;
+    private Vector2 _way;
+    private double _steadySince;
+    private bool _wasStunned;
+    private double _pushedSince = double.NaN;
+    private float _pushSpeed;
+    private float _lastBlowPower;
     private double _flinchEnds = double.NegativeInfinity;
 
     public MyOpponentStaging(
@@ -45,36 +69,102 @@ public sealed class MyOpponentStaging : IMyFighterStaging
     /// </summary>
     private float Delay => _roundTrips.Count > 0 ? MathF.Max(0, (float)(_roundTrips.Min() / 2000) - Time.Delta) : 0;
 
+    /// <summary>A round trip as the pings tell it, in seconds; the whole hit window until one is known.</summary>
+    private double RoundTrip => _roundTrips.Count > 0 ? _roundTrips.Min() / 1000 : _opponent.MaxTimeDiffError;
+
+    /// <summary>
+    /// Ahead of the model's copy as far as he can walk in the delay, and only while he walks steadily. Where he is drawn
+    /// towards, and each step of the drawing, are held short of the ropes and of our fighter's body, as his steps are.
+    /// </summary>
     public Vector2 Place(MyPlayerEntityBaseModel fighter)
     {
         WatchPing();
         EndFlinch();
-        var target = _entityManager.Grid.Clamp(fighter.Position + fighter.Movement * Delay);
+        ShowReportedBlock();
         var modelStep = fighter.Position - _lastModelPosition;
         _lastModelPosition = fighter.Position;
-        _drawn = _drawn is { } drawn && Vector2.Distance(drawn, target) < FarOff
-            ? drawn + Ease(target - drawn, modelStep, fighter)
-            : target;
+        var ahead = WalksSteadily(fighter) ? fighter.Movement * Delay : Vector2.Zero;
+        var target = _entityManager.Reach(
+            fighter, fighter.Position, fighter.Position + ahead, fighter.Movement.Length() * Time.Delta);
+        var isHeldBack = Vector2.Distance(target, fighter.Position + ahead) > CloseEnough;
+        if (_drawn is not { } last || Vector2.Distance(last, target) >= FarOff)
+            _drawn = target;
+        else if (Push(fighter) is { } push)
+            _drawn = _entityManager.Reach(fighter, last, last + push, push.Length());
+        else
+            _drawn = _entityManager.Reach(
+                fighter, last, last + Ease(target - last, modelStep, fighter, ahead != Vector2.Zero && !isHeldBack));
         return _drawn.Value;
     }
 
     /// <summary>
-    /// Goes along with the fighter's own walking, and takes up a correction over a few frames. So that no step looks like
-    /// a jump, none is more than twice a walking one; and while he walks, none goes back against his way.
+    /// Drawn ahead on a free way, he goes along with his own walking, and never back against his way. Otherwise he moves
+    /// as the model's copy does, back too: held back by the ropes or a body, or turning, he may have been drawn a little
+    /// beyond where he stops. He never goes on past where he is drawn towards, and what is left of a correction is taken
+    /// up over a few frames, quicker once he stands; so that no step looks like a jump, none is more than twice a walking
+    /// one, and in a knock-back none is quicker than the knock-back itself.
     /// </summary>
-    private static Vector2 Ease(Vector2 towardsTarget, Vector2 modelStep, MyPlayerEntityBaseModel fighter)
+    private static Vector2 Ease(Vector2 towardsTarget, Vector2 modelStep, MyPlayerEntityBaseModel fighter, bool isDrawnAhead)
     {
         var (velocity, seconds) = (fighter.Movement, Time.Delta);
         var way = velocity == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(velocity);
-        var along = way * Math.Clamp(Vector2.Dot(modelStep, way), 0, velocity.Length() * seconds);
-        var step = along + (towardsTarget - along) * (1 - MathF.Exp(-seconds / EaseSeconds));
+        var (room, forward) = (MathF.Max(0, Vector2.Dot(towardsTarget, way)), Vector2.Dot(modelStep, way));
+        var along = isDrawnAhead
+            ? way * Math.Clamp(forward, 0, MathF.Min(velocity.Length() * seconds, room))
+            : modelStep - way * MathF.Max(0, forward - room);
+        var ease = velocity == Vector2.Zero ? SettleSeconds : EaseSeconds;
+        var correction = (towardsTarget - along) * (1 - MathF.Exp(-seconds / ease));
 
-        var longest = 2 * MathF.Max(velocity.Length(), fighter.PlayerProperties.PlayerMovementSpeed) * seconds;
+        // Catching up with a walk, he goes at twice his pace until he is there, rather than ever more slowly.
+        var rest = Vector2.Dot(towardsTarget - along, way);
+        if (isDrawnAhead && rest > 0)
+            correction += way * MathF.Max(0, MathF.Min(rest, velocity.Length() * seconds) - Vector2.Dot(correction, way));
+        var step = along + correction;
+
+        var longest = fighter.HasState(EMyEntityState.KnockedBack)
+            ? velocity.Length() * seconds
+            : 2 * MathF.Max(velocity.Length(), fighter.PlayerProperties.PlayerMovementSpeed) * seconds;
         if (step.Length() > longest)
             step *= longest / step.Length();
-        if (Vector2.Dot(step, way) < 0)
+        if (isDrawnAhead && Vector2.Dot(step, way) < 0)
             step -= way * Vector2.Dot(step, way);
         return step;
+    }
+
+    /// <summary>A knock-back, a stun or a fresh turn is drawn as reported, like a walk that has only just begun.</summary>
+    private bool WalksSteadily(MyPlayerEntityBaseModel fighter)
+    {
+        var walks = fighter.Movement != Vector2.Zero && !fighter.Stunned && !fighter.HasState(EMyEntityState.KnockedBack);
+        var way = walks ? Vector2.Normalize(fighter.Movement) : Vector2.Zero;
+        if (Vector2.DistanceSquared(way, _way) > 1e-6f)
+            (_way, _steadySince) = (way, Time.UnscaledNow);
+        return walks && Time.UnscaledNow - _steadySince >= SteadySeconds;
+    }
+
+    /// <summary>
+    /// A knock-back is drawn as his own side plays it, from the moment that its first report comes: at the push of the blow
+    /// that we saw land, fading away over the knock-back's time. The copy can only follow the reports of its speed, and
+    /// with one of them lost it falls behind and then jumps.
+    /// </summary>
+    /// <returns>None once he is no longer pushed back.</returns>
+    private Vector2? Push(MyPlayerEntityBaseModel fighter)
+    {
+        if (!fighter.HasState(EMyEntityState.KnockedBack) || fighter.Movement == Vector2.Zero)
+        {
+            _pushedSince = double.NaN;
+            return null;
+        }
+
+        if (double.IsNaN(_pushedSince))
+        {
+            (_pushedSince, _pushSpeed) = (Time.UnscaledNow, MathF.Max(_lastBlowPower, fighter.Movement.Length()));
+            _lastBlowPower = 0;
+        }
+
+        var seconds = fighter.PlayerProperties.KnockBackTimeSeconds;
+        // His own side fades the push before each of its steps, the first one too.
+        var left = MathF.Max(0, 1 - ((float)(Time.UnscaledNow - _pushedSince) + Time.Delta) / seconds);
+        return Vector2.Normalize(fighter.Movement) * (_pushSpeed * left * Time.Delta);
     }
 
     private void WatchPing()
@@ -96,13 +186,32 @@ public sealed class MyOpponentStaging : IMyFighterStaging
             _flinchEnds = double.NegativeInfinity;
     }
 
+    /// <summary>
+    /// Our fighter is stunned only when his side reports a block. Where we saw the blow land, his guard came up too late for
+    /// its report to reach us first; either way the blow is shown meeting the guard, as his own screen shows it.
+    /// </summary>
+    private void ShowReportedBlock()
+    {
+        var own = _entityManager.LocallyControlledPlayerEntity;
+        var stunned = own is { Stunned: true };
+        if (stunned && !_wasStunned)
+            _impactView.ShowReportedBlock(own!);
+        _wasStunned = stunned;
+    }
+
+    /// <summary>
+    /// His side's word takes a round trip, a little longer with a resent datagram; a blow with no word by then missed him
+    /// there, and the flinch is withdrawn rather than left blinking for the whole hit window.
+    /// </summary>
     private void OnUnconfirmedHit(MyPlayerEntityBaseModel victim, MyPlayerEntityBaseModel attacker, MyAttackBase attack)
     {
         if (victim != _opponent)
             return;
 
-        _flinchEnds = Time.UnscaledNow + _opponent.MaxTimeDiffError;
-        _impactView.ShowUnconfirmedHit(attacker, _opponent.MaxTimeDiffError);
+        var window = _opponent.MaxTimeDiffError;
+        _flinchEnds = Time.UnscaledNow + Math.Min(window, RoundTrip + ConfirmationSlack);
+        _lastBlowPower = attack.KnockBackPower;
+        _impactView.ShowUnconfirmedHit(attacker, window);
     }
 
     private void OnDestroyed(MyEntityBaseModel entity)

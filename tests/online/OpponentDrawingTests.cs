@@ -1,0 +1,147 @@
+using System.Numerics;
+
+namespace XQ.Online.Tests;
+
+// At 150 ms each way, Bob draws Ann ahead of the reports that he has of her, and Ann sees her blows land before Bob's side has
+// judged them. Neither may show what the game would not have let happen. Each side writes down every frame, and as their
+// clocks go in lockstep, one side's truth can be held against the other's picture of it.
+public class OpponentDrawingTests
+{
+    private const float WalkingStep = 5.6f / 30;
+
+    /// <summary>What the provisional flinch may wait beyond the round trip, and a frame for the rounding.</summary>
+    private const double Patience = 0.1 + (1.0 / 30);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Stops_turns_ropes_and_the_other_body_are_drawn_no_worse_than_the_reports_have_them(bool lossy)
+    {
+        using var pair = new Pair(lossy ? Network.Bad : Network.Slow);
+        var (ann, bob) = await pair.Trace();
+        await pair.Do(
+            pair.Ann,
+            "phase turns",
+            "keys W:0.25 S:0.25 W:0.25 S:0.25 W:0.25 S:0.25 W:0.25 S:0.25 -:0.8",
+            "phase stops",
+            "keys W:0.3 -:0.8 S:0.6 -:0.8",
+            "phase ropes",
+            "keys S:1.5 -:0.8",
+            "phase stops",
+            "keys W:1.0 -:0.8",
+            "phase -",
+            "keys S:0.35 -:0.8",
+            "phase body",
+            "keys >:1.0 -:0.8");
+
+        var (truth, picture) = Frame.Match(ann, bob);
+        var lowest = truth.Min(frame => frame.Own.Y);
+        var nearest = truth.Select((frame, i) => Vector2.Distance(frame.Own, picture[i].Own)).Min();
+
+        // A lost report makes the copy jump when the next comes. The drawing takes a jump up over frames, at most twice a
+        // walking step in each, and so it may be a step or two behind the copy for a frame or two.
+        var slack = lossy ? 2 * WalkingStep : 0.01f;
+        Assert.Multiple(
+            [
+                .. new[] { "turns", "stops", "ropes", "body" }.Select(phase => (Action)(() => NoWorseThanTheModel(phase))),
+
+                // Ann never got further down, nor nearer to Bob, than the game let her, nor did the model's copy of her.
+                () => Assert.All(picture, frame => Assert.True(
+                    frame.Drawn.Y >= MathF.Min(lowest, frame.Model.Y) - 0.001f, $"Drawn past the ropes at {frame.Seconds:F3} s.")),
+                () => Assert.All(picture, frame => Assert.True(
+                    Vector2.Distance(frame.Drawn, frame.Own) >= MathF.Min(nearest, Vector2.Distance(frame.Model, frame.Own)) - 0.001f,
+                    $"Drawn inside Bob at {frame.Seconds:F3} s.")),
+
+                // For the first 0.3 s of a walk from standing he can only be drawn behind, by no more than the reports, and
+                // catching up may not look like a jump.
+                () => Assert.All(WalkStarts(truth).SelectMany(start => Enumerable.Range(start, 9)), i =>
+                {
+                    Assert.True(
+                        Vector2.Distance(picture[i].Drawn, truth[i].Own) <= Vector2.Distance(picture[i].Model, truth[i].Own) + slack,
+                        $"Drawn further off than the reports at {truth[i].Seconds:F3} s.");
+                    Assert.InRange(Vector2.Distance(picture[i].Drawn, picture[i - 1].Drawn), 0, (2 * WalkingStep) + 0.001f);
+                }),
+            ]);
+
+        void NoWorseThanTheModel(string phase)
+        {
+            var frames = Enumerable.Range(0, truth.Length).Where(i => truth[i].Phase == phase).ToArray();
+            var drawnError = frames.Max(i => Vector2.Distance(picture[i].Drawn, truth[i].Own));
+            var modelError = frames.Max(i => Vector2.Distance(picture[i].Model, truth[i].Own));
+            Assert.True(drawnError <= modelError + slack, $"{phase}: drawn {drawnError:F2} u off, the model's copy {modelError:F2}.");
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_dodged_blow_a_late_guard_and_a_knock_back_show_as_the_victim_had_them(bool lossy)
+    {
+        using var pair = new Pair(lossy ? Network.Bad : Network.Slow);
+        var (ann, bob) = await pair.Trace();
+        await pair.Do(pair.Ann, "approach", "wait 0.8");
+
+        // Just after Ann's punch, Bob steps back out of its reach and in again; then he raises his guard just after the next.
+        // Her screen learns of either only after her blow has touched him there.
+        await Both(pair, ["phase dodge", "jab", "wait 1.5"], ["phase dodge", "wait 0.1", "keys <:0.4 >:0.45 -:0.7"]);
+        await pair.Do(pair.Ann, "phase -", "approach", "wait 0.8");
+        await Both(pair, ["phase guard", "jab", "wait 2"], ["phase guard", "wait 0.1", "keys C:0.8 -:1.1"]);
+        await Both(pair, ["phase knock", "jab", "wait 2.5"], ["phase knock", "wait 2.5"]);
+
+        var (attacker, victim) = Frame.Match(ann, bob);
+        Assert.Multiple(
+            () =>
+            {
+                var dodge = Phase(attacker, "dodge");
+                var touch = Array.FindIndex(dodge, frame => frame.Touches > dodge[0].Touches);
+                Assert.True(touch >= 0, "Ann's punch never touched Bob on her screen.");
+                var lastFlinch = Array.FindLastIndex(dodge, frame => frame.Flinch);
+                Assert.InRange(dodge[lastFlinch].Seconds - dodge[touch].Seconds, 0, (dodge[touch].Ping / 1000) + Patience);
+                Assert.All(dodge, frame => Assert.Equal(6, frame.OpponentHealth));
+            },
+            () =>
+            {
+                var guard = Phase(attacker, "guard");
+                Assert.True(guard[^1].Touches > guard[0].Touches, "Ann's punch never touched Bob's guard on her screen.");
+                var stun = Array.FindIndex(guard, frame => frame.Stunned);
+                Assert.True(stun >= 0, "Ann was not stunned by the guard.");
+                Assert.Contains(guard[stun..], frame => frame.Burst == "block");
+                Assert.True(Bursts(guard, "hit") <= 1, "The hit burst came again.");
+                Assert.All(guard, frame => Assert.Equal(6, frame.OpponentHealth));
+            },
+            () =>
+            {
+                // Bob's own screen has the truth of his flight.
+                var (flight, drawn) = (Phase(victim, "knock"), Phase(attacker, "knock"));
+                Assert.Contains(flight, frame => frame.KnockedBack);
+                var ownSpeed = Steps(flight, frame => frame.Own).Max();
+                Assert.InRange(Steps(drawn, frame => frame.Drawn).Max(), ownSpeed * 0.9f, ownSpeed * 1.1f);
+                Assert.InRange(Vector2.Distance(drawn[^1].Drawn, flight[^1].Own), 0, 0.1f);
+                var (ownFlight, drawnFlight) = (Farthest(flight, frame => frame.Own), Farthest(drawn, frame => frame.Drawn));
+                Assert.True(drawnFlight <= ownFlight + 0.1f, $"Drawn flying {drawnFlight:F2} u, against {ownFlight:F2} u.");
+            });
+    }
+
+    private static async Task Both(Pair pair, string[] ann, string[] bob)
+    {
+        pair.Bob.Tell(bob);
+        await pair.Do(pair.Ann, ann);
+    }
+
+    /// <summary>The first frames of each walk that began from standing.</summary>
+    private static IEnumerable<int> WalkStarts(Frame[] truth) => Enumerable.Range(2, truth.Length - 11)
+        .Where(i => truth[i - 2].Own == truth[i - 1].Own && truth[i].Own != truth[i - 1].Own);
+
+    private static Frame[] Phase(Frame[] trace, string phase) => [.. trace.Where(frame => frame.Phase == phase)];
+
+    private static IEnumerable<float> Steps(Frame[] frames, Func<Frame, Vector2> where) =>
+        frames.Skip(1).Select((frame, i) => Vector2.Distance(where(frame), where(frames[i])));
+
+    /// <summary>How far from where they began the frames go.</summary>
+    private static float Farthest(Frame[] frames, Func<Frame, Vector2> where) =>
+        frames.Max(frame => Vector2.Distance(where(frame), where(frames[0])));
+
+    /// <summary>How often a burst of this kind begins.</summary>
+    private static int Bursts(Frame[] frames, string kind) => frames.Where((frame, i) => frame.Burst == kind
+        && (i == 0 || frames[i - 1].Burst != kind || frames[i - 1].BurstFrame > frame.BurstFrame)).Count();
+}
