@@ -88,6 +88,21 @@ public class InputTests
         Assert.Equal("12 3 4bd", field.Text);
     }
 
+    [Theory]
+    [InlineData(false, "Kid Dynamite Jr  x")]
+    [InlineData(true, "KidDynamiteJrx")]
+    public void Spaces_that_come_with_a_paste_fold_into_one_and_an_id_takes_none_at_all(bool forAnId, string kept)
+    {
+        var label = new Label { Font = Assets.Font("body") };
+        var field = new InputField { Label = label, Caret = new UiRect("caret"), DropsSpaces = forAnId };
+        var rect = new UiRect("Name").Sized(100, 20).With(field).With(new UiRect("text").With(label).With(field.Caret));
+        using var game = Driver.Showing(Canvas.Create("ui", 0, rect));
+
+        game.Shell.Clipboard = " Kid  Dynamite\t\r\n\u00a0Jr\u2028 ";
+        game.Click("Name").Press(Key.Paste).Type("  x");
+        Assert.Equal(kept, field.Text);
+    }
+
     [Fact]
     public void Select_all_is_replaced_by_what_comes_next_and_let_go_by_a_move()
     {
