@@ -22,6 +22,20 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_path_too_long_for_its_line_breaks_after_a_separator_and_a_word_without_one_where_it_must()
+    {
+        const string Word = "Pneumonoultramicroscopicsilicovolcanoconiosis";
+        var font = Assets.Font("body");
+        var width = font.Measure("/home/ann/.local/share/") + 1;
+        var broken = new TextLines()
+            .Break($"Cannot write /home/ann/.local/share/xq-boxing/Storage/Data.tmp: {Word}", font, width, wraps: true);
+        var lines = Enumerable.Range(0, broken.Count).Select(line => broken[line]).ToList();
+
+        Assert.Equal(["Cannot write", "/home/ann/.local/share/", "xq-boxing/Storage/", "Data.tmp:"], lines[..4]);
+        Assert.Equal(Word, string.Concat(lines[4..]));
+    }
+
+    [Fact]
     public void A_mask_cuts_the_picture_with_the_quad_instead_of_squeezing_it()
     {
         var sprite = new Sprite("", "", Texture.White, new(new(100, 200), new(40, 40)), default);

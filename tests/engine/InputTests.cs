@@ -89,6 +89,43 @@ public class InputTests
     }
 
     [Fact]
+    public void A_field_takes_a_burst_of_keys_in_the_order_typed_in_the_frame_that_it_comes()
+    {
+        var field = new InputField { Label = new(), Caret = new("caret") };
+        using var game = Show(field);
+        game.Click("Name").Type("player147643");
+
+        for (var i = 0; i < 14; i++)
+        {
+            Input.Post(InputEvent.KeyDown(Key.Backspace));
+            Input.Post(InputEvent.KeyUp(Key.Backspace));
+        }
+
+        foreach (var letter in "kid")
+        {
+            Input.Post(InputEvent.KeyDown(Key.A + (letter - 'a')));
+            Input.Post(InputEvent.Typed(letter));
+            Input.Post(InputEvent.KeyUp(Key.A + (letter - 'a')));
+        }
+
+        game.Step();
+        Assert.Equal("kid", field.Text);
+    }
+
+    [Theory]
+    [InlineData(false, "Kid Dynamite Jr  x")]
+    [InlineData(true, "KidDynamiteJrx")]
+    public void Spaces_that_come_with_a_paste_fold_into_one_and_an_id_takes_none_at_all(bool forAnId, string kept)
+    {
+        var field = new InputField { Label = new(), Caret = new("caret"), DropsSpaces = forAnId };
+        using var game = Show(field);
+
+        game.Shell.Clipboard = " Kid  Dynamite\t\r\n\u00a0Jr\u2028 ";
+        game.Click("Name").Press(Key.Paste).Type("  x");
+        Assert.Equal(kept, field.Text);
+    }
+
+    [Fact]
     public void Select_all_is_replaced_by_what_comes_next_and_let_go_by_a_move()
     {
         var label = new Label { Font = Assets.Font("body") };
@@ -108,5 +145,12 @@ public class InputTests
 
         game.Press(Key.Backspace).Press(Key.SelectAll).Press(Key.Delete);
         Assert.Equal("", field.Text);
+    }
+
+    private static Driver Show(InputField field)
+    {
+        field.Label.Font = Assets.Font("body");
+        var rect = new UiRect("Name").Sized(100, 20).With(field).With(new UiRect("text").With(field.Label).With(field.Caret));
+        return Driver.Showing(Canvas.Create("ui", 0, rect));
     }
 }

@@ -47,10 +47,12 @@ public static class Input
 
     private static ulong Bit(Key key) => 1UL << (int)key;
 
+    // A field takes the keys as they come. Let through one a frame, fourteen BackSpaces would lag half a second behind the
+    // screen, and a popup that opened or closed meanwhile would part them: some spent before it, the rest after.
     private static bool WouldHideAChange(InputEvent input) => input.Kind switch
     {
         InputKind.PointerMoved or InputKind.PointerDown or InputKind.PointerUp => _touchChanged,
-        InputKind.KeyDown or InputKind.KeyUp => (_changed & Bit(input.Key)) != 0,
+        InputKind.KeyDown or InputKind.KeyUp => InputField.Focused is null && (_changed & Bit(input.Key)) != 0,
         _ => false,
     };
 

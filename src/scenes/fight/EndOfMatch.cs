@@ -8,9 +8,12 @@ public static class EndOfMatch
     /// <summary>Narrow and without a shade, because the profile cards beside it stay in use.</summary>
     public static MyEndOfMatchPopup Build()
     {
+        var rematchButton = MainButton("rematch", out var rematch).Green()
+            .With(Picture("ui/timer_ring", out var timer).At(Anchors.Right, -8, 1));
+
+        // Where there is no rematch to offer, its room stays, so that Main menu is where the hand has learnt to find it.
         var panel = Column(
-                MainButton("rematch", out var rematch).Green()
-                    .With(Picture("ui/timer_ring", out var timer).At(Anchors.Right, -8, 1)),
+                Group(rematchButton.Stretched()).Sized(height: rematchButton.Height),
                 Button("home", "main_menu", out var mainMenu).Purple(),
                 Text(out var status).Accented().Hidden(),
                 Well(Text(out var disclaimer).Faded()).As(out var disclaimerBox),

@@ -39,7 +39,7 @@ public static class InputKit
         Row(Text(key).Left().Growing(2), Slider(out slider).Growing(3).Named(key + "_slider"));
 
     /// <summary>A line to type in, which shows the hint while it is empty. It has no width of its own.</summary>
-    public static UiRect Field(string hintKey, out InputField field, int characterLimit = 64)
+    public static UiRect Field(string hintKey, out InputField field, int characterLimit = 64, bool forAnId = false)
     {
         var caret = Fill(Colors.Gold, out _).Sized(1, 11).At(Anchors.Left);
         var selection = Fill(Colors.Cobalt, out _).Sized(0, 13).At(Anchors.Left).Hidden();
@@ -59,6 +59,7 @@ public static class InputKit
                 Highlight = highlight,
                 Selection = selection,
                 CharacterLimit = characterLimit,
+                DropsSpaces = forAnId,
             });
     }
 

@@ -15,7 +15,9 @@ public static class SocialPopups
             Prompt("ui/menu_friends", "friends_unavailable").As(out var unavailable),
             SignInPrompt("ui/menu_friends", "sign_in_for_friends", out var signIn).As(out var signedOut),
             Column(
-                Row(Field("friend_id_hint", out var friendId).Growing(), Button("friend_add", "add_friend", out var add).Green()),
+                Row(
+                    Field("friend_id_hint", out var friendId, forAnId: true).Growing(),
+                    Button("friend_add", "add_friend", out var add).Green()),
                 Scroller(out var list).Sized(height: 196).With(EmptyList("no_friends").As(out var noFriends)),
                 Row(
                     Plate(Icon("profile"), Text(out var ownId).Accented()).Sized(height: 24),

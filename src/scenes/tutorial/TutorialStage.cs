@@ -12,6 +12,9 @@ public static class TutorialStage
     private const float BubbleHeight = 56;
     private const float TextBoxHeight = 32;
 
+    /// <summary>The trainer's name, inside the bubble: over its edge it would cover whatever the screen shows there.</summary>
+    private const float TagHeight = 15;
+
     /// <summary>Ends short of the punch button, or one click too many on that would send the trainer away unheard.</summary>
     private const float BubbleWidth = 400;
 
@@ -77,9 +80,9 @@ public static class TutorialStage
                 Text(out line).Left().Tinted(Colors.Night).Change<Label>(label => label.Shadow = null).Growing(),
                 Group(MainButton("trainer_continue", out button).Padded(new Insets(0, 0, 0, 2)).Stretched().InRegion(region))
                     .Sized(68, 34),
-                Plate(Text("trainer_name").Accented()).Sized(height: 15).At(Anchors.TopLeft, 8, 9),
+                Plate(Text("trainer_name").Accented()).Sized(height: TagHeight).At(Anchors.TopLeft, 8, -3),
                 tail)
-            .Spaced(10).Padded(new Insets(12, 4, 10, 4)).Sized(BubbleWidth, BubbleHeight)
+            .Spaced(10).Padded(new Insets(12, TagHeight + 3, 10, 4)).Sized(BubbleWidth, BubbleHeight)
             .With(new Image { Sprite = Assets.Sprite("ui/speech_bubble"), StopsPointer = true });
     }
 

@@ -87,6 +87,46 @@ public sealed class EndOfMatchTests : IDisposable
     }
 
     [Fact]
+    public void Main_menu_stays_where_it_is_whether_a_rematch_is_asked_for_lapses_or_is_not_offered_at_all()
+    {
+        var events = ShowResultOfPatientOpponent();
+        var places = new List<Box> { PlaceAtRest() };
+        events.FireFakeAIRematchRequestedEvent();
+        places.Add(PlaceAtRest());
+        _game.Wait(11).WaitForText("no rematch this time");
+        places.Add(PlaceAtRest());
+        events.FireFakeAIDisconnectedEvent();
+        places.Add(PlaceAtRest());
+
+        Popup.Close(instant: true);
+        _game.Model.PopupManager.RequestPopup(new MyEndOfMatchPopupRequest(
+            events, MyMatchReport.ResultType.Draw, hasWon: false, MyEndOfMatchPopup.ContentType.InitialTutorialEndMatch, null));
+        places.Add(PlaceAtRest());
+        Assert.False(Driver.Sees("Rematch"));
+        Assert.All(places, place => Assert.Equal(places[0], place));
+
+        Box PlaceAtRest()
+        {
+            _game.Wait(1);
+            return Popup.MainMenuButton.Rect.ScreenBounds;
+        }
+    }
+
+    [Theory]
+    [InlineData("Rematch", "Main menu")]
+    [InlineData("Main menu", "Rematch")]
+    public void A_press_on_one_button_let_go_over_the_other_acts_on_neither(string pressed, string released)
+    {
+        ShowResultOfPatientOpponent();
+        _game.Wait(1);
+        var (from, to) = (Sight.PointToClick(pressed)!.Value, Sight.PointToClick(released)!.Value);
+        _game.Post(InputEvent.PointerDown(from)).Post(InputEvent.PointerMoved(to)).Post(InputEvent.PointerUp(to)).Wait(1);
+
+        Assert.True(Popup.IsOpen && Popup.RematchButton.Interactable);
+        Assert.False(Driver.Sees("Waiting"));
+    }
+
+    [Fact]
     public void Closing_the_game_in_a_fight_counts_as_one_lost_match()
     {
         _game.EnterArena().Restart().WaitForMainMenu().CollectRewards().WaitForText("Forfeit").Click("Close");

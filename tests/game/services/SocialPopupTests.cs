@@ -86,6 +86,17 @@ public sealed class SocialPopupTests : IDisposable
     }
 
     [Fact]
+    public void A_pasted_id_loses_its_spaces_and_a_pasted_name_keeps_one_between_its_words()
+    {
+        _game.Shell.Clipboard = "ABCD  EF\tGH\nIJ";
+        _game.SignIn().Settle().Click("friends").Click("friend_id_hint_field").Press(Key.Paste);
+        Assert.Equal("ABCDEFGHIJ", Driver.FindAll<MyFriendsPopup>().Single().FriendIdInputField.Text);
+
+        _game.Click("X").Wait(0.5f).Click("profile").Click("edit_nickname").Press(Key.SelectAll).Press(Key.Paste);
+        Assert.Equal("ABCD EF GH IJ", Driver.FindAll<MyProfilePopup>().Single().NicknameInputField.Text);
+    }
+
+    [Fact]
     public void Two_answers_that_arrive_together_are_both_shown_and_leave_the_list_in_use()
     {
         var ann = Rival("Ann", 1);

@@ -35,6 +35,9 @@ public sealed class InputField : Control
 
     public int CharacterLimit { get; init; } = 64;
 
+    /// <summary>For an id, which has none: spaces typed or pasted are left out.</summary>
+    public bool DropsSpaces { get; init; }
+
     public string Text
     {
         get => Label.Text;
@@ -65,7 +68,8 @@ public sealed class InputField : Control
             return;
 
         // What the font cannot draw would show as a box, and a line of its own has no place in one line.
-        var letters = string.Concat(typed.Where(letter => !char.IsControl(letter) && Label.Font?.Has(letter) != false));
+        var letters = string.Concat(typed.Where(letter =>
+            !char.IsControl(letter) && !(DropsSpaces && char.IsWhiteSpace(letter)) && Label.Font?.Has(letter) != false));
         if (letters.Length > 0)
             TakeSelection();
         var room = Math.Max(0, CharacterLimit - Text.Length);
@@ -139,10 +143,12 @@ public sealed class InputField : Control
         }
     }
 
-    /// <summary>Pasted lines are joined with a space each, as if typed one after the other.</summary>
+    /// <summary>
+    /// Whatever stands between the words of a pasted text, breaks and tabs included, becomes one space, as if typed that
+    /// way; what was copied from a table or a message often carries more.
+    /// </summary>
     private static string OneLine(string pasted) =>
-        string.Join(' ', pasted.Split(['\r', '\n', '\t', '\u0085', '\u2028', '\u2029'], StringSplitOptions.RemoveEmptyEntries)
-            .Select(line => line.Trim()).Where(line => line.Length > 0));
+        string.Join(' ', pasted.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
 
     /// <summary>Whatever is selected goes, and what is typed next takes its place.</summary>
     private void TakeSelection()

@@ -30,7 +30,7 @@ internal sealed class TextLines
             while (wraps && font.Fit(rest, width) is var fitting && fitting < rest.Length && rest.Length > 1)
             {
                 var space = rest[..(fitting + 1)].LastIndexOf(' ');
-                var length = space > 0 ? space : Math.Max(fitting, 1);
+                var length = space > 0 ? space : BreakInWord(rest[..fitting]);
                 Add(font, rest[..length].ToString());
                 rest = rest[length..].TrimStart(' ');
             }
@@ -43,6 +43,10 @@ internal sealed class TextLines
 
         return this;
     }
+
+    /// <summary>A word too long for the line is mostly a path, which reads best broken after one of its separators.</summary>
+    private static int BreakInWord(ReadOnlySpan<char> fitting) =>
+        fitting.LastIndexOfAny('/', '\\') is > 0 and var separator ? separator + 1 : Math.Max(fitting.Length, 1);
 
     private static string Shorten(Font font, ReadOnlySpan<char> line, float width) =>
         string.Concat(line[..font.Fit(line, width - font.Measure(Ellipsis))].TrimEnd(' '), Ellipsis);

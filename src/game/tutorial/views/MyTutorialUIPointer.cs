@@ -41,8 +41,12 @@ public sealed class MyTutorialUIPointer : Component
         if (_target is null)
             return;
 
-        // The fingertip comes to rest on the target's edge, and the hand reaches out beyond it.
-        var corner = _corner = new Vector2(target.PointerStyle == PointerStyleType.PointingInverse ? -1 : 1);
+        // The fingertip comes to rest on the target's edge, and the hand reaches out beyond it: from the other side where
+        // the screen ends first, as it does beside a button in the corner.
+        var corner = new Vector2(target.PointerStyle == PointerStyleType.PointingInverse ? -1 : 1);
+        var mirrored = corner.X > 0 && ReachesPastTheRightEdge(_target.ScreenBounds, target.Offset);
+        corner.X *= mirrored ? -1 : 1;
+        (_corner, AnimatedImage.Image.FlipX) = (corner, mirrored);
         var end = corner * HandSpan;
         var start = end + corner * target.Offset;
         Hand.AnchoredPosition = start;
@@ -75,6 +79,19 @@ public sealed class MyTutorialUIPointer : Component
 
     protected override void OnUpdate() => Follow();
 
+    private bool ReachesPastTheRightEdge(Box target, float offset)
+    {
+        var fingertip = target.Centre.X + ToEdge(target).X + HandSpan + Math.Max(offset, 0);
+        var beyond = (AnimatedImage.Image.Sprite ?? StaticPointSprite).Bounds.Max.X * AnimatedImage.Image.Zoom * Hand.LocalScale.X;
+        return fingertip + beyond > Screen.Size.X;
+    }
+
+    /// <summary>
+    /// Pointed at its middle, the hand would cover the label of a button, or a key of the pad. The point of the diagonal
+    /// that lies on the ellipse inside the box is on the edge of a round target too, and clear of a label.
+    /// </summary>
+    private Vector2 ToEdge(Box target) => Vector2.Max(target.Size / 2 / MathF.Sqrt(2) - new Vector2(HandSpan), Vector2.Zero);
+
     private UiRect? Resolve(MyTutorialPointTarget target)
     {
         if (!SupportsTarget(target))
@@ -96,11 +113,8 @@ public sealed class MyTutorialUIPointer : Component
         if (!visible)
             return;
 
-        // Pointed at its middle, the hand would cover the label of a button, or a key of the pad. The point of the diagonal
-        // that lies on the ellipse inside the box is on the edge of a round target too, and clear of a label.
         var bounds = _target!.ScreenBounds;
-        var toEdge = Vector2.Max(bounds.Size / 2 / MathF.Sqrt(2) - new Vector2(HandSpan), Vector2.Zero);
-        Rect.Position = bounds.Centre + _corner * toEdge;
+        Rect.Position = bounds.Centre + _corner * ToEdge(bounds);
     }
 
     private IEnumerator<Wait> Swing(Vector2 start, Vector2 end)
