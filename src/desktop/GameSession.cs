@@ -38,6 +38,7 @@ internal sealed class GameSession : IDisposable
             embedded = remote is null ? StartServer(folder, settings) : null;
             platform = new PlatformServices(
                 new(folder.Path, settings, remote ?? embedded?.Address) { OpenLink = shell.Open });
+            platform.SignIn.OpenAhead();
             if (embedded is not null)
                 platform.WarmUp();
             var loop = new GameLoop(new() { Scenes = GameScenes.All(platform), DataFolder = folder.Path, Shell = shell });

@@ -99,6 +99,29 @@ public sealed class PlatformServicesTests : IDisposable
         Assert.Equal("damaged", File.ReadAllText(KeyFile));
     }
 
+    [Fact]
+    public void A_key_opened_ahead_signs_in_to_the_same_account_and_a_damaged_one_is_still_left_alone()
+    {
+        var server = StartServer();
+        var player = AccountOf(Connect(server));
+
+        var restarted = Connect(server);
+        restarted.SignIn.OpenAhead();
+        Assert.NotNull(player);
+        Assert.Equal(player, AccountOf(restarted));
+
+        File.WriteAllText(KeyFile, "damaged");
+        var damaged = Connect(server);
+        damaged.SignIn.OpenAhead();
+        string? refusal = null;
+        damaged.SignIn.SignIn(answer => refusal = answer);
+        Settle(damaged);
+
+        Assert.Contains(AccountSignIn.KeyFileName, refusal);
+        Assert.False(damaged.SignIn.IsSignedIn);
+        Assert.Equal("damaged", File.ReadAllText(KeyFile));
+    }
+
     [Theory]
     [InlineData("1.7.1", "https://example.org/xq", true)]
     [InlineData("1.7.0.0", "https://example.org/xq", false)]
@@ -161,6 +184,14 @@ public sealed class PlatformServicesTests : IDisposable
         Settle(platform);
         Assert.True(client.IsClientLoggedIn);
         return client;
+    }
+
+    private static string? AccountOf(PlatformServices platform)
+    {
+        string? player = null;
+        LogIn(platform).Send(Operations.GetAccountInfo, Empty.Value, info => player = info.PlayerId, null);
+        Settle(platform);
+        return player;
     }
 
     private static void Settle(PlatformServices platform)

@@ -14,6 +14,7 @@ public sealed class AccountSignIn
     private readonly string _path;
     private readonly ServerConnection _connection;
     private ECDsa? _key;
+    private Task<(ECDsa? Key, string? Refusal)>? _opening;
 
     internal AccountSignIn(string dataDirectory, ServerConnection connection)
     {
@@ -23,10 +24,27 @@ public sealed class AccountSignIn
 
     public bool IsSignedIn => _key is not null;
 
+    /// <summary>
+    /// Opens a key that is already there on another thread, for the sign-in that the start of the game makes for a player
+    /// who has one: the first use of the system's cryptography loads it, which would hold up the first frames. A player who
+    /// has no key yet may never sign in, and is left alone.
+    /// </summary>
+    public void OpenAhead()
+    {
+        if (_opening is null && !IsSignedIn && File.Exists(_path))
+            _opening = Task.Run(OpenKey);
+    }
+
     /// <summary>Answers in a later frame, with null or with the reason for the refusal.</summary>
     public void SignIn(Action<string?> onAnswer)
     {
-        var refusal = IsSignedIn ? null : TryOpenKey();
+        string? refusal = null;
+        if (!IsSignedIn)
+        {
+            (_key, refusal) = _opening?.GetAwaiter().GetResult() ?? OpenKey();
+            _opening = null;
+        }
+
         _connection.AnswerLater(() => onAnswer(refusal));
     }
 
@@ -34,6 +52,10 @@ public sealed class AccountSignIn
     {
         _key?.Dispose();
         _key = null;
+
+        // A key opened ahead is let go of too: the next sign-in reads the file as it is then.
+        _opening?.ContinueWith(opened => opened.Result.Key?.Dispose(), TaskScheduler.Default);
+        _opening = null;
     }
 
     /// <summary>
@@ -47,26 +69,29 @@ public sealed class AccountSignIn
             onCode(answer.Succeeded && _key is not null ? AuthCode.Sign(_key, _connection.Host, answer.Reply.Challenge) : "");
         });
 
-    /// <summary>A file that cannot be read is left as it is: replacing it would lose the account for good.</summary>
-    private string? TryOpenKey()
+    /// <summary>
+    /// A file that cannot be read is left as it is: replacing it would lose the account for good. Touches nothing of this
+    /// object's, so that it can run on any thread.
+    /// </summary>
+    private (ECDsa? Key, string? Refusal) OpenKey()
     {
-        _key = ECDsa.Create(AuthCode.Curve);
+        var key = ECDsa.Create(AuthCode.Curve);
         try
         {
             if (File.Exists(_path))
-                _key.ImportFromPem(File.ReadAllText(_path));
+                key.ImportFromPem(File.ReadAllText(_path));
             else
-                Store(_key);
+                Store(key);
 
             // Throws for a file that holds only the public half.
-            _ = _key.ExportParameters(includePrivateParameters: true);
-            return null;
+            _ = key.ExportParameters(includePrivateParameters: true);
+            return (key, null);
         }
         catch (Exception error)
             when (error is IOException or UnauthorizedAccessException or CryptographicException or ArgumentException)
         {
-            SignOut();
-            return $"The account key {KeyFileName} cannot be used: {error.Message}";
+            key.Dispose();
+            return (null, $"The account key {KeyFileName} cannot be used: {error.Message}");
         }
     }
 
