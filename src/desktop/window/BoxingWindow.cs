@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
+using XQ.Bootstrapper;
 using XQ.SceneLoading;
 
 namespace XQ.Desktop;
@@ -7,6 +8,8 @@ namespace XQ.Desktop;
 /// <summary>Hosts the game loop in a native window, until it is closed or the process is asked to end.</summary>
 internal sealed class BoxingWindow : Xna.Game
 {
+    private const int StartUpFrameRate = 240;
+
     private readonly Task<GameSession> _starting;
     private readonly MemoryUpkeep _memory;
     private readonly FramePacer _pacer = new();
@@ -86,7 +89,9 @@ internal sealed class BoxingWindow : Xna.Game
 
     // Sleeping last means that the input which arrives meanwhile is read just before the next frame uses it. While scenes
     // are switched behind the loading curtain, the frames follow one another at once: only the spinner moves, and it
-    // goes by the clock.
+    // goes by the clock. The start-up's steps each wait a frame for the step before, or for the server's answer, which
+    // comes in a millisecond or two from the server inside the game, so there the frames come faster too; but a distant
+    // or silent server can keep it waiting for seconds, and then they are not allowed to take a core.
     protected override void EndDraw()
     {
         base.EndDraw();
@@ -96,7 +101,7 @@ internal sealed class BoxingWindow : Xna.Game
         if (SceneManager.IsSwitching)
             _pacer.Skip();
         else
-            _pacer.Sleep(Application.TargetFrameRate);
+            _pacer.Sleep(MyFirstBootstrapper.IsLoading ? StartUpFrameRate : Application.TargetFrameRate);
     }
 
     protected override void Dispose(bool disposing)

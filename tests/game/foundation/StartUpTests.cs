@@ -1,4 +1,5 @@
 using System.Globalization;
+using XQ.Bootstrapper;
 using XQ.Enums;
 using XQ.Model;
 using XQ.SceneLoading;
@@ -182,9 +183,11 @@ public sealed class StartUpTests
         Application.InternetReachable = false;
 
         game.Wait(10).WaitForText("Waiting for a connection", seconds: 0);
+        Assert.True(MyFirstBootstrapper.IsLoading);
         Application.InternetReachable = true;
 
         Assert.Empty(game.WaitForMainMenu().Errors);
+        Assert.False(MyFirstBootstrapper.IsLoading);
     }
 
     [Fact]
@@ -220,6 +223,9 @@ public sealed class StartUpTests
         var before = Files();
 
         game.KillAndRestart().WaitForText($"{namedFolder}\n").Wait(1).Loop.SetPaused(true);
+
+        // The explanation stays up for as long as the player reads it, at the frame rate of any other screen.
+        Assert.False(MyFirstBootstrapper.IsLoading);
         game.Quit();
 
         Assert.Equal(before, Files());

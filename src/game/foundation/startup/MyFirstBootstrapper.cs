@@ -36,6 +36,12 @@ public sealed class MyFirstBootstrapper : Component
     /// <summary>Replaces the loading screen with a heading and an explanation.</summary>
     public required Action<string, string> ShowFailure { get; init; }
 
+    /// <summary>
+    /// True while a start-up is on its way to the main menu, behind the loading text. Its steps wait for the disk and the
+    /// server, and each comes at least a frame after the one before.
+    /// </summary>
+    public static bool IsLoading { get; private set; }
+
     protected override void OnCreated()
     {
         MyDontDestroyOnLoadManager.DestroyAll();
@@ -50,6 +56,19 @@ public sealed class MyFirstBootstrapper : Component
     }
 
     private IEnumerator<Wait> InitialLoadingRoutine()
+    {
+        IsLoading = true;
+        try
+        {
+            yield return Wait.For(LoadAndSynchronize());
+        }
+        finally
+        {
+            IsLoading = false;
+        }
+    }
+
+    private IEnumerator<Wait> LoadAndSynchronize()
     {
         SetLoadingText("loading_savedata_dots");
         var (deviceFolder, playerFolder) = (_storageController.ForeverFile.Folder, _storageController.ProfileFile.Folder);
