@@ -80,16 +80,25 @@ public sealed class PlatformServicesTests : IDisposable
         Assert.Equal([expected, expected, expected], errors);
     }
 
-    [Fact]
-    public void The_account_key_is_private_and_a_damaged_one_is_left_alone()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_account_key_is_private_and_a_damaged_one_is_left_alone(bool openedAhead)
     {
-        var platform = Connect(StartServer());
+        var server = StartServer();
+        var platform = Connect(server);
         LogIn(platform);
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(KeyFile));
 
         platform.SignIn.SignOut();
         File.WriteAllText(KeyFile, "damaged");
+        if (openedAhead)
+        {
+            platform = Connect(server);
+            platform.SignIn.OpenAhead();
+        }
+
         string? refusal = null;
         platform.SignIn.SignIn(answer => refusal = answer);
         Settle(platform);
@@ -100,26 +109,16 @@ public sealed class PlatformServicesTests : IDisposable
     }
 
     [Fact]
-    public void A_key_opened_ahead_signs_in_to_the_same_account_and_a_damaged_one_is_still_left_alone()
+    public void A_key_opened_ahead_signs_in_to_the_same_account()
     {
         var server = StartServer();
         var player = AccountOf(Connect(server));
 
         var restarted = Connect(server);
         restarted.SignIn.OpenAhead();
+
         Assert.NotNull(player);
         Assert.Equal(player, AccountOf(restarted));
-
-        File.WriteAllText(KeyFile, "damaged");
-        var damaged = Connect(server);
-        damaged.SignIn.OpenAhead();
-        string? refusal = null;
-        damaged.SignIn.SignIn(answer => refusal = answer);
-        Settle(damaged);
-
-        Assert.Contains(AccountSignIn.KeyFileName, refusal);
-        Assert.False(damaged.SignIn.IsSignedIn);
-        Assert.Equal("damaged", File.ReadAllText(KeyFile));
     }
 
     [Theory]
