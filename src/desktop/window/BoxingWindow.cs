@@ -89,9 +89,9 @@ internal sealed class BoxingWindow : Xna.Game
 
     // Sleeping last means that the input which arrives meanwhile is read just before the next frame uses it. While scenes
     // are switched behind the loading curtain, the frames follow one another at once: only the spinner moves, and it
-    // goes by the clock. The start-up's steps each wait a frame for the step before, or for the server's answer, which
-    // comes in a millisecond or two from the server inside the game, so there the frames come faster too; but a distant
-    // or silent server can keep it waiting for seconds, and then they are not allowed to take a core.
+    // goes by the clock. Each step of the start-up waits a frame for the one before, or for the server's answer, which the
+    // server inside the game gives in a millisecond or two, so there the frames come four times as often. Not at once: a
+    // distant or silent server can keep the start-up waiting for seconds, and a spinner should not take a core so long.
     protected override void EndDraw()
     {
         base.EndDraw();

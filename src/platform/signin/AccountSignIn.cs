@@ -54,7 +54,13 @@ public sealed class AccountSignIn
         _key = null;
 
         // A key opened ahead is let go of too: the next sign-in reads the file as it is then.
-        _opening?.ContinueWith(opened => opened.Result.Key?.Dispose(), TaskScheduler.Default);
+        _opening?.ContinueWith(
+            opened =>
+            {
+                if (opened.IsCompletedSuccessfully)
+                    opened.Result.Key?.Dispose();
+            },
+            TaskScheduler.Default);
         _opening = null;
     }
 
