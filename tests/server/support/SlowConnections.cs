@@ -21,7 +21,15 @@ internal sealed class SlowConnections(Uri server) : IDisposable
         _sockets.Add(socket);
         socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
         socket.Connect(server.Host, server.Port);
-        socket.Send(Encoding.ASCII.GetBytes($"POST {Operations.GetLoginChallenge.Path} HTTP/1.1\r\nHost: x\r\n"));
+        try
+        {
+            socket.Send(Encoding.ASCII.GetBytes($"POST {Operations.GetLoginChallenge.Path} HTTP/1.1\r\nHost: x\r\n"));
+        }
+        catch (SocketException error) when (error.SocketErrorCode == SocketError.ConnectionReset)
+        {
+            // Turned away before its first line was sent: it reads as closed, like one turned away after.
+        }
+
         return socket;
     }
 
