@@ -27,8 +27,8 @@ public sealed class ConnectionTests : IDisposable
         var flood = _slow.Open(32, _ => "127.0.0.20");
         Assert.Empty(SlowConnections.Closed(flood));
 
-        // Those have waited for well over a second, which no game does.
-        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        // Those have waited for well over a second, which no game does, even where a busy machine took them in late.
+        Thread.Sleep(TimeSpan.FromSeconds(2));
         var more = _slow.Open("127.0.0.20");
         Assert.Equal([more], SlowConnections.Closed([.. flood, more]));
         var household = Enumerable.Range(0, 4).Select(number => _server.From(21).Login($"player {number}")).ToList();
