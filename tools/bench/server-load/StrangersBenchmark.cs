@@ -9,9 +9,8 @@ namespace XQ.Bench;
 /// <summary>
 /// What strangers on a few addresses can do to honest players, against a server process: thirty accounts that search without
 /// end and never connect, and a hundred and twenty that flood one player with friend requests, each from one address and
-/// from four. The
-/// ratio is the share of honest searches that were paired with one of those accounts; a friend's request that the flood
-/// pushed out misses it whatever the share.
+/// from four. The ratio is the share of honest searches that were paired with one of those accounts; a friend's request
+/// that the flood pushed out misses it whatever the share.
 /// </summary>
 internal static class StrangersBenchmark
 {
