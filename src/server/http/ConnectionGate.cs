@@ -144,7 +144,6 @@ internal sealed class ConnectionGate : IConnectionListenerFactory, IConnectionLi
         }
     }
 
-
     private ConnectionContext? Admit(Socket socket)
     {
         var address = AddressOf(socket);
