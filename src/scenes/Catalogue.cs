@@ -1,4 +1,3 @@
-using XQ.Enums;
 using XQ.Properties;
 
 namespace XQ.Scenes;
@@ -11,10 +10,10 @@ internal static class Catalogue
     public static MyUnlockableProperties LoadUnlockables()
     {
         // Side by side, as the other properties are read.
-        var characters = Task.Run(() => Assets.Read<MyUnlockableCharacterProperties[]>("catalogue/characters.json"));
-        var arenas = Task.Run(() => Assets.Read<MyUnlockableArenaProperties[]>("catalogue/arenas.json"));
+        var characters = Task.Run(() => Assets.Read("catalogue/characters.json", ContentRecords.Content.MyUnlockableCharacterPropertiesArray));
+        var arenas = Task.Run(() => Assets.Read("catalogue/arenas.json", ContentRecords.Content.MyUnlockableArenaPropertiesArray));
         var hats = Task.Run(LoadHats);
-        var emotes = Task.Run(() => Assets.Read<MyUnlockableEmoteProperties[]>("catalogue/emotes.json"));
+        var emotes = Task.Run(() => Assets.Read("catalogue/emotes.json", ContentRecords.Content.MyUnlockableEmotePropertiesArray));
         var catalogue = new MyUnlockableProperties
         {
             UnlockableCharacterProperties = characters.GetAwaiter().GetResult(),
@@ -31,8 +30,8 @@ internal static class Catalogue
 
     private static MyUnlockableHatProperties[] LoadHats()
     {
-        var looks = Assets.Read<Dictionary<EMyHat, MyHatLook>>(HatLooksFile);
-        return Array.ConvertAll(Assets.Read<MyUnlockableHatProperties[]>("catalogue/hats.json"), hat => hat with
+        var looks = Assets.Read(HatLooksFile, ContentRecords.Content.DictionaryEMyHatMyHatLook);
+        return Array.ConvertAll(Assets.Read("catalogue/hats.json", ContentRecords.Content.MyUnlockableHatPropertiesArray), hat => hat with
         {
             Look = looks.GetValueOrDefault(hat.HatID) ?? throw new ContentException(HatLooksFile, $"no hat \"{hat.HatID}\""),
         });

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using XQ.AssetCollections;
 using XQ.Enums;
 using XQ.Localization;
@@ -17,24 +18,24 @@ public static class GameContent
     /// </summary>
     public static MyGameProperties LoadProperties()
     {
-        var player = Start(Assets.Read<MyPlayerProperties>, "tuning/player.json");
-        var attacks = Start(Assets.Read<MyAttackProperties>, "tuning/attacks.json");
-        var general = Start(Assets.Read<MyGeneralProperties>, "tuning/general.json");
-        var repeats = Start(Assets.Read<MyTimedOpponentRegistrarProperties>, "tuning/repeat_opponents.json");
-        var machines = Start(Assets.Read<MyAIPlayerProperties>, "tuning/ai_machines.json");
-        var legacy = Start(Assets.Read<MyLegacyAIPlayerProperties>, "tuning/ai_legacy.json");
-        var emotes = Start(Assets.Read<MyAIMetaProperties>, "tuning/ai_emotes.json");
-        var profiles = Start(Assets.Read<MyAIProfileDefinitionCollection>, "tuning/ai_profiles.json");
+        var player = Start(ContentRecords.Content.MyPlayerProperties, "tuning/player.json");
+        var attacks = Start(ContentRecords.Content.MyAttackProperties, "tuning/attacks.json");
+        var general = Start(ContentRecords.Content.MyGeneralProperties, "tuning/general.json");
+        var repeats = Start(ContentRecords.Content.MyTimedOpponentRegistrarProperties, "tuning/repeat_opponents.json");
+        var machines = Start(ContentRecords.Content.MyAIPlayerProperties, "tuning/ai_machines.json");
+        var legacy = Start(ContentRecords.Content.MyLegacyAIPlayerProperties, "tuning/ai_legacy.json");
+        var emotes = Start(ContentRecords.Content.MyAIMetaProperties, "tuning/ai_emotes.json");
+        var profiles = Start(ContentRecords.Content.MyAIProfileDefinitionCollection, "tuning/ai_profiles.json");
         var catalogue = Task.Run(Catalogue.LoadUnlockables);
-        var milestones = Start(Assets.Read<MyCurrencyRewarderProperties>, "tuning/milestones.json");
-        var products = Start(Assets.Read<MyIAPProperties>, "catalogue/products.json");
-        var ads = Start(Assets.Read<MyVideoAdsProperties>, "tuning/ads.json");
-        var offers = Start(Assets.Read<MyGloveStorePurchasePropertiesCollection>, "catalogue/glove_offers.json");
+        var milestones = Start(ContentRecords.Content.MyCurrencyRewarderProperties, "tuning/milestones.json");
+        var products = Start(ContentRecords.Content.MyIAPProperties, "catalogue/products.json");
+        var ads = Start(ContentRecords.Content.MyVideoAdsProperties, "tuning/ads.json");
+        var offers = Start(ContentRecords.Content.MyGloveStorePurchasePropertiesCollection, "catalogue/glove_offers.json");
         return new(
             Take(player), Take(attacks), Take(general), Take(repeats), Take(machines), Take(legacy), Take(emotes),
             Take(profiles), Take(catalogue), Take(milestones), Take(products), Take(ads), Take(offers));
 
-        static Task<T> Start<T>(Func<string, T> read, string file) => Task.Run(() => read(file));
+        static Task<T> Start<T>(JsonTypeInfo<T> record, string file) => Task.Run(() => Assets.Read(file, record));
 
         // The fault itself, not wrapped as a task's.
         static T Take<T>(Task<T> read) => read.GetAwaiter().GetResult();
@@ -136,7 +137,7 @@ public static class GameContent
         List<MyLocalizedString> texts = [];
         foreach (var file in Assets.Files($"texts/{code}"))
         {
-            foreach (var (key, text) in Assets.Read<Dictionary<string, string>>(file))
+            foreach (var (key, text) in Assets.Read(file, ContentRecords.Content.DictionaryStringString))
             {
                 if (!fileOfKey.TryAdd(key, file))
                     throw new ContentException(file, $"the key \"{key}\" is also in {fileOfKey[key]}");

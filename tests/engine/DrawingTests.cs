@@ -1,6 +1,9 @@
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
 namespace XQ.Engine.Tests;
 
-public class DrawingTests
+public partial class DrawingTests
 {
     [Fact]
     public void A_column_grows_with_its_wrapped_text_and_a_row_shares_what_is_left()
@@ -70,7 +73,7 @@ public class DrawingTests
     [InlineData("""{ "icon": "ui/coin", "tint": "#ffffff", "look": "2" }""", "$.look", "could not be converted")]
     public void Bad_content_is_reported_with_its_file_and_path(string json, string path, string problem)
     {
-        var error = Assert.Throws<ContentException>(() => ReadWritten<Badge>(json));
+        var error = Assert.Throws<ContentException>(() => ReadWritten(WrittenRecords.Content.Badge, json));
 
         Assert.All([path, problem], part => Assert.Contains(part, error.Message));
         Assert.Contains("badge.json", error.Message);
@@ -79,22 +82,22 @@ public class DrawingTests
     [Fact]
     public void Enumerations_are_read_by_name_in_any_case_and_as_keys()
     {
-        var badge = ReadWritten<Badge>("""{ "icon": "ui/coin", "tint": "#ffffff", "look": " silhouette" }""");
-        var keys = ReadWritten<Dictionary<Shading, int>>("""{ "Grayscale": 1, "SILHOUETTE": 2 }""");
+        var badge = ReadWritten(WrittenRecords.Content.Badge, """{ "icon": "ui/coin", "tint": "#ffffff", "look": " silhouette" }""");
+        var keys = ReadWritten(WrittenRecords.Content.DictionaryShadingInt32, """{ "Grayscale": 1, "SILHOUETTE": 2 }""");
 
         Assert.Equal(Shading.Silhouette, badge.Look);
         Assert.Equal([(Shading.Grayscale, 1), (Shading.Silhouette, 2)], keys.Select(pair => (pair.Key, pair.Value)).Order());
     }
 
     /// <summary>A file given with its whole path is read from there, so the content folder stays as it was built.</summary>
-    private static T ReadWritten<T>(string json)
+    private static T ReadWritten<T>(JsonTypeInfo<T> record, string json)
     {
         var folder = Directory.CreateTempSubdirectory("xq-content-");
         try
         {
             var file = Path.Combine(folder.FullName, "badge.json");
             File.WriteAllText(file, json);
-            return Assets.Read<T>(file);
+            return Assets.Read(file, record);
         }
         finally
         {
@@ -103,4 +106,11 @@ public class DrawingTests
     }
 
     private sealed record Badge(Sprite Icon, Color Tint, Shading Look = Shading.Normal);
+
+    [JsonSerializable(typeof(Badge))]
+    [JsonSerializable(typeof(Dictionary<Shading, int>))]
+    private sealed partial class WrittenRecords : JsonSerializerContext
+    {
+        public static WrittenRecords Content { get; } = new(ContentJson.Options());
+    }
 }

@@ -51,8 +51,9 @@ public static class Assets
     /// Reads an authored record afresh. Vectors, colours and curves are read as values, and sprites, fonts and clips
     /// from their ids; a member that the record lacks is an error.
     /// </summary>
-    public static T Read<T>(string file) => Load(file, static path =>
-        JsonSerializer.Deserialize(File.ReadAllBytes(path), (JsonTypeInfo<T>)ContentJson.Options.GetTypeInfo(typeof(T))) ?? throw new JsonException("it is empty"));
+    /// <param name="record">The record's reader, from a context made with <see cref="ContentJson.Options"/>.</param>
+    public static T Read<T>(string file, JsonTypeInfo<T> record) => Load(file, path =>
+        JsonSerializer.Deserialize(File.ReadAllBytes(path), record) ?? throw new JsonException("it is empty"));
 
     /// <summary>The JSON files of a folder in the order of their names, as <see cref="Read{T}"/> takes them.</summary>
     public static string[] Files(string folder) => Load(folder, path =>

@@ -1,18 +1,21 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
 
 namespace XQ.Engine;
 
-/// <summary>How authored records are spelt.</summary>
-internal static class ContentJson
+/// <summary>
+/// How authored records are spelt. Their readers are generated, so that the published game has them precompiled: a project
+/// that reads content has a <see cref="JsonSerializerContext"/> made with these options that lists its files' records.
+/// A member that a file may leave out has <c>set</c>, not <c>init</c>: a generated reader gives init-only members to the
+/// record's initializer, and so would set one that the file leaves out to nothing, over the record's own default.
+/// </summary>
+public static class ContentJson
 {
     private delegate T Reader<T>(ref Utf8JsonReader json);
 
-    public static JsonSerializerOptions Options { get; } = new()
+    /// <summary>New options for each context, since a context takes its options for good.</summary>
+    public static JsonSerializerOptions Options() => new()
     {
-        TypeInfoResolver = Reflection(),
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         ReadCommentHandling = JsonCommentHandling.Skip,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
@@ -32,13 +35,6 @@ internal static class ContentJson
             new Converter<Sprite[]>(ReadSprites),
         },
     };
-
-    /// <summary>
-    /// The records are many, and most of them have defaults that generated readers would overwrite, so they are read by
-    /// reflection. The published game keeps its own assemblies whole for it.
-    /// </summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The assemblies that hold the records are not trimmed.")]
-    private static DefaultJsonTypeInfoResolver Reflection() => new();
 
     private static Converter<T> FromText<T>(Func<string, T> parse) => new((ref json) => parse(json.GetString() ?? ""));
 

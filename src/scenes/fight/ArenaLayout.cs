@@ -14,7 +14,7 @@ public sealed record ArenaLayout(
     ArenaLayout.Section[] Crowd)
 {
     public static ArenaLayout Read(EMyUnlockableArena arena) =>
-        Assets.Read<ArenaLayout>($"arenas/{GameContent.NameOf(arena)}.json");
+        Assets.Read($"arenas/{GameContent.NameOf(arena)}.json", ContentRecords.Content.ArenaLayout);
 
     public sealed record Area(Vector2 Centre, Vector2 Size);
 

@@ -34,7 +34,7 @@ public static class Fighters
     }
 
     private static IMyCharacterAnimationDefinition Definition(EMyPlayerPrefab id) =>
-        Assets.Read<IMyCharacterAnimationDefinition>($"fighters/{GameContent.NameOf(id)}.json");
+        Assets.Read($"fighters/{GameContent.NameOf(id)}.json", ContentRecords.Content.IMyCharacterAnimationDefinition);
 
     private static MyPlayerEntityBaseView InRing(IMyCharacterAnimationDefinition definition)
     {

@@ -8,11 +8,11 @@ namespace XQ.Scenes;
 public static class Styles
 {
     public static IReadOnlyDictionary<EMyXQTextStyle, MyXQTextStyleProperties> Texts => field ??=
-        Assets.Read<Dictionary<EMyXQTextStyle, MyXQTextStyleProperties>>("styles/texts.json");
+        Assets.Read("styles/texts.json", ContentRecords.Content.DictionaryEMyXQTextStyleMyXQTextStyleProperties);
 
     /// <summary>Those that the game can switch to while it runs, and a few more that only scenes use.</summary>
     public static IReadOnlyDictionary<string, MyXQButtonStyle> Buttons => field ??=
-        Assets.Read<Dictionary<string, MyXQButtonStyle>>("styles/buttons.json");
+        Assets.Read("styles/buttons.json", ContentRecords.Content.DictionaryStringMyXQButtonStyle);
 
     public static IReadOnlyDictionary<EMyXQButtonStyle, MyXQButtonStyle> ButtonsById => Enum.GetValues<EMyXQButtonStyle>()
         .Where(id => id != EMyXQButtonStyle.CustomScriptImage).ToDictionary(id => id, id => Buttons[id.ToString()]);

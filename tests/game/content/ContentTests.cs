@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.RegularExpressions;
 using XQ.AssetCollections;
 using XQ.Enums;
@@ -99,12 +98,10 @@ public sealed partial class ContentTests : IDisposable
     [Fact]
     public void Fighters_move_on_the_floor_that_is_drawn() => Assert.All(Catalogue.UnlockableArenaProperties, arena =>
     {
-        var floor = Assets.Read<JsonElement>($"arenas/{GameContent.NameOf(arena.ArenaType)}.json").GetProperty("floor");
+        var floor = ArenaLayout.Read(arena.ArenaType).Floor;
         var size = (arena.ArenaGridSize - Vector2.One) * arena.ArenaGridTileSize;
 
-        Assert.Equal((Vector("centre"), Vector("size")), (arena.ArenaGridWorldPositionOrigin + size / 2, size));
-
-        Vector2 Vector(string name) => new(floor.GetProperty(name).Deserialize<float[]>());
+        Assert.Equal((floor.Centre, floor.Size), (arena.ArenaGridWorldPositionOrigin + size / 2, size));
     });
 
     private static IEnumerable<T> Below<T>(IEnumerable<SceneObject> roots) => roots.SelectMany(root => root.GetAllBelow<T>());

@@ -211,7 +211,7 @@ public sealed class StartUpTests
     public void Bad_content_is_shown_with_its_file_and_path()
     {
         var scene =
-            new SceneDefinition("Broken", () => [new(Assets.Read<Dictionary<string, int>>("countries.json").ToString()!)]);
+            new SceneDefinition("Broken", () => [new(Assets.Read("countries.json", ContentRecords.Content.ArenaLayout).ToString())]);
         using var game = new Driver(new() { Scenes = _ => [StartUpScreens.ReportingBadContent(scene)] });
 
         game.WaitForText("content/countries.json: at $.AD");

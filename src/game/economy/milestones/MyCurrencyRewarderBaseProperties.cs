@@ -30,7 +30,7 @@ public record MyCurrencyRewarderBaseProperties
 
     public required double RewardAmount { get; init; }
 
-    public EMyRewardTag RewardTag { get; init; } = EMyRewardTag.EndOfRound;
+    public EMyRewardTag RewardTag { get; set; } = EMyRewardTag.EndOfRound;
 
     public MyTrackedStatisticBase? Resolve(MyProfileData profile) => ScopeIn(profile)?.StatisticToInstance(TrackedStatistic);
 

@@ -27,14 +27,14 @@ public sealed record MyStoreProductMetaData
     public EMyIAPReward RewardType { get; init; }
 
     /// <summary>For a currency product, the name of the currency.</summary>
-    public string RewardValueString { get; init; } = "";
+    public string RewardValueString { get; set; } = "";
 
     /// <summary>For a currency product, the amount.</summary>
     public double RewardValueDouble { get; init; }
 
     public required Sprite StoreImage { get; init; }
 
-    public bool ShowInShop { get; init; } = true;
+    public bool ShowInShop { get; set; } = true;
 
     public bool SinglePurchase { get; init; }
 

@@ -8,7 +8,7 @@ public abstract class MyCharacterAnimationBase
     public required IReadOnlyList<Sprite> Frames { get; init; }
 
     /// <summary>For each frame, the gloves alone, if they are raised before the face and so before a hat.</summary>
-    public IReadOnlyList<Sprite> GloveFrames { get; init; } = [];
+    public IReadOnlyList<Sprite> GloveFrames { get; set; } = [];
 
     /// <summary>For each frame, the way from the fighter's origin to the top of its head.</summary>
     public required IReadOnlyList<Vector2> FrameHeadAttachmentOffsets { get; init; }

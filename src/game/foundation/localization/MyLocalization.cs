@@ -17,7 +17,7 @@ public static class MyLocalization
     public static CultureInfo CurrentCulture => CultureInfo.InvariantCulture;
 
     public static IReadOnlyList<MyRegionInfo> RegionInfos => field ??=
-        [.. Assets.Read<OrderedDictionary<string, string>>("countries.json").Select(row => new MyRegionInfo(row.Key, row.Value))];
+        [.. Assets.Read("countries.json", MyLocalizationJson.Content.OrderedDictionaryStringString).Select(row => new MyRegionInfo(row.Key, row.Value))];
 
     public static IReadOnlyList<string> CountryCodes =>
         field ??= [.. RegionInfos.Select(region => region.TwoLetterISORegionName)];

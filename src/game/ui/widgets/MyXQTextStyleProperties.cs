@@ -8,7 +8,7 @@ public sealed class MyXQTextStyleProperties : MyPropertiesBase
     public Font? Font { get; init; }
 
     /// <summary>Screen pixels to a pixel of the font.</summary>
-    public int FontSize { get; init; } = 1;
+    public int FontSize { get; set; } = 1;
 
     public Color? ShadowColor { get; init; }
 

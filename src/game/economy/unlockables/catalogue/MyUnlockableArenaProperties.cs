@@ -13,7 +13,7 @@ public sealed record MyUnlockableArenaProperties : MyUnlockableBaseProperties
     /// <summary>Whole numbers: the points of the grid across and up.</summary>
     public required Vector2 ArenaGridSize { get; init; }
 
-    public float ArenaGridTileSize { get; init; } = 1;
+    public float ArenaGridTileSize { get; set; } = 1;
 
     public required Vector2 HomeTeamStartPosition { get; init; }
 

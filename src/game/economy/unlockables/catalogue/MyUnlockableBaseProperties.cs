@@ -25,11 +25,11 @@ public abstract record MyUnlockableBaseProperties
     public double PurchaseCurrencyValue { get; init; }
 
     /// <summary>It unlocks by itself when all of these are met.</summary>
-    public IReadOnlyList<MyUnlockableUnlockCriteriaBaseProperties> UnlockCriteria { get; init; } = [];
+    public IReadOnlyList<MyUnlockableUnlockCriteriaBaseProperties> UnlockCriteria { get; set; } = [];
 
     /// <summary>The identifiers of what must be unlocked first.</summary>
-    public IReadOnlyList<string> UnlockableDependencies { get; init; } = [];
+    public IReadOnlyList<string> UnlockableDependencies { get; set; } = [];
 
     /// <summary>Whether the collection lists it while it is still locked.</summary>
-    public bool ShowInShop { get; init; } = true;
+    public bool ShowInShop { get; set; } = true;
 }

@@ -13,5 +13,5 @@ public sealed record MyUnlockableCharacterProperties : MyUnlockableWearablePrope
 
     public required EMyPlayerPrefab GuestTeamPrefabID { get; init; }
 
-    public IReadOnlyList<MyUnlockableCharacterProperties> CharacterVariantProperties { get; init; } = [];
+    public IReadOnlyList<MyUnlockableCharacterProperties> CharacterVariantProperties { get; set; } = [];
 }

@@ -10,9 +10,9 @@ public sealed record MyUnlockableEmoteProperties : MyUnlockableBaseProperties
 
     public required float DurationSeconds { get; init; }
 
-    public float TimeBetweenFrames { get; init; } = 0.7f;
+    public float TimeBetweenFrames { get; set; } = 0.7f;
 
-    public float PauseAtEndSeconds { get; init; } = 0.8f;
+    public float PauseAtEndSeconds { get; set; } = 0.8f;
 
-    public EMyAnimationMode AnimationMode { get; init; } = EMyAnimationMode.Loop;
+    public EMyAnimationMode AnimationMode { get; set; } = EMyAnimationMode.Loop;
 }

@@ -6,7 +6,7 @@ namespace XQ.Properties;
 public sealed class MyAIProfileDefinitionCollection : MyPropertiesBase
 {
     /// <summary>Without any, every opponent is made up on the spot.</summary>
-    public IReadOnlyList<MyAIProfileDefinition> Profiles { get; init; } = [];
+    public IReadOnlyList<MyAIProfileDefinition> Profiles { get; set; } = [];
 
     public MyAIProfileDefinition GetRandomAIProfileDefinition(MyUnlockableProperties catalogue) =>
         Profiles.Count > 0 ? Rng.Pick(Profiles) : GenerateAIProfileDefinition(catalogue);

@@ -1,0 +1,10 @@
+using System.Text.Json.Serialization;
+
+namespace XQ.Localization;
+
+/// <summary>The record of the countries' file, read as all content is.</summary>
+[JsonSerializable(typeof(OrderedDictionary<string, string>))]
+public sealed partial class MyLocalizationJson : JsonSerializerContext
+{
+    public static MyLocalizationJson Content { get; } = new(ContentJson.Options());
+}
