@@ -10,6 +10,8 @@ namespace XQ.Scenes;
 /// The records of the files that the scenes read. Their readers are made at build time, so that the published game has
 /// them precompiled instead of compiling a reader for every member type at run time.
 /// </summary>
+/// <remarks>Content is only read, so no writers are made.</remarks>
+[JsonSourceGenerationOptions(GenerationMode = JsonSourceGenerationMode.Metadata)]
 [JsonSerializable(typeof(MyPlayerProperties))]
 [JsonSerializable(typeof(MyAttackProperties))]
 [JsonSerializable(typeof(MyGeneralProperties))]
