@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.RegularExpressions;
 
 namespace XQ.Engine;
 
@@ -8,7 +10,7 @@ namespace XQ.Engine;
 /// The content folder. Pictures, fonts and sounds are loaded once and shared; whatever is missing or malformed
 /// throws a <see cref="ContentException"/>.
 /// </summary>
-public static class Assets
+public static partial class Assets
 {
     private static readonly ConcurrentDictionary<string, Dictionary<string, Sprite>> _atlases = [];
     private static readonly ConcurrentDictionary<string, Font> _fonts = [];
@@ -78,10 +80,20 @@ public static class Assets
             var place = $"{exception.Path ?? "$"}, line {exception.LineNumber + 1}";
             throw new ContentException(file, $"at {place}: {problem}", exception);
         }
+        catch (NotSupportedException exception) when (PlaceInMessage().Match(exception.Message) is { Success: true } place)
+        {
+            // A record that the serializer cannot pick, such as a fighter without its sheet type, says where only in words.
+            var line = int.Parse(place.Groups["line"].ValueSpan, CultureInfo.InvariantCulture) + 1;
+            var problem = exception.Message[..place.Index].TrimEnd();
+            throw new ContentException(file, $"at {place.Groups["path"]}, line {line}: {problem}", exception);
+        }
         catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             var missing = exception is FileNotFoundException or DirectoryNotFoundException;
             throw new ContentException(file, missing ? "the file is missing" : exception.Message, exception);
         }
     }
+
+    [GeneratedRegex(@"Path: (?<path>\S+) \| LineNumber: (?<line>\d+)")]
+    private static partial Regex PlaceInMessage();
 }

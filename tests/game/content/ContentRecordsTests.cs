@@ -1,6 +1,9 @@
 using System.Collections;
 using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.RegularExpressions;
 using XQ.Localization;
 using XQ.Scenes;
 
@@ -10,12 +13,12 @@ namespace XQ.Tests;
 /// The generated readers set an init-only member that a file leaves out to nothing, where reading by reflection keeps the
 /// record's own default. So every file is read both ways, and must come out alike.
 /// </summary>
-public sealed class ContentRecordsTests
+public sealed partial class ContentRecordsTests
 {
     private static readonly ContentRecords Records = ContentRecords.Content;
 
     /// <summary>What reads each file; the pictures' sheets and the deployment's settings have readers of their own.</summary>
-    private static readonly (string Files, Func<string, (object? Generated, object? Reflected)> Read)[] Readers =
+    private static readonly (string Files, Reader? Read)[] Readers =
     [
         ("tuning/player.json", Both(Records.MyPlayerProperties)),
         ("tuning/attacks.json", Both(Records.MyAttackProperties)),
@@ -40,40 +43,113 @@ public sealed class ContentRecordsTests
         ("fighters/*", Both(Records.IMyCharacterAnimationDefinition)),
         ("arenas/*", Both(Records.ArenaLayout)),
         ("countries.json", Both(MyLocalizationJson.Content.OrderedDictionaryStringString)),
-        ("atlases/*", null!),
-        ("fonts/*", null!),
-        ("deployment.json", null!),
+        ("atlases/*", null),
+        ("fonts/*", null),
+        ("deployment.json", null),
     ];
 
     [Fact]
     public void Every_file_reads_as_reflection_reads_it()
     {
         List<string> differences = [];
-        foreach (var file in Directory.GetFiles(Assets.Folder, "*.json", SearchOption.AllDirectories))
-        {
-            var name = Path.GetRelativePath(Assets.Folder, file).Replace('\\', '/');
-            var (_, read) = Readers.FirstOrDefault(reader => Matches(reader.Files, name));
-            Assert.True(read is not null || Readers.Any(reader => Matches(reader.Files, name)), $"Nothing reads {name}.");
-            if (read is null)
-                continue;
-
-            var (generated, reflected) = read(name);
-            Compare(generated, reflected, name, differences, new(ReferenceEqualityComparer.Instance));
-        }
+        foreach (var (name, reader) in Files())
+            Compare(reader.Generated(name), reader.Reflected(name), name, differences, new(ReferenceEqualityComparer.Instance));
 
         Assert.True(differences.Count == 0, string.Join('\n', differences));
     }
 
-    private static Func<string, (object?, object?)> Both<T>(JsonTypeInfo<T> generated)
+    /// <summary>
+    /// A member that is not the record's, one left out, and one of the wrong kind, in the first object of each file: refused
+    /// at the same place, or read, both ways.
+    /// </summary>
+    [Fact]
+    public void A_spoilt_file_is_refused_as_reflection_refuses_it()
+    {
+        var folder = Directory.CreateTempSubdirectory("xq-content-");
+        try
+        {
+            List<string> differences = [];
+            foreach (var (name, reader) in Files())
+            {
+                foreach (var spoil in (Action<JsonObject>[])[Add, Remove, Retype])
+                {
+                    var file = Path.Combine(folder.FullName, Path.GetFileName(name));
+                    File.WriteAllText(file, Spoilt(name, spoil));
+                    var (generated, reflected) = (Refusal(() => reader.Generated(file)), Refusal(() => reader.Reflected(file)));
+                    if (generated != reflected)
+                        differences.Add($"{name}, {spoil.Method.Name}: \"{generated}\" against \"{reflected}\"");
+                }
+            }
+
+            Assert.True(differences.Count == 0, string.Join('\n', differences));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        static void Add(JsonObject first) => first["spoilt"] = 1;
+        static void Remove(JsonObject first) => first.RemoveAt(0);
+        static void Retype(JsonObject first) => first[0] = new JsonObject { ["spoilt"] = new JsonArray() };
+    }
+
+    /// <summary>Every file of the content folder that is read as a record, with its readers.</summary>
+    private static IEnumerable<(string Name, Reader Reader)> Files()
+    {
+        foreach (var file in Directory.GetFiles(Assets.Folder, "*.json", SearchOption.AllDirectories).Order())
+        {
+            var name = Path.GetRelativePath(Assets.Folder, file).Replace('\\', '/');
+            var readers = Readers.Where(reader => Matches(reader.Files, name)).ToArray();
+            Assert.True(readers.Length == 1, $"Nothing reads {name}.");
+            if (readers[0].Read is { } reader)
+                yield return (name, reader);
+        }
+    }
+
+    private static string Spoilt(string name, Action<JsonObject> spoil)
+    {
+        var root = JsonNode.Parse(File.ReadAllText(Path.Combine(Assets.Folder, name)), documentOptions: new()
+        {
+            CommentHandling = JsonCommentHandling.Skip,
+        })!;
+        spoil(FirstObject(root) ?? throw new InvalidOperationException($"{name} has no member to spoil."));
+        return root.ToJsonString();
+
+        static JsonObject? FirstObject(JsonNode? node) => node switch
+        {
+            JsonObject { Count: > 0 } found => found,
+            JsonArray items => items.Select(FirstObject).FirstOrDefault(found => found is not null),
+            _ => null,
+        };
+    }
+
+    private static string Refusal(Func<object?> read)
+    {
+        try
+        {
+            read();
+            return "read";
+        }
+        catch (ContentException refused)
+        {
+            // Where a record's members are given to its initializer, the generated reader names the record as what the
+            // value could not be converted to, where reflection names the member's type; the place is the same.
+            return Place().Match(refused.Message) is { Success: true } place ? place.Value : refused.Message;
+        }
+    }
+
+    private static Reader Both<T>(JsonTypeInfo<T> generated)
     {
         var options = ContentJson.Options();
         options.TypeInfoResolver = new DefaultJsonTypeInfoResolver();
         var reflected = (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T));
-        return file => (Assets.Read(file, generated), Assets.Read(file, reflected));
+        return new(file => Assets.Read(file, generated), file => Assets.Read(file, reflected));
     }
 
     private static bool Matches(string pattern, string file) =>
         pattern.EndsWith("/*", StringComparison.Ordinal) ? file.StartsWith(pattern[..^1], StringComparison.Ordinal) : file == pattern;
+
+    private sealed record Reader(Func<string, object?> Generated, Func<string, object?> Reflected);
 
     /// <summary>Member by member; pictures, fonts and sounds are shared, so they are the same objects.</summary>
     private static void Compare(object? generated, object? reflected, string path, List<string> differences, HashSet<object> seen)
@@ -105,4 +181,7 @@ public sealed class ContentRecordsTests
                 Compare(property.GetValue(generated), property.GetValue(reflected), $"{path}.{property.Name}", differences, seen);
         }
     }
+
+    [GeneratedRegex(@"^.*?: at .*?, line \d+")]
+    private static partial Regex Place();
 }
