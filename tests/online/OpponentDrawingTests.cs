@@ -55,6 +55,19 @@ public class OpponentDrawingTests
                         >= MathF.Min(nearest - WalkingStep, Vector2.Distance(frame.Model, frame.Own)) - 0.001f,
                     $"Drawn inside Bob at {frame.Seconds:F3} s.")),
 
+                // Once the copy stands, where he stopped is known, and he is put back there at the pace of the longest drawn
+                // step, not slid back ever more slowly in his standing pose. (At the ropes or against Bob the copy stands
+                // while his reports still have him walking, and there he is eased as a walk is.)
+                () => Assert.All(CopyStops(picture).Where(i => truth[i].Phase == "stops"), i =>
+                {
+                    var steps = (int)MathF.Ceiling((Vector2.Distance(picture[i - 1].Drawn, picture[i].Model) - 0.01f) / (2 * WalkingStep));
+                    var back = picture[i - 1 + Math.Max(1, steps)];
+                    Assert.True(
+                        Vector2.Distance(back.Drawn, back.Model) <= 0.01f,
+                        $"Drawn {Vector2.Distance(back.Drawn, back.Model):F2} u off where he stopped at {back.Seconds:F3} s, "
+                        + $"{Math.Max(1, steps)} frames after his copy stood.");
+                }),
+
                 // For the first 0.3 s of a walk from standing he can only be drawn behind, by no more than the reports, and
                 // catching up may not look like a jump.
                 () => Assert.All(WalkStarts(truth).SelectMany(start => Enumerable.Range(start, 9)), i =>
@@ -133,6 +146,11 @@ public class OpponentDrawingTests
         pair.Bob.Tell(bob);
         await pair.Do(pair.Ann, ann);
     }
+
+    /// <summary>The frames in which the copy stood still after walking, and went on standing for a third of a second.</summary>
+    private static IEnumerable<int> CopyStops(Frame[] picture) => Enumerable.Range(2, picture.Length - 12)
+        .Where(i => Vector2.Distance(picture[i - 1].Model, picture[i - 2].Model) > WalkingStep / 2
+            && Enumerable.Range(i, 10).All(j => Vector2.Distance(picture[j].Model, picture[j - 1].Model) < 0.001f));
 
     /// <summary>The first frames of each walk that began from standing.</summary>
     private static IEnumerable<int> WalkStarts(Frame[] truth) => Enumerable.Range(2, truth.Length - 11)

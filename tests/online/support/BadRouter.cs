@@ -45,7 +45,7 @@ internal sealed class BadRouter : IDisposable
     {
         lock (_gate)
         {
-            while (_udp.Available > 0)
+            while (!_isDisposed && _udp.Available > 0)
             {
                 var sender = new IPEndPoint(IPAddress.Any, 0);
                 var datagram = _udp.Receive(ref sender);
@@ -70,18 +70,24 @@ internal sealed class BadRouter : IDisposable
         }
     }
 
+    /// <summary>Waits for the routing thread to finish what it is taking in: a closed client has no socket left to ask.</summary>
     public void Dispose()
     {
-        _isDisposed = true;
-        _udp.Dispose();
+        lock (_gate)
+        {
+            _isDisposed = true;
+            _udp.Dispose();
+        }
     }
 
     private void RouteUntilDisposed()
     {
+        // The client forgets its socket once closed, and the socket itself then says so.
+        var socket = _udp.Client;
         try
         {
             while (!_isDisposed)
-                if (_udp.Client.Poll(Patience, SelectMode.SelectRead)) TakeIn();
+                if (socket.Poll(Patience, SelectMode.SelectRead)) TakeIn();
         }
         catch (Exception error) when (_isDisposed && error is ObjectDisposedException or SocketException)
         {

@@ -17,9 +17,6 @@ public sealed class MyOpponentStaging : IMyFighterStaging
     /// <summary>Further than this from where he must be, he is put there: he was placed anew, not corrected.</summary>
     private const float FarOff = 2 * MyEntityManagerBase.EntityDesyncTeleportThreshold;
 
-    /// <summary>How quickly he is set back on his reports once he stands: about half of what is left each frame.</summary>
-    private const float SettleSeconds = 0.04f;
-
     /// <summary>Closer than this to where he would be drawn ahead, he has not been held back.</summary>
     private const float CloseEnough = 0.001f;
 
@@ -101,8 +98,8 @@ public sealed class MyOpponentStaging : IMyFighterStaging
     /// Drawn ahead on a free way, he goes along with his own walking, and never back against his way. Otherwise he moves
     /// as the model's copy does, back too: held back by the ropes or a body, or turning, he may have been drawn a little
     /// beyond where he stops. He never goes on past where he is drawn towards, and what is left of a correction is taken
-    /// up over a few frames, quicker once he stands; so that no step looks like a jump, none is more than twice a walking
-    /// one, and in a knock-back none is quicker than the knock-back itself.
+    /// up over a few frames while he walks, and straight away once he stands; so that no step looks like a jump, none is
+    /// more than twice a walking one, and in a knock-back none is quicker than the knock-back itself.
     /// </summary>
     private static Vector2 Ease(Vector2 towardsTarget, Vector2 modelStep, MyPlayerEntityBaseModel fighter, bool isDrawnAhead)
     {
@@ -112,8 +109,11 @@ public sealed class MyOpponentStaging : IMyFighterStaging
         var along = isDrawnAhead
             ? way * Math.Clamp(forward, 0, MathF.Min(velocity.Length() * seconds, room))
             : modelStep - way * MathF.Max(0, forward - room);
-        var ease = velocity == Vector2.Zero ? SettleSeconds : EaseSeconds;
-        var correction = (towardsTarget - along) * (1 - MathF.Exp(-seconds / ease));
+        // Once his report says that he stands, where he stopped is known: he goes straight back there, at the pace of the
+        // longest step, rather than slide back ever more slowly in his standing pose.
+        var correction = velocity == Vector2.Zero
+            ? towardsTarget - along
+            : (towardsTarget - along) * (1 - MathF.Exp(-seconds / EaseSeconds));
 
         // Catching up with a walk, he goes at twice his pace until he is there, rather than ever more slowly.
         var rest = Vector2.Dot(towardsTarget - along, way);
