@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace XQ.Desktop;
 
 /// <summary>
@@ -6,7 +8,18 @@ namespace XQ.Desktop;
 /// </summary>
 public sealed class MemoryUpkeep : IDisposable
 {
+    // The runtime compiles a new scene's code in its first seconds, and again at full speed once it runs often, in batches
+    // on a thread of its own, whose heap keeps what the compiler freed: for a returning player's first fight, some 4 MB.
+    // It is handed back whenever the compiler pauses after a batch; a method or two, as a fight comes to new blows, is not
+    // worth a trim.
+    private const int CompiledWorthTrimming = 64;
+    private static readonly TimeSpan CompilerPause = TimeSpan.FromSeconds(0.5);
+
+    private readonly TimeProvider _time = TimeProvider.System;
     private bool _askedToUnload;
+    private long _compiledAtTrim;
+    private long _compiled;
+    private long _compiledWhen;
 
     /// <summary>Before the first picture is loaded.</summary>
     public MemoryUpkeep()
@@ -17,20 +30,35 @@ public sealed class MemoryUpkeep : IDisposable
 
     /// <summary>
     /// After a frame is drawn, because decoding the new scene's pictures is what leaves the most garbage: once a scene is
-    /// done, only the pictures that the frame showed are kept, and the heaps hand back what they then hold free.
+    /// done, only the pictures that the frame showed are kept, and the heaps hand back what they then hold free. They do
+    /// again once the compiler has freed enough and paused.
     /// </summary>
     public void AfterDrawing(Renderer renderer, DrawList shown)
     {
-        if (!_askedToUnload)
-            return;
+        var compiled = JitInfo.GetCompiledMethodCount();
+        if (compiled != _compiled)
+            (_compiled, _compiledWhen) = (compiled, _time.GetTimestamp());
 
-        _askedToUnload = false;
-        renderer.KeepOnlyTexturesOf(shown);
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.GiveBackFreed();
+        if (_askedToUnload)
+        {
+            _askedToUnload = false;
+            renderer.KeepOnlyTexturesOf(shown);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GiveBackFreed();
+        }
+        else if (compiled - _compiledAtTrim >= CompiledWorthTrimming && _time.GetElapsedTime(_compiledWhen) >= CompilerPause)
+        {
+            GiveBackFreed();
+        }
     }
 
     public void Dispose() => Assets.UnloadRequestedEvent -= AskToUnload;
+
+    private void GiveBackFreed()
+    {
+        NativeHeap.GiveBackFreed();
+        _compiledAtTrim = _compiled;
+    }
 
     private void AskToUnload() => _askedToUnload = true;
 }
