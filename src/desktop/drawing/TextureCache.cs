@@ -6,7 +6,7 @@ namespace XQ.Desktop;
 /// <summary>Loads a texture when it is first drawn. Its other shadings are recoloured copies, which needs no shader.</summary>
 internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
-    private Dictionary<(Texture, Shading), Texture2D> _loaded = [];
+    private Dictionary<(Texture, Shading), Texture2D> _loaded = new(TextureKey.Comparer);
 
     public Texture2D Get(Texture texture, Shading shading)
     {
@@ -19,7 +19,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     /// <remarks>Moves the wanted ones over instead of querying, which a key of value type would compile afresh.</remarks>
     public void KeepOnly(ReadOnlySpan<Quad> quads)
     {
-        Dictionary<(Texture, Shading), Texture2D> kept = [];
+        Dictionary<(Texture, Shading), Texture2D> kept = new(TextureKey.Comparer);
         foreach (ref readonly var quad in quads)
         {
             var key = (quad.Brush.Texture, quad.Brush.Shading);
