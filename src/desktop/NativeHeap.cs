@@ -26,10 +26,10 @@ public static unsafe class NativeHeap
     }
 
     /// <summary>
-    /// Hands back what the heaps hold free, for a scene switch, once the last scene's pictures are gone. The runtime
-    /// compiles code again at full speed on threads of its own, in the first seconds that the code runs, and each of those
-    /// threads keeps a heap of the scratch memory that it freed: a few seconds in a menu leave some 4 MB there, which would
-    /// otherwise stay for the rest of the game.
+    /// Hands back what the heaps hold free: at a scene switch, once the last scene's pictures are gone, and after the runtime
+    /// has compiled a batch of the new scene's code. The runtime compiles code again at full speed on threads of its own,
+    /// in the first seconds that the code runs, and each of those threads keeps a heap of the scratch memory that it freed:
+    /// a few seconds in a menu leave some 4 MB there, which would otherwise stay for the rest of the game.
     /// </summary>
     public static void GiveBackFreed()
     {

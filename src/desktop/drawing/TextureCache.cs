@@ -6,12 +6,21 @@ namespace XQ.Desktop;
 /// <summary>Loads a texture when it is first drawn. Its other shadings are recoloured copies, which needs no shader.</summary>
 internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
-    private Dictionary<(Texture, Shading), Texture2D> _loaded = [];
+    private Dictionary<(Texture, Shading), Texture2D> _loaded = new(TextureKey.Comparer);
+
+    // Quads come in runs that share a texture, so the one asked for last is most often asked for again.
+    private Texture? _lastTexture;
+    private Shading _lastShading;
+    private Texture2D? _last;
 
     public Texture2D Get(Texture texture, Shading shading)
     {
+        if (_last is not null && texture == _lastTexture && shading == _lastShading)
+            return _last;
+
         if (!_loaded.TryGetValue((texture, shading), out var loaded))
             _loaded[(texture, shading)] = loaded = shading == Shading.Normal ? Load(texture) : Recolour(texture, shading);
+        (_lastTexture, _lastShading, _last) = (texture, shading, loaded);
         return loaded;
     }
 
@@ -19,7 +28,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     /// <remarks>Moves the wanted ones over instead of querying, which a key of value type would compile afresh.</remarks>
     public void KeepOnly(ReadOnlySpan<Quad> quads)
     {
-        Dictionary<(Texture, Shading), Texture2D> kept = [];
+        Dictionary<(Texture, Shading), Texture2D> kept = new(TextureKey.Comparer);
         foreach (ref readonly var quad in quads)
         {
             var key = (quad.Brush.Texture, quad.Brush.Shading);
@@ -30,6 +39,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         foreach (var texture in _loaded.Values)
             texture.Dispose();
         _loaded = kept;
+        _last = null;
     }
 
     public void Dispose() => KeepOnly([]);
