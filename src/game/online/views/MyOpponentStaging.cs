@@ -49,6 +49,7 @@ public sealed class MyOpponentStaging : IMyFighterStaging
     private float _lastBlowPower;
     private double _flinchEnds = double.NegativeInfinity;
     private double _reportedAt = double.NegativeInfinity;
+    private Vector2? _reportedPosition;
 
     public MyOpponentStaging(
         MyNetworkedPlayerEntityModel opponent, MyMultiplayerEntityManager entityManager, MyNetworkClient networkClient,
@@ -57,6 +58,7 @@ public sealed class MyOpponentStaging : IMyFighterStaging
         (_opponent, _entityManager, _networkClient, _impactView) = (opponent, entityManager, networkClient, impactView);
         entityManager.UnconfirmedHitEvent += OnUnconfirmedHit;
         networkClient.MultiplayerGameEvents.RemoteEntityStateUpdateEvent += OnReport;
+        networkClient.MultiplayerGameEvents.RemoteEntityPositionUpdateEvent += OnPositionReport;
         opponent.EntityDestroyEvent += OnDestroyed;
     }
 
@@ -71,8 +73,9 @@ public sealed class MyOpponentStaging : IMyFighterStaging
     /// <summary>
     /// How far ahead of the copy he is drawn. The copy walks on from his last report until the next comes; when a report is
     /// lost, the one that says he stopped among them, it walks on past where he stood, and the lead would be added on top. So
-    /// the lead shrinks by as long as the copy has walked on beyond the frames that usually pass between two reports, and the
-    /// drawing never reaches further from what his reports last told than the delay allows.
+    /// the lead shrinks by as long as the copy has walked on beyond the frames that usually pass between two reports that he
+    /// walks, of his state or of his place, and the drawing never reaches further from what his reports last told than the
+    /// delay allows.
     /// </summary>
     private float Lead
     {
@@ -241,10 +244,25 @@ public sealed class MyOpponentStaging : IMyFighterStaging
             _reportedAt = Time.UnscaledNow;
     }
 
+    /// <summary>
+    /// A report of where he is tells that he walks on only if it has him further on than the last: one that has him where
+    /// he was may follow a lost report that he stopped.
+    /// </summary>
+    private void OnPositionReport(MyEntityPositionUpdateNetworkedUpdate update, int sender)
+    {
+        if (update.EntityID != _opponent.EntityID || sender != _opponent.OwnerClientID)
+            return;
+
+        if (_reportedPosition is { } last && Vector2.Distance(last, update.Position) > CloseEnough)
+            _reportedAt = Time.UnscaledNow;
+        _reportedPosition = update.Position;
+    }
+
     private void OnDestroyed(MyEntityBaseModel entity)
     {
         _entityManager.UnconfirmedHitEvent -= OnUnconfirmedHit;
         _networkClient.MultiplayerGameEvents.RemoteEntityStateUpdateEvent -= OnReport;
+        _networkClient.MultiplayerGameEvents.RemoteEntityPositionUpdateEvent -= OnPositionReport;
         _opponent.EntityDestroyEvent -= OnDestroyed;
     }
 }
