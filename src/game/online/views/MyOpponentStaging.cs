@@ -245,7 +245,7 @@ public sealed class MyOpponentStaging : IMyFighterStaging
     }
 
     /// <summary>
-    /// A report of where he is tells that he walks on only if it has him further on than the last: one that has him where
+    /// A report of where he is tells that he walks on only if it has him elsewhere than the last did: one that has him where
     /// he was may follow a lost report that he stopped.
     /// </summary>
     private void OnPositionReport(MyEntityPositionUpdateNetworkedUpdate update, int sender)
