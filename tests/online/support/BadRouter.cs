@@ -21,6 +21,7 @@ internal sealed class BadRouter : IDisposable
     private readonly TimeProvider _clock;
     private readonly Lock _gate = new();
     private readonly PriorityQueue<(BadRouter From, byte[] Datagram), DateTimeOffset> _held = new();
+    private (DateTimeOffset From, DateTimeOffset Until) _losing;
     private BadRouter? _opponents;
     private IPEndPoint? _player;
     private volatile bool _isDisposed;
@@ -70,6 +71,13 @@ internal sealed class BadRouter : IDisposable
         }
     }
 
+    /// <summary>Loses every datagram of the opponent's that comes in this while, counted from now on the clock.</summary>
+    public void Lose(TimeSpan after, TimeSpan span)
+    {
+        var from = _clock.GetUtcNow() + after;
+        lock (_gate) _losing = (from, from + span);
+    }
+
     /// <summary>Waits for the routing thread to finish what it is taking in: a closed client has no socket left to ask.</summary>
     public void Dispose()
     {
@@ -98,6 +106,9 @@ internal sealed class BadRouter : IDisposable
     /// <summary>The opponent's datagram reaches the player from the opponent's public endpoint, as it would through his router.</summary>
     private void Hold(byte[] datagram)
     {
+        if (_clock.GetUtcNow() >= _losing.From && _clock.GetUtcNow() < _losing.Until)
+            return;
+
         foreach (var delay in _mishaps.Delays())
             _held.Enqueue((_opponents!, datagram), _clock.GetUtcNow() + delay);
     }

@@ -53,6 +53,17 @@ internal sealed class Pair : IDisposable
         return player.Answer;
     }
 
+    /// <summary>
+    /// Whatever this player sends his opponent in so many frames, from the given frame to come on, is lost on its way. The
+    /// frames are those that the next orders play, the first of them frame 1.
+    /// </summary>
+    public void LoseFrom(Player sender, int fromFrame, int frames)
+    {
+        // Half a frame early: the clock stands at each frame's time while the frame is played.
+        static TimeSpan Frames(double count) => TimeSpan.FromSeconds(count / Lockstep.FrameRate);
+        _routers[sender == Ann ? 1 : 0].Lose(Frames(fromFrame - 0.5), Frames(frames));
+    }
+
     public async Task<(string Ann, string Bob)> Both(params string[] orders)
     {
         Ann.Tell(orders);

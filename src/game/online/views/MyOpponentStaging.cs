@@ -48,6 +48,8 @@ public sealed class MyOpponentStaging : IMyFighterStaging
     private float _pushSpeed;
     private float _lastBlowPower;
     private double _flinchEnds = double.NegativeInfinity;
+    private double _reportedAt = double.NegativeInfinity;
+    private Vector2? _reportedPosition;
 
     public MyOpponentStaging(
         MyNetworkedPlayerEntityModel opponent, MyMultiplayerEntityManager entityManager, MyNetworkClient networkClient,
@@ -55,6 +57,8 @@ public sealed class MyOpponentStaging : IMyFighterStaging
     {
         (_opponent, _entityManager, _networkClient, _impactView) = (opponent, entityManager, networkClient, impactView);
         entityManager.UnconfirmedHitEvent += OnUnconfirmedHit;
+        networkClient.MultiplayerGameEvents.RemoteEntityStateUpdateEvent += OnReport;
+        networkClient.MultiplayerGameEvents.RemoteEntityPositionUpdateEvent += OnPositionReport;
         opponent.EntityDestroyEvent += OnDestroyed;
     }
 
@@ -65,6 +69,26 @@ public sealed class MyOpponentStaging : IMyFighterStaging
     /// moved on from the report that it had just taken.
     /// </summary>
     private float Delay => _roundTrips.Count > 0 ? MathF.Max(0, (float)(_roundTrips.Min() / 2000) - Time.Delta) : 0;
+
+    /// <summary>
+    /// How far ahead of the copy he is drawn. The copy walks on from his last report until the next comes; when a report is
+    /// lost, the one that says he stopped among them, it walks on past where he stood, and the lead would be added on top. So
+    /// the lead shrinks by as long as the copy has walked on beyond the frames that usually pass between two reports that he
+    /// walks, of his state or of his place, and the drawing never reaches further from what his reports last told than the
+    /// delay allows.
+    /// </summary>
+    private float Lead
+    {
+        get
+        {
+            // Reports come about as often as frames: at 30 frames a second each frame has one, at 60 every other.
+            var usual = Time.Delta > 0
+                ? Time.Delta * MathF.Floor(MyMultiplayerEntityManager.SecondsBetweenStateUpdates / Time.Delta)
+                : 0;
+            var overdue = MathF.Max(0, (float)(Time.UnscaledNow - _reportedAt) - usual);
+            return MathF.Max(0, Delay - overdue);
+        }
+    }
 
     /// <summary>A round trip as the pings tell it, in seconds; the whole hit window until one is known.</summary>
     private double RoundTrip => _roundTrips.Count > 0 ? _roundTrips.Min() / 1000 : _opponent.MaxTimeDiffError;
@@ -80,7 +104,7 @@ public sealed class MyOpponentStaging : IMyFighterStaging
         ShowReportedBlock();
         var modelStep = fighter.Position - _lastModelPosition;
         _lastModelPosition = fighter.Position;
-        var ahead = WalksSteadily(fighter) ? fighter.Movement * Delay : Vector2.Zero;
+        var ahead = WalksSteadily(fighter) ? fighter.Movement * Lead : Vector2.Zero;
         var target = _entityManager.Reach(
             fighter, fighter.Position, fighter.Position + ahead, fighter.Movement.Length() * Time.Delta);
         var isHeldBack = Vector2.Distance(target, fighter.Position + ahead) > CloseEnough;
@@ -214,9 +238,31 @@ public sealed class MyOpponentStaging : IMyFighterStaging
         _impactView.ShowUnconfirmedHit(attacker, window);
     }
 
+    private void OnReport(MyEntityStateUpdateNetworkedUpdate update, int sender)
+    {
+        if (update.EntityID == _opponent.EntityID && sender == _opponent.OwnerClientID)
+            _reportedAt = Time.UnscaledNow;
+    }
+
+    /// <summary>
+    /// A report of where he is tells that he walks on only if it has him elsewhere than the last did: one that has him where
+    /// he was may follow a lost report that he stopped.
+    /// </summary>
+    private void OnPositionReport(MyEntityPositionUpdateNetworkedUpdate update, int sender)
+    {
+        if (update.EntityID != _opponent.EntityID || sender != _opponent.OwnerClientID)
+            return;
+
+        if (_reportedPosition is { } last && Vector2.Distance(last, update.Position) > CloseEnough)
+            _reportedAt = Time.UnscaledNow;
+        _reportedPosition = update.Position;
+    }
+
     private void OnDestroyed(MyEntityBaseModel entity)
     {
         _entityManager.UnconfirmedHitEvent -= OnUnconfirmedHit;
+        _networkClient.MultiplayerGameEvents.RemoteEntityStateUpdateEvent -= OnReport;
+        _networkClient.MultiplayerGameEvents.RemoteEntityPositionUpdateEvent -= OnPositionReport;
         _opponent.EntityDestroyEvent -= OnDestroyed;
     }
 }
