@@ -57,8 +57,9 @@ public class OpponentDrawingTests
 
                 // Once the copy stands, where he stopped is known, and he is put back there at the pace of the longest drawn
                 // step, not slid back ever more slowly in his standing pose. (At the ropes or against Bob the copy stands
-                // while his reports still have him walking, and there he is eased as a walk is.)
-                () => Assert.All(CopyStops(picture).Where(i => truth[i].Phase == "stops"), i =>
+                // while his reports still have him walking, and there he is eased as a walk is.) Where a report is lost, a
+                // late one can move the copy again after it stood; the stops with lost reports have a test of their own.
+                () => Assert.All(CopyStops(picture).Where(i => truth[i].Phase == "stops" && !lossy), i =>
                 {
                     var steps = (int)MathF.Ceiling((Vector2.Distance(picture[i - 1].Drawn, picture[i].Model) - 0.01f) / (2 * WalkingStep));
                     var back = picture[i - 1 + Math.Max(1, steps)];
