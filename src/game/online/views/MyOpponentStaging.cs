@@ -89,8 +89,7 @@ public sealed class MyOpponentStaging : IMyFighterStaging
             ? Time.Delta * MathF.Floor(MyMultiplayerEntityManager.SecondsBetweenStateUpdates / Time.Delta)
             : 0;
         var overdue = MathF.Max(0, (float)(Time.UnscaledNow - _reportedAt) - usual);
-        var speed = fighter.Movement.Length();
-        return MathF.Max(0, (speed * (Delay - overdue)) - (2 * _runOn));
+        return MathF.Max(0, (fighter.Movement.Length() * MathF.Max(0, Delay - overdue)) - (2 * _runOn));
     }
 
     /// <summary>A round trip as the pings tell it, in seconds; the whole hit window until one is known.</summary>
