@@ -90,34 +90,40 @@ public class OpponentDrawingTests
     }
 
     /// <summary>
-    /// With the reports of a stop lost, the copy walks on past where he stood until one comes; he may be drawn that far off,
-    /// but not ahead of that as well.
+    /// With the reports of a stop lost, the copy walks on past where he stood until one comes; with a report of his place
+    /// come early, it walks the rest of the way ahead of his reports. He may be drawn as far off as the copy is, but not
+    /// ahead of that as well.
     /// </summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public async Task A_stop_whose_reports_are_lost_is_drawn_no_further_off_than_the_copy(int framesLost)
+    [InlineData("lost", 0)]
+    [InlineData("lost", 2)]
+    [InlineData("lost", 3)]
+    [InlineData("early", 1)]
+    public async Task A_stop_after_lost_or_early_reports_is_drawn_no_further_off_than_the_copy(string mishap, int frames)
     {
         using var pair = new Pair(Network.Slow);
         var (ann, bob) = await pair.Trace();
         // Up near the ropes first, for room to walk the whole second and run on.
         await pair.Do(pair.Ann, "keys W:0.6 -:0.8");
         (string Key, string Seconds, int Frames)[] walks = [("S", "1.0", 30), ("W", "0.6", 18), ("S", "0.3", 9)];
-        foreach (var (key, seconds, frames) in walks)
+        foreach (var (key, seconds, walkFrames) in walks)
         {
             await pair.Do(pair.Ann, $"phase {seconds}");
-            // The key is let go of in the frame after the walk's last, and that frame's report says that she stands.
-            pair.LoseFrom(pair.Ann, frames + 1, framesLost);
+            // The key is let go of in the frame after the walk's last, and that frame's report says that she stands. The
+            // early report comes while she has only just begun to walk.
+            if (mishap == "lost")
+                pair.LoseFrom(pair.Ann, walkFrames + 1, frames);
+            else
+                pair.HurryFrom(pair.Ann, 4, frames);
             await pair.Do(pair.Ann, $"keys {key}:{seconds} -:0.8", "phase -");
         }
 
         var (truth, picture) = Frame.Match(ann, bob);
         Assert.Multiple([.. walks.Select(walk => (Action)(() =>
         {
-            var frames = Enumerable.Range(0, truth.Length).Where(i => truth[i].Phase == walk.Seconds).ToArray();
-            var drawnError = frames.Max(i => Vector2.Distance(picture[i].Drawn, truth[i].Own));
-            var modelError = frames.Max(i => Vector2.Distance(picture[i].Model, truth[i].Own));
+            var stop = Enumerable.Range(0, truth.Length).Where(i => truth[i].Phase == walk.Seconds).ToArray();
+            var drawnError = stop.Max(i => Vector2.Distance(picture[i].Drawn, truth[i].Own));
+            var modelError = stop.Max(i => Vector2.Distance(picture[i].Model, truth[i].Own));
             Assert.True(
                 drawnError <= modelError + 0.01f,
                 $"The stop after {walk.Seconds} s: drawn {drawnError:F2} u off, the model's copy {modelError:F2}.");

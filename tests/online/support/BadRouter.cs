@@ -22,6 +22,7 @@ internal sealed class BadRouter : IDisposable
     private readonly Lock _gate = new();
     private readonly PriorityQueue<(BadRouter From, byte[] Datagram), DateTimeOffset> _held = new();
     private (DateTimeOffset From, DateTimeOffset Until) _losing;
+    private (DateTimeOffset From, DateTimeOffset Until, TimeSpan By) _hurrying;
     private BadRouter? _opponents;
     private IPEndPoint? _player;
     private volatile bool _isDisposed;
@@ -78,6 +79,13 @@ internal sealed class BadRouter : IDisposable
         lock (_gate) _losing = (from, from + span);
     }
 
+    /// <summary>Every datagram of the opponent's that comes in this while reaches the player sooner than the rest, by so much.</summary>
+    public void Hurry(TimeSpan after, TimeSpan span, TimeSpan by)
+    {
+        var from = _clock.GetUtcNow() + after;
+        lock (_gate) _hurrying = (from, from + span, by);
+    }
+
     /// <summary>Waits for the routing thread to finish what it is taking in: a closed client has no socket left to ask.</summary>
     public void Dispose()
     {
@@ -106,10 +114,12 @@ internal sealed class BadRouter : IDisposable
     /// <summary>The opponent's datagram reaches the player from the opponent's public endpoint, as it would through his router.</summary>
     private void Hold(byte[] datagram)
     {
-        if (_clock.GetUtcNow() >= _losing.From && _clock.GetUtcNow() < _losing.Until)
+        var now = _clock.GetUtcNow();
+        if (now >= _losing.From && now < _losing.Until)
             return;
 
+        var sooner = now >= _hurrying.From && now < _hurrying.Until ? _hurrying.By : TimeSpan.Zero;
         foreach (var delay in _mishaps.Delays())
-            _held.Enqueue((_opponents!, datagram), _clock.GetUtcNow() + delay);
+            _held.Enqueue((_opponents!, datagram), now + delay - sooner);
     }
 }

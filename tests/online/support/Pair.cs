@@ -60,9 +60,15 @@ internal sealed class Pair : IDisposable
     public void LoseFrom(Player sender, int fromFrame, int frames)
     {
         // Half a frame early: the clock stands at each frame's time while the frame is played.
-        static TimeSpan Frames(double count) => TimeSpan.FromSeconds(count / Lockstep.FrameRate);
         _routers[sender == Ann ? 1 : 0].Lose(Frames(fromFrame - 0.5), Frames(frames));
     }
+
+    /// <summary>
+    /// What this player sends in so many frames, from the given frame to come on, reaches his opponent a frame sooner than the
+    /// rest. The frames are counted as <see cref="LoseFrom"/> counts them.
+    /// </summary>
+    public void HurryFrom(Player sender, int fromFrame, int frames) =>
+        _routers[sender == Ann ? 1 : 0].Hurry(Frames(fromFrame - 0.5), Frames(frames), Frames(1));
 
     public async Task<(string Ann, string Bob)> Both(params string[] orders)
     {
@@ -130,6 +136,9 @@ internal sealed class Pair : IDisposable
         Clock.Advance(TimeSpan.FromSeconds(1.0 / Lockstep.FrameRate));
         Array.ForEach(_routers, router => router.HandOver());
     }
+
+    /// <summary>So many frames' time on the lockstep clock.</summary>
+    private static TimeSpan Frames(double count) => TimeSpan.FromSeconds(count / Lockstep.FrameRate);
 
     private Player Other(Player player) => player == Ann ? Bob : Ann;
 }

@@ -50,6 +50,7 @@ public sealed class MyOpponentStaging : IMyFighterStaging
     private double _flinchEnds = double.NegativeInfinity;
     private double _reportedAt = double.NegativeInfinity;
     private Vector2? _reportedPosition;
+    private float _runOn;
 
     public MyOpponentStaging(
         MyNetworkedPlayerEntityModel opponent, MyMultiplayerEntityManager entityManager, MyNetworkClient networkClient,
@@ -71,23 +72,24 @@ public sealed class MyOpponentStaging : IMyFighterStaging
     private float Delay => _roundTrips.Count > 0 ? MathF.Max(0, (float)(_roundTrips.Min() / 2000) - Time.Delta) : 0;
 
     /// <summary>
-    /// How far ahead of the copy he is drawn. The copy walks on from his last report until the next comes; when a report is
-    /// lost, the one that says he stopped among them, it walks on past where he stood, and the lead would be added on top. So
-    /// the lead shrinks by as long as the copy has walked on beyond the frames that usually pass between two reports that he
-    /// walks, of his state or of his place, and the drawing never reaches further from what his reports last told than the
-    /// delay allows.
+    /// How far ahead of the copy he is drawn, along his walk. He overshoots a stop by the lead and by how far the copy runs on
+    /// past it, so the lead is cut where the copy has either:
+    /// - The copy walks on from his last report until the next comes; when a report is lost, the one that says he stopped
+    ///   among them, it walks on past where he stood. So the lead shrinks by as long as the copy has walked on beyond the
+    ///   frames that usually pass between two reports that he walks, of his state or of his place.
+    /// - A report of his place that comes early, or the copy's walking a little further than his, leaves the copy ahead of
+    ///   his reports, as far as the model lets it be, for the rest of the walk: it lags him by that much less and stops that
+    ///   much past where he stood. Drawn ahead by the whole delay on top, he would overshoot by more than the copy ever lags
+    ///   him; so the lead is cut by twice that run-on, and he is drawn as far behind as the copy is ahead.
     /// </summary>
-    private float Lead
+    private float Lead(MyPlayerEntityBaseModel fighter)
     {
-        get
-        {
-            // Reports come about as often as frames: at 30 frames a second each frame has one, at 60 every other.
-            var usual = Time.Delta > 0
-                ? Time.Delta * MathF.Floor(MyMultiplayerEntityManager.SecondsBetweenStateUpdates / Time.Delta)
-                : 0;
-            var overdue = MathF.Max(0, (float)(Time.UnscaledNow - _reportedAt) - usual);
-            return MathF.Max(0, Delay - overdue);
-        }
+        // Reports come about as often as frames: at 30 frames a second each frame has one, at 60 every other.
+        var usual = Time.Delta > 0
+            ? Time.Delta * MathF.Floor(MyMultiplayerEntityManager.SecondsBetweenStateUpdates / Time.Delta)
+            : 0;
+        var overdue = MathF.Max(0, (float)(Time.UnscaledNow - _reportedAt) - usual);
+        return MathF.Max(0, (fighter.Movement.Length() * MathF.Max(0, Delay - overdue)) - (2 * _runOn));
     }
 
     /// <summary>A round trip as the pings tell it, in seconds; the whole hit window until one is known.</summary>
@@ -104,7 +106,7 @@ public sealed class MyOpponentStaging : IMyFighterStaging
         ShowReportedBlock();
         var modelStep = fighter.Position - _lastModelPosition;
         _lastModelPosition = fighter.Position;
-        var ahead = WalksSteadily(fighter) ? fighter.Movement * Lead : Vector2.Zero;
+        var ahead = WalksSteadily(fighter) ? Vector2.Normalize(fighter.Movement) * Lead(fighter) : Vector2.Zero;
         var target = _entityManager.Reach(
             fighter, fighter.Position, fighter.Position + ahead, fighter.Movement.Length() * Time.Delta);
         var isHeldBack = Vector2.Distance(target, fighter.Position + ahead) > CloseEnough;
@@ -246,7 +248,8 @@ public sealed class MyOpponentStaging : IMyFighterStaging
 
     /// <summary>
     /// A report of where he is tells that he walks on only if it has him elsewhere than the last did: one that has him where
-    /// he was may follow a lost report that he stopped.
+    /// he was may follow a lost report that he stopped. The model has taken it up by now, so what is left between the two
+    /// is how far the copy is ahead of him along his walk.
     /// </summary>
     private void OnPositionReport(MyEntityPositionUpdateNetworkedUpdate update, int sender)
     {
@@ -256,6 +259,8 @@ public sealed class MyOpponentStaging : IMyFighterStaging
         if (_reportedPosition is { } last && Vector2.Distance(last, update.Position) > CloseEnough)
             _reportedAt = Time.UnscaledNow;
         _reportedPosition = update.Position;
+        var way = _opponent.Movement == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(_opponent.Movement);
+        _runOn = MathF.Max(0, Vector2.Dot(_opponent.Position - update.Position, way));
     }
 
     private void OnDestroyed(MyEntityBaseModel entity)
