@@ -183,6 +183,31 @@ public class OpponentDrawingTests
             });
     }
 
+    /// <summary>
+    /// On his own side the blow lands in his attacker's update, which comes after his own where he hosts and before it where
+    /// he is the guest: so his first step back is at the blow's whole push, or at a push already faded once. Whichever it is,
+    /// the attacker's screen draws each step of his flight as his own screen has it.
+    /// </summary>
+    [Theory]
+    [InlineData("host")]
+    [InlineData("guest")]
+    public async Task A_knock_back_is_drawn_step_by_step_as_the_victim_flies(string victimRole)
+    {
+        using var pair = new Pair(Network.Slow);
+        var (annTrace, bobTrace) = await pair.Trace();
+        var annIsVictim = await pair.Do(pair.Ann, "role") == victimRole;
+        var (attacker, victim) = annIsVictim ? (pair.Bob, pair.Ann) : (pair.Ann, pair.Bob);
+        await pair.Do(attacker, "approach", "wait 0.8");
+        victim.Tell("phase knock", "wait 2.5");
+        await pair.Do(attacker, "phase knock", "jab", "wait 2.5");
+
+        var (flight, drawn) = annIsVictim ? Frame.Match(annTrace, bobTrace) : Frame.Match(bobTrace, annTrace);
+        var own = Steps(Phase(flight, "knock"), frame => frame.Own).Where(step => step > 0.001f).ToArray();
+        var seen = Steps(Phase(drawn, "knock"), frame => frame.Drawn).Where(step => step > 0.001f).ToArray();
+        Assert.True(own.Length > 5, "The jab knocked nobody back.");
+        Assert.Equal(own, seen, (a, b) => MathF.Abs(a - b) < 0.005f);
+    }
+
     private static async Task Both(Pair pair, string[] ann, string[] bob)
     {
         pair.Bob.Tell(bob);

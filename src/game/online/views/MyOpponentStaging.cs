@@ -168,9 +168,9 @@ public sealed class MyOpponentStaging : IMyFighterStaging
     }
 
     /// <summary>
-    /// A knock-back is drawn as his own side plays it, from the moment that its first report comes: at the push of the blow
-    /// that we saw land, fading away over the knock-back's time. The copy can only follow the reports of its speed, and
-    /// with one of them lost it falls behind and then jumps.
+    /// A knock-back is drawn as his own side plays it, step by step, from the moment that its first report comes: at the push
+    /// of the blow that we saw land, fading away over the knock-back's time. The copy can only follow the reports of its
+    /// speed, and with one of them lost it falls behind and then jumps.
     /// </summary>
     /// <returns>None once he is no longer pushed back.</returns>
     private Vector2? Push(MyPlayerEntityBaseModel fighter)
@@ -181,14 +181,17 @@ public sealed class MyOpponentStaging : IMyFighterStaging
             return null;
         }
 
+        var seconds = fighter.PlayerProperties.KnockBackTimeSeconds;
         if (double.IsNaN(_pushedSince))
         {
-            (_pushedSince, _pushSpeed) = (Time.UnscaledNow, MathF.Max(_lastBlowPower, fighter.Movement.Length()));
+            _pushSpeed = MathF.Max(_lastBlowPower, fighter.Movement.Length());
             _lastBlowPower = 0;
+            // His side fades the push in each of his updates, after his step. Where the blow landed after his update, its
+            // first report has the whole push, and so has his first step; where it landed before, both have it faded once.
+            var isWhole = fighter.Movement.Length() > _pushSpeed * (1 - (Time.Delta / (2 * seconds)));
+            _pushedSince = Time.UnscaledNow + (isWhole ? Time.Delta : 0);
         }
 
-        var seconds = fighter.PlayerProperties.KnockBackTimeSeconds;
-        // His own side fades the push before each of its steps, the first one too.
         var left = MathF.Max(0, 1 - ((float)(Time.UnscaledNow - _pushedSince) + Time.Delta) / seconds);
         return Vector2.Normalize(fighter.Movement) * (_pushSpeed * left * Time.Delta);
     }
