@@ -21,7 +21,7 @@ internal sealed class BadRouter : IDisposable
     private readonly TimeProvider _clock;
     private readonly Lock _gate = new();
     private readonly PriorityQueue<(BadRouter From, byte[] Datagram), DateTimeOffset> _held = new();
-    private (DateTimeOffset From, DateTimeOffset Until) _losing;
+    private readonly List<(DateTimeOffset From, DateTimeOffset Until, TimeSpan? Late)> _upsets = [];
     private BadRouter? _opponents;
     private IPEndPoint? _player;
     private volatile bool _isDisposed;
@@ -72,11 +72,12 @@ internal sealed class BadRouter : IDisposable
     }
 
     /// <summary>Loses every datagram of the opponent's that comes in this while, counted from now on the clock.</summary>
-    public void Lose(TimeSpan after, TimeSpan span)
-    {
-        var from = _clock.GetUtcNow() + after;
-        lock (_gate) _losing = (from, from + span);
-    }
+    public void Lose(TimeSpan after, TimeSpan span) => Upset(after, span, late: null);
+
+    /// <summary>
+    /// Holds back every datagram of the opponent's that comes in this while by so much more, so that later ones overtake it.
+    /// </summary>
+    public void Delay(TimeSpan after, TimeSpan span, TimeSpan late) => Upset(after, span, late);
 
     /// <summary>Waits for the routing thread to finish what it is taking in: a closed client has no socket left to ask.</summary>
     public void Dispose()
@@ -86,6 +87,12 @@ internal sealed class BadRouter : IDisposable
             _isDisposed = true;
             _udp.Dispose();
         }
+    }
+
+    private void Upset(TimeSpan after, TimeSpan span, TimeSpan? late)
+    {
+        var from = _clock.GetUtcNow() + after;
+        lock (_gate) _upsets.Add((from, from + span, late));
     }
 
     private void RouteUntilDisposed()
@@ -106,10 +113,12 @@ internal sealed class BadRouter : IDisposable
     /// <summary>The opponent's datagram reaches the player from the opponent's public endpoint, as it would through his router.</summary>
     private void Hold(byte[] datagram)
     {
-        if (_clock.GetUtcNow() >= _losing.From && _clock.GetUtcNow() < _losing.Until)
+        var now = _clock.GetUtcNow();
+        var upset = _upsets.FindLastIndex(upset => now >= upset.From && now < upset.Until);
+        if ((upset < 0 ? TimeSpan.Zero : _upsets[upset].Late) is not { } extra)
             return;
 
         foreach (var delay in _mishaps.Delays())
-            _held.Enqueue((_opponents!, datagram), _clock.GetUtcNow() + delay);
+            _held.Enqueue((_opponents!, datagram), now + delay + extra);
     }
 }
