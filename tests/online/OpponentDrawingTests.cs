@@ -114,7 +114,7 @@ public class OpponentDrawingTests
             if (mishap == "lost")
                 pair.LoseFrom(pair.Ann, walkFrames + 1, frames);
             else
-                pair.HurryFrom(pair.Ann, 4, frames);
+                pair.DelayFrom(pair.Ann, 4, frames, framesLate: -1);
             await pair.Do(pair.Ann, $"keys {key}:{seconds} -:0.8", "phase -");
         }
 
@@ -167,20 +167,59 @@ public class OpponentDrawingTests
                 Assert.True(Bursts(guard, "hit") <= 1, "The hit burst came again.");
                 Assert.All(guard, frame => Assert.Equal(6, frame.OpponentHealth));
             },
-            () =>
-            {
-                // Bob's own screen has the truth of his flight.
-                var (flight, drawn) = (Phase(victim, "knock"), Phase(attacker, "knock"));
-                Assert.Contains(flight, frame => frame.KnockedBack);
-                var ownSpeed = Steps(flight, frame => frame.Own).Max();
-                Assert.InRange(Steps(drawn, frame => frame.Drawn).Max(), ownSpeed * 0.9f, ownSpeed * 1.1f);
-                // A lost report of the flight can still leave the drawing up to one of its steps off, which it does not yet
-                // make up for.
-                var off = lossy ? ownSpeed : 0.1f;
-                Assert.InRange(Vector2.Distance(drawn[^1].Drawn, flight[^1].Own), 0, off);
-                var (ownFlight, drawnFlight) = (Farthest(flight, frame => frame.Own), Farthest(drawn, frame => frame.Drawn));
-                Assert.True(drawnFlight <= ownFlight + off, $"Drawn flying {drawnFlight:F2} u, against {ownFlight:F2} u.");
-            });
+            () => FliesAsHeDid(attacker, victim, lossy));
+    }
+
+    /// <summary>
+    /// A knock-back is one push from the blow, whatever came late or not at all: a report from before it that comes in its
+    /// midst, or its first reports lost, may neither start it again nor send it further than he flew.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(0, 4)]
+    public async Task A_knock_back_whose_reports_come_late_or_not_at_all_is_drawn_as_one_push(int framesLost, int framesLate)
+    {
+        using var pair = new Pair(Network.Slow);
+        var (ann, bob) = await pair.Trace();
+        await pair.Do(pair.Ann, "approach", "wait 0.8");
+        // Ann's blow throws Bob back in the tenth frame of these orders, and his reports from then on say that he flies.
+        pair.LoseFrom(pair.Bob, 10, framesLost);
+        if (framesLate > 0)
+        {
+            // What he sent as he stood, the frame before, comes in the midst of the flight, where nothing later overtakes it.
+            pair.DelayFrom(pair.Bob, 9, 1, framesLate);
+            pair.LoseFrom(pair.Bob, 9 + framesLate, 1);
+        }
+
+        await Both(pair, ["phase knock", "jab", "wait 2.5"], ["phase knock", "wait 2.5"]);
+
+        var (attacker, victim) = Frame.Match(ann, bob);
+        FliesAsHeDid(attacker, victim, lossy: false);
+
+        // One push only fades: from its fastest step to the farthest that he is drawn, no step is longer than the one before.
+        var drawn = Phase(attacker, "knock");
+        var reach = drawn.Select(frame => Vector2.Distance(frame.Drawn, drawn[0].Drawn)).ToArray();
+        var steps = Steps(drawn[..(Array.IndexOf(reach, reach.Max()) + 1)], frame => frame.Drawn).ToArray();
+        var fastest = Array.IndexOf(steps, steps.Max());
+        Assert.All(Enumerable.Range(fastest + 1, steps.Length - fastest - 1), i =>
+            Assert.True(
+                steps[i] <= steps[i - 1] + 0.01f,
+                $"Drawn {steps[i]:F2} u after {steps[i - 1]:F2} u at {drawn[i + 1].Seconds:F3} s, where one push only fades."));
+    }
+
+    /// <summary>Bob's own screen has the truth of his flight.</summary>
+    private static void FliesAsHeDid(Frame[] attacker, Frame[] victim, bool lossy)
+    {
+        var (flight, drawn) = (Phase(victim, "knock"), Phase(attacker, "knock"));
+        Assert.Contains(flight, frame => frame.KnockedBack);
+        var ownSpeed = Steps(flight, frame => frame.Own).Max();
+        Assert.InRange(Steps(drawn, frame => frame.Drawn).Max(), ownSpeed * 0.9f, ownSpeed * 1.1f);
+        // A lost report of the flight can still leave the drawing up to one of its steps off, which it does not yet make up
+        // for.
+        var off = lossy ? ownSpeed : 0.1f;
+        Assert.InRange(Vector2.Distance(drawn[^1].Drawn, flight[^1].Own), 0, off);
+        var (ownFlight, drawnFlight) = (Farthest(flight, frame => frame.Own), Farthest(drawn, frame => frame.Drawn));
+        Assert.True(drawnFlight <= ownFlight + off, $"Drawn flying {drawnFlight:F2} u, against {ownFlight:F2} u.");
     }
 
     /// <summary>

@@ -21,8 +21,7 @@ internal sealed class BadRouter : IDisposable
     private readonly TimeProvider _clock;
     private readonly Lock _gate = new();
     private readonly PriorityQueue<(BadRouter From, byte[] Datagram), DateTimeOffset> _held = new();
-    private (DateTimeOffset From, DateTimeOffset Until) _losing;
-    private (DateTimeOffset From, DateTimeOffset Until, TimeSpan By) _hurrying;
+    private readonly List<(DateTimeOffset From, DateTimeOffset Until, TimeSpan? Late)> _upsets = [];
     private BadRouter? _opponents;
     private IPEndPoint? _player;
     private volatile bool _isDisposed;
@@ -73,18 +72,13 @@ internal sealed class BadRouter : IDisposable
     }
 
     /// <summary>Loses every datagram of the opponent's that comes in this while, counted from now on the clock.</summary>
-    public void Lose(TimeSpan after, TimeSpan span)
-    {
-        var from = _clock.GetUtcNow() + after;
-        lock (_gate) _losing = (from, from + span);
-    }
+    public void Lose(TimeSpan after, TimeSpan span) => Upset(after, span, late: null);
 
-    /// <summary>Every datagram of the opponent's that comes in this while reaches the player sooner than the rest, by so much.</summary>
-    public void Hurry(TimeSpan after, TimeSpan span, TimeSpan by)
-    {
-        var from = _clock.GetUtcNow() + after;
-        lock (_gate) _hurrying = (from, from + span, by);
-    }
+    /// <summary>
+    /// Holds back every datagram of the opponent's that comes in this while by so much more, so that later ones overtake it;
+    /// by less than nothing, it overtakes earlier ones.
+    /// </summary>
+    public void Delay(TimeSpan after, TimeSpan span, TimeSpan late) => Upset(after, span, late);
 
     /// <summary>Waits for the routing thread to finish what it is taking in: a closed client has no socket left to ask.</summary>
     public void Dispose()
@@ -94,6 +88,12 @@ internal sealed class BadRouter : IDisposable
             _isDisposed = true;
             _udp.Dispose();
         }
+    }
+
+    private void Upset(TimeSpan after, TimeSpan span, TimeSpan? late)
+    {
+        var from = _clock.GetUtcNow() + after;
+        lock (_gate) _upsets.Add((from, from + span, late));
     }
 
     private void RouteUntilDisposed()
@@ -115,11 +115,11 @@ internal sealed class BadRouter : IDisposable
     private void Hold(byte[] datagram)
     {
         var now = _clock.GetUtcNow();
-        if (now >= _losing.From && now < _losing.Until)
+        var upset = _upsets.FindLastIndex(upset => now >= upset.From && now < upset.Until);
+        if ((upset < 0 ? TimeSpan.Zero : _upsets[upset].Late) is not { } extra)
             return;
 
-        var sooner = now >= _hurrying.From && now < _hurrying.Until ? _hurrying.By : TimeSpan.Zero;
         foreach (var delay in _mishaps.Delays())
-            _held.Enqueue((_opponents!, datagram), now + delay - sooner);
+            _held.Enqueue((_opponents!, datagram), now + delay + extra);
     }
 }

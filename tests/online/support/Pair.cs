@@ -57,18 +57,15 @@ internal sealed class Pair : IDisposable
     /// Whatever this player sends his opponent in so many frames, from the given frame to come on, is lost on its way. The
     /// frames are those that the next orders play, the first of them frame 1.
     /// </summary>
-    public void LoseFrom(Player sender, int fromFrame, int frames)
-    {
-        // Half a frame early: the clock stands at each frame's time while the frame is played.
-        _routers[sender == Ann ? 1 : 0].Lose(Frames(fromFrame - 0.5), Frames(frames));
-    }
+    public void LoseFrom(Player sender, int fromFrame, int frames) =>
+        RouterTo(sender).Lose(Frames(fromFrame - 0.5), Frames(frames));
 
     /// <summary>
-    /// What this player sends in so many frames, from the given frame to come on, reaches his opponent a frame sooner than the
-    /// rest. The frames are counted as <see cref="LoseFrom"/> counts them.
+    /// Whatever this player sends his opponent in so many frames, counted as for <see cref="LoseFrom"/>, comes so many frames
+    /// late, after what he sent later; or, as many frames fewer than none, early, with what he sent before.
     /// </summary>
-    public void HurryFrom(Player sender, int fromFrame, int frames) =>
-        _routers[sender == Ann ? 1 : 0].Hurry(Frames(fromFrame - 0.5), Frames(frames), Frames(1));
+    public void DelayFrom(Player sender, int fromFrame, int frames, int framesLate) =>
+        RouterTo(sender).Delay(Frames(fromFrame - 0.5), Frames(frames), Frames(framesLate));
 
     public async Task<(string Ann, string Bob)> Both(params string[] orders)
     {
@@ -137,8 +134,10 @@ internal sealed class Pair : IDisposable
         Array.ForEach(_routers, router => router.HandOver());
     }
 
-    /// <summary>So many frames' time on the lockstep clock.</summary>
+    // A window of frames opens half a frame early: the clock stands at each frame's time while the frame is played.
     private static TimeSpan Frames(double count) => TimeSpan.FromSeconds(count / Lockstep.FrameRate);
+
+    private BadRouter RouterTo(Player sender) => _routers[sender == Ann ? 1 : 0];
 
     private Player Other(Player player) => player == Ann ? Bob : Ann;
 }

@@ -1,6 +1,7 @@
 using XQ.Enums;
 using XQ.Model;
 using XQ.Multiplayer;
+using XQ.Properties;
 
 namespace XQ.View;
 
@@ -45,7 +46,10 @@ public sealed class MyOpponentStaging : IMyFighterStaging
     private double _steadySince;
     private bool _wasStunned;
     private double _pushedSince = double.NaN;
+    private bool _isPushed;
     private float _pushSpeed;
+    private Vector2 _pushWay;
+    private Vector2 _pushedTo;
     private float _lastBlowPower;
     private double _flinchEnds = double.NegativeInfinity;
     private double _reportedAt = double.NegativeInfinity;
@@ -168,33 +172,59 @@ public sealed class MyOpponentStaging : IMyFighterStaging
     }
 
     /// <summary>
-    /// A knock-back is drawn as his own side plays it, step by step, from the moment that its first report comes: at the push
-    /// of the blow that we saw land, fading away over the knock-back's time. The copy can only follow the reports of its
-    /// speed, and with one of them lost it falls behind and then jumps.
+    /// A knock-back is drawn as his own side plays it: one push, at the push of the blow that we saw land, fading away over
+    /// the knock-back's time. The copy can only follow the reports of its speed, and with one of them lost it falls behind
+    /// and then jumps; with an old one come late, it runs ahead. So the push is timed by the speeds that its reports tell,
+    /// not by when they came, and it goes on from wherever his reports have had him furthest.
     /// </summary>
     /// <returns>None once he is no longer pushed back.</returns>
     private Vector2? Push(MyPlayerEntityBaseModel fighter)
     {
-        if (!fighter.HasState(EMyEntityState.KnockedBack) || fighter.Movement == Vector2.Zero)
-        {
-            _pushedSince = double.NaN;
-            return null;
-        }
-
-        var seconds = fighter.PlayerProperties.KnockBackTimeSeconds;
-        if (double.IsNaN(_pushedSince))
+        var (now, properties) = (Time.UnscaledNow, fighter.PlayerProperties);
+        var seconds = properties.KnockBackTimeSeconds;
+        var flies = fighter.HasState(EMyEntityState.KnockedBack) && fighter.Movement != Vector2.Zero && !fighter.IsKnockedOut;
+        var starts = !_isPushed && flies && IsNewKnockBack(properties);
+        if (starts)
         {
             _pushSpeed = MathF.Max(_lastBlowPower, fighter.Movement.Length());
-            _lastBlowPower = 0;
-            // His side fades the push in each of his updates, after his step. Where the blow landed after his update, its
-            // first report has the whole push, and so has his first step; where it landed before, both have it faded once.
-            var isWhole = fighter.Movement.Length() > _pushSpeed * (1 - (Time.Delta / (2 * seconds)));
-            _pushedSince = Time.UnscaledNow + (isWhole ? Time.Delta : 0);
+            (_pushWay, _pushedTo, _pushedSince) = (Vector2.Normalize(fighter.Movement), fighter.Position, double.PositiveInfinity);
+            (_isPushed, _lastBlowPower) = (true, 0);
         }
 
-        var left = MathF.Max(0, 1 - ((float)(Time.UnscaledNow - _pushedSince) + Time.Delta) / seconds);
-        return Vector2.Normalize(fighter.Movement) * (_pushSpeed * left * Time.Delta);
+        if (!_isPushed)
+            return null;
+
+        // The speed fades evenly from the blow's push, so each report of it tells how long he has flown; one that comes late
+        // tells less than he has, and the freshest tells the most.
+        if (flies)
+            _pushedSince = Math.Min(_pushedSince, now - ((1 - (fighter.Movement.Length() / _pushSpeed)) * seconds));
+        var since = (float)(now - _pushedSince);
+        if (!starts)
+        {
+            // While he reels nothing that he does can end the push, so a report that says otherwise is older than it.
+            var ended = fighter.IsKnockedOut || (!flies && since >= properties.MinKnockBackTimeSeconds);
+            _isPushed = !ended && since < seconds;
+            _pushedTo += _pushWay * (_pushSpeed * MathF.Max(0, 1 - (since / seconds)) * Time.Delta);
+        }
+
+        // His flight only goes one way, so a report of his place that comes late has him nearer than a fresh one.
+        if (_reportedPosition is { } reported)
+            _pushedTo += _pushWay * MathF.Max(0, Vector2.Dot(reported - _pushedTo, _pushWay));
+        if (!_isPushed || _drawn is not { } drawn)
+            return null;
+
+        // Behind where the flight has got to, he catches up at no more than the blow's own speed.
+        var behind = MathF.Max(0, Vector2.Dot(_pushedTo - drawn, _pushWay));
+        return _pushWay * MathF.Min(behind, _pushSpeed * Time.Delta);
     }
+
+    /// <summary>
+    /// A second blow cannot land until the first one's invulnerability has run out, so a knock-back is new only if we saw a
+    /// blow of ours land since the last, or if the last began longer ago than that.
+    /// </summary>
+    private bool IsNewKnockBack(MyPlayerProperties properties) => _lastBlowPower > 0
+        || double.IsNaN(_pushedSince)
+        || Time.UnscaledNow - _pushedSince >= properties.MinSecondsInvulnerableAfterHit;
 
     private void WatchPing()
     {
