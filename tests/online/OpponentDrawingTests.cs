@@ -207,21 +207,6 @@ public class OpponentDrawingTests
                 $"Drawn {steps[i]:F2} u after {steps[i - 1]:F2} u at {drawn[i + 1].Seconds:F3} s, where one push only fades."));
     }
 
-    /// <summary>Bob's own screen has the truth of his flight.</summary>
-    private static void FliesAsHeDid(Frame[] attacker, Frame[] victim, bool lossy)
-    {
-        var (flight, drawn) = (Phase(victim, "knock"), Phase(attacker, "knock"));
-        Assert.Contains(flight, frame => frame.KnockedBack);
-        var ownSpeed = Steps(flight, frame => frame.Own).Max();
-        Assert.InRange(Steps(drawn, frame => frame.Drawn).Max(), ownSpeed * 0.9f, ownSpeed * 1.1f);
-        // A lost report of the flight can still leave the drawing up to one of its steps off, which it does not yet make up
-        // for.
-        var off = lossy ? ownSpeed : 0.1f;
-        Assert.InRange(Vector2.Distance(drawn[^1].Drawn, flight[^1].Own), 0, off);
-        var (ownFlight, drawnFlight) = (Farthest(flight, frame => frame.Own), Farthest(drawn, frame => frame.Drawn));
-        Assert.True(drawnFlight <= ownFlight + off, $"Drawn flying {drawnFlight:F2} u, against {ownFlight:F2} u.");
-    }
-
     /// <summary>
     /// On his own side the blow lands in his attacker's update, which comes after his own where he hosts and before it where
     /// he is the guest: so his first step back is at the blow's whole push, or at a push already faded once. Whichever it is,
@@ -245,6 +230,21 @@ public class OpponentDrawingTests
         var seen = Steps(Phase(drawn, "knock"), frame => frame.Drawn).Where(step => step > 0.001f).ToArray();
         Assert.True(own.Length > 5, "The jab knocked nobody back.");
         Assert.Equal(own, seen, (a, b) => MathF.Abs(a - b) < 0.005f);
+    }
+
+    /// <summary>Bob's own screen has the truth of his flight.</summary>
+    private static void FliesAsHeDid(Frame[] attacker, Frame[] victim, bool lossy)
+    {
+        var (flight, drawn) = (Phase(victim, "knock"), Phase(attacker, "knock"));
+        Assert.Contains(flight, frame => frame.KnockedBack);
+        var ownSpeed = Steps(flight, frame => frame.Own).Max();
+        Assert.InRange(Steps(drawn, frame => frame.Drawn).Max(), ownSpeed * 0.9f, ownSpeed * 1.1f);
+        // A lost report of the flight can still leave the drawing up to one of its steps off, which it does not yet make up
+        // for.
+        var off = lossy ? ownSpeed : 0.1f;
+        Assert.InRange(Vector2.Distance(drawn[^1].Drawn, flight[^1].Own), 0, off);
+        var (ownFlight, drawnFlight) = (Farthest(flight, frame => frame.Own), Farthest(drawn, frame => frame.Drawn));
+        Assert.True(drawnFlight <= ownFlight + off, $"Drawn flying {drawnFlight:F2} u, against {ownFlight:F2} u.");
     }
 
     private static async Task Both(Pair pair, string[] ann, string[] bob)
