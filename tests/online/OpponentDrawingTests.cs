@@ -13,9 +13,11 @@ public class OpponentDrawingTests
     private const double Patience = 0.1 + (1.0 / 30);
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public async Task Stops_turns_ropes_and_the_other_body_are_drawn_no_worse_than_the_reports_have_them(bool lossy)
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(false, 5)]
+    public async Task Stops_turns_ropes_and_the_other_body_are_drawn_no_worse_than_the_reports_have_them(
+        bool lossy, int framesLostAsSheWalksIntoHim)
     {
         using var pair = new Pair(lossy ? Network.Bad : Network.Slow);
         var (ann, bob) = await pair.Trace();
@@ -31,8 +33,9 @@ public class OpponentDrawingTests
             "keys W:1.0 -:0.8",
             "phase -",
             "keys S:0.35 -:0.8",
-            "phase body",
-            "keys >:1.0 -:0.8");
+            "phase body");
+        pair.LoseFrom(pair.Ann, 1, framesLostAsSheWalksIntoHim);
+        await pair.Do(pair.Ann, "keys >:1.0 -:0.8");
 
         var (truth, picture) = Frame.Match(ann, bob);
         var lowest = truth.Min(frame => frame.Own.Y);
@@ -69,13 +72,18 @@ public class OpponentDrawingTests
                         + $"{Math.Max(1, steps)} frames after his copy stood.");
                 }),
 
-                // For the first 0.3 s of a walk from standing he can only be drawn behind, by no more than the reports, and
-                // catching up may not look like a jump.
-                () => Assert.All(WalkStarts(truth).SelectMany(start => Enumerable.Range(start, 9)), i =>
+                // For the first 0.3 s of a walk from standing he can only be drawn behind, by no more than the reports have had
+                // him since he set off, and catching up may not look like a jump. (With reports of several frames lost the copy
+                // stands, then jumps when one comes; the drawing takes the jump up at twice his pace, as far off as the copy
+                // was a few frames before.)
+                () => Assert.All(WalkStarts(truth).SelectMany(start => Enumerable.Range(start, 9).Select(i => (start, i))), at =>
                 {
+                    var (start, i) = at;
+                    var reported = Enumerable.Range(start, i - start + 1).Max(j => Vector2.Distance(picture[j].Model, truth[j].Own));
+                    var drawn = Vector2.Distance(picture[i].Drawn, truth[i].Own);
                     Assert.True(
-                        Vector2.Distance(picture[i].Drawn, truth[i].Own) <= Vector2.Distance(picture[i].Model, truth[i].Own) + slack,
-                        $"Drawn further off than the reports at {truth[i].Seconds:F3} s.");
+                        drawn <= reported + slack,
+                        $"Drawn {drawn:F2} u off at {truth[i].Seconds:F3} s, where the reports had him {reported:F2} u off at most.");
                     Assert.InRange(Vector2.Distance(picture[i].Drawn, picture[i - 1].Drawn), 0, (2 * WalkingStep) + 0.001f);
                 }),
             ]);
