@@ -101,41 +101,23 @@ public sealed class MyGameSettings(MyStorageDictionary storage)
         MusicVolumeChangedEvent?.Invoke();
     }
 
-    public void SetMovementControlScaleMultiplier(float scale)
-    {
-        MovementControlScaleMultiplier = Maths.Clamp01(scale);
-        TouchControlScaleChangedEvent?.Invoke(EMyTouchControl.Movement);
-    }
+    public void SetMovementControlScaleMultiplier(float scale) => SetControl(
+        EMyTouchControl.Movement, scale, value => MovementControlScaleMultiplier = value, TouchControlScaleChangedEvent);
 
-    public void SetActionControlScaleMultiplier(float scale)
-    {
-        ActionControlScaleMultiplier = Maths.Clamp01(scale);
-        TouchControlScaleChangedEvent?.Invoke(EMyTouchControl.Action);
-    }
+    public void SetActionControlScaleMultiplier(float scale) => SetControl(
+        EMyTouchControl.Action, scale, value => ActionControlScaleMultiplier = value, TouchControlScaleChangedEvent);
 
-    public void SetMovementControlXOffsetMultiplier(float offset)
-    {
-        MovementControlXOffsetMultiplier = Maths.Clamp01(offset);
-        TouchControlOffsetChangedEvent?.Invoke(EMyTouchControl.Movement);
-    }
+    public void SetMovementControlXOffsetMultiplier(float offset) => SetControl(
+        EMyTouchControl.Movement, offset, value => MovementControlXOffsetMultiplier = value, TouchControlOffsetChangedEvent);
 
-    public void SetMovementControlYOffsetMultiplier(float offset)
-    {
-        MovementControlYOffsetMultiplier = Maths.Clamp01(offset);
-        TouchControlOffsetChangedEvent?.Invoke(EMyTouchControl.Movement);
-    }
+    public void SetMovementControlYOffsetMultiplier(float offset) => SetControl(
+        EMyTouchControl.Movement, offset, value => MovementControlYOffsetMultiplier = value, TouchControlOffsetChangedEvent);
 
-    public void SetActionControlXOffsetMultiplier(float offset)
-    {
-        ActionControlXOffsetMultiplier = Maths.Clamp01(offset);
-        TouchControlOffsetChangedEvent?.Invoke(EMyTouchControl.Action);
-    }
+    public void SetActionControlXOffsetMultiplier(float offset) => SetControl(
+        EMyTouchControl.Action, offset, value => ActionControlXOffsetMultiplier = value, TouchControlOffsetChangedEvent);
 
-    public void SetActionControlYOffsetMultiplier(float offset)
-    {
-        ActionControlYOffsetMultiplier = Maths.Clamp01(offset);
-        TouchControlOffsetChangedEvent?.Invoke(EMyTouchControl.Action);
-    }
+    public void SetActionControlYOffsetMultiplier(float offset) => SetControl(
+        EMyTouchControl.Action, offset, value => ActionControlYOffsetMultiplier = value, TouchControlOffsetChangedEvent);
 
     public void Serialize()
     {
@@ -151,6 +133,14 @@ public sealed class MyGameSettings(MyStorageDictionary storage)
         storage.Set(MovementControlYOffsetKey, MovementControlYOffsetMultiplier);
         storage.Set(ActionControlXOffsetKey, ActionControlXOffsetMultiplier);
         storage.Set(ActionControlYOffsetKey, ActionControlYOffsetMultiplier);
+    }
+
+    /// <summary>A control's size and place are each a fraction of its range; its views hear of a change once it is made.</summary>
+    private static void SetControl(
+        EMyTouchControl control, float fraction, Action<float> set, Action<EMyTouchControl>? changed)
+    {
+        set(Maths.Clamp01(fraction));
+        changed?.Invoke(control);
     }
 
     private static float Fraction(MyStorageDictionary storage, string key, double fallback) => (float)storage.Get(key, fallback);

@@ -1,4 +1,5 @@
 using XQ.Localization;
+using XQ.Model;
 using XQ.Storage;
 using XQ.UserInterface;
 
@@ -31,22 +32,15 @@ public sealed class MyCloudSaveConflictPopup : MyPopupBase
         CloudContainer.Initialize(Request.CloudStorage, Model.UnlockablesManager);
     }
 
-    private void OnPickLocalClicked() => Confirm("keep_local_data", Request.LocalStorage, PickLocalConfirmed);
+    private void OnPickLocalClicked() => Confirm("keep_local_data", Request.LocalStorage, static saves => saves.ResolveConflictUseLocal());
 
-    private void OnPickCloudClicked() => Confirm("keep_cloud_data", Request.CloudStorage, PickCloudConfirmed);
+    private void OnPickCloudClicked() => Confirm("keep_cloud_data", Request.CloudStorage, static saves => saves.ResolveConflictUseCloud());
 
-    private void Confirm(string titleKey, MyStorageDictionary chosen, Action confirmed) =>
-        OpenOnTop(new MyConfirmCloudSaveChoicePopupRequest(MyLocalization.Key(titleKey), chosen, confirmed));
-
-    private void PickLocalConfirmed()
-    {
-        Model.GameServer.CloudStorageManager.ResolveConflictUseLocal();
-        Close(instant: false);
-    }
-
-    private void PickCloudConfirmed()
-    {
-        Model.GameServer.CloudStorageManager.ResolveConflictUseCloud();
-        Close(instant: false);
-    }
+    /// <summary>The other save is lost for good, so the choice is shown once more before it is made.</summary>
+    private void Confirm(string titleKey, MyStorageDictionary chosen, Action<MyCloudStorageManager> keep) =>
+        OpenOnTop(new MyConfirmCloudSaveChoicePopupRequest(MyLocalization.Key(titleKey), chosen, () =>
+        {
+            keep(Model.GameServer.CloudStorageManager);
+            Close(instant: false);
+        }));
 }
