@@ -32,15 +32,20 @@ public sealed class MyCloudSaveConflictPopup : MyPopupBase
         CloudContainer.Initialize(Request.CloudStorage, Model.UnlockablesManager);
     }
 
-    private void OnPickLocalClicked() => Confirm("keep_local_data", Request.LocalStorage, static saves => saves.ResolveConflictUseLocal());
+    private void OnPickLocalClicked() => Confirm("keep_local_data", Request.LocalStorage, PickLocalConfirmed);
 
-    private void OnPickCloudClicked() => Confirm("keep_cloud_data", Request.CloudStorage, static saves => saves.ResolveConflictUseCloud());
+    private void OnPickCloudClicked() => Confirm("keep_cloud_data", Request.CloudStorage, PickCloudConfirmed);
 
-    /// <summary>The other save is lost for good, so the choice is shown once more before it is made.</summary>
-    private void Confirm(string titleKey, MyStorageDictionary chosen, Action<MyCloudStorageManager> keep) =>
-        OpenOnTop(new MyConfirmCloudSaveChoicePopupRequest(MyLocalization.Key(titleKey), chosen, () =>
-        {
-            keep(Model.GameServer.CloudStorageManager);
-            Close(instant: false);
-        }));
+    private void Confirm(string titleKey, MyStorageDictionary chosen, Action confirmed) =>
+        OpenOnTop(new MyConfirmCloudSaveChoicePopupRequest(MyLocalization.Key(titleKey), chosen, confirmed));
+
+    private void PickLocalConfirmed() => Keep(static saves => saves.ResolveConflictUseLocal());
+
+    private void PickCloudConfirmed() => Keep(static saves => saves.ResolveConflictUseCloud());
+
+    private void Keep(Action<MyCloudStorageManager> resolve)
+    {
+        resolve(Model.GameServer.CloudStorageManager);
+        Close(instant: false);
+    }
 }
